@@ -1,0 +1,6 @@
+namespace Trickbox.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
