@@ -1,0 +1,24 @@
+namespace Trickbox.Game;
+
+/// <summary>What a rewarded video is watched for. Only <see cref="END_LEVEL"/> and the values from 9 on grant anything.</summary>
+public enum VideoRewardType
+{
+    IN_GAME = 0,
+    SPIN = 1,
+    DAILY_REWARD = 2,
+    COME_BACK = 3,
+    END_LEVEL = 4,
+    WATCH_VIDEO = 5,
+    IN_GAME_REWARD_EXTRA = 6,
+    END_GAME_BONUS_REWARD = 7,
+    POP_UP = 8,
+    HINT_GAME = 9,
+    REWARDED_PICTURE = 10,
+    PASS_LEVEL = 11,
+    EVENT_SPECIAL = 12,
+    PLAY_MORE = 13,
+    REWARDED_COLECTION = 14,
+    REWARDED_GUIDECOLECTION = 15,
+    EVENT_LEVELSTORY = 16,
+    OPEN_POLL_PARTY_ITEM = 17,
+}
