@@ -19,17 +19,17 @@ public static class Sfx
     public static readonly AudioClip Shutter = new("shutter", 0.04f, new(Brush, 0.4f, "C8 . G7"), new(Blip, 0.12f, "C5 . G4"));
 
     // Verdicts.
-    public static readonly AudioClip Correct = new("correct", 0.09f, new(Bell, 0.24f, "G5 C6+E5 -"), new(Marimba, 0.14f, "G4 C5"));
+    public static readonly AudioClip Correct = new("correct", 0.09f, new(Bell, 0.2f, "G5 C6+E5 -"), new(Marimba, 0.11f, "G4 C5"));
     public static readonly AudioClip Wrong = new("wrong", 0.06f, new Track(Reed, 0.26f, "E4>D#4 - . C4>A3 - - -"));
     public static readonly AudioClip Win = new("win", 0.095f,
-        new(Marimba, 0.22f, "C5 E5 G5 C6 .  A5 B5 C6+E5 - - -"),
-        new(Keys, 0.08f, "C4+G4 - - - F4+A4 - G4+B4 E4+G4+C5 - - - - -"),
-        new(Bass, 0.14f, "C3 - - - F3 - G3 C3 - - - -"),
+        new(Marimba, 0.17f, "C5 E5 G5 C6 .  A5 B5 C6+E5 - - -"),
+        new(Keys, 0.06f, "C4+G4 - - - F4+A4 - G4+B4 E4+G4+C5 - - - - -"),
+        new(Bass, 0.11f, "C3 - - - F3 - G3 C3 - - - -"),
         new(Bell, 0.06f, ". . . . . . . . E6 G6 C7"));
 
     // For any level.
     public static readonly AudioClip Pop = new("pop", 0.045f, new Track(Blip with { Release = 0.02f }, 0.4f, "C4>C6"));
-    public static readonly AudioClip Whoosh = new("whoosh", 0.2f, new Track(Wind, 0.4f, "C4>G6"));
+    public static readonly AudioClip Whoosh = new("whoosh", 0.2f, new Track(Wind, 0.55f, "C4>G6"));
     public static readonly AudioClip Thud = new("thud", 0.1f, new(Blip, 0.5f, "G3>C2"), new(Brush, 0.2f, "C4"));
     public static readonly AudioClip Sparkle = new("sparkle", 0.045f, new Track(Bell, 0.09f, "C6 G6 E6 A6 G6 C7 E7"));
     public static readonly AudioClip Boing = new("boing", 0.4f, new Track(Spring, 0.32f, "G3>G4"));
@@ -42,7 +42,7 @@ public static class Sfx
         new(Blip, 0.26f, "G3>C3 . . . E3>A2 . . . G3>C3 . . . E3>A2"),
         new(Brush, 0.12f, "C6 . . . A5 . . . C6 . . . A5"));
     public static readonly AudioClip Murmur = new("murmur", 0.08f, new Track(Reed with { Vibrato = 0.3f }, 0.2f, "A4>G4 . G4>D5 - -"));
-    public static readonly AudioClip Typing = new("typing", 0.05f, new Track(Brush, 0.28f, "C7 . E7 D7 . . C7 . F7 . D7 E7 . C7"));
+    public static readonly AudioClip Typing = new("typing", 0.05f, new Track(Brush, 0.5f, "C7 . E7 D7 . . C7 . F7 . D7 E7 . C7"));
     public static readonly AudioClip Discovery = new("discovery", 0.08f, new Track(Bell, 0.17f, "D5 G5 B5 D6+G5 - -"));
     public static readonly AudioClip Caught = new("caught", 0.1f,
         new(Reed, 0.13f, "A3+E4 . G#3+D#4 . C4+F#4 - - - -"),

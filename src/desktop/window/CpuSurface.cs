@@ -1,0 +1,39 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Trickbox.Desktop;
+
+/// <summary>Draws in memory and copies the picture to the window: slower, but it works without a graphics driver.</summary>
+sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
+{
+    SDL_Surface* picture;
+    SKSurface? surface;
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (surface is null || picture->w != pixels.Width || picture->h != pixels.Height)
+        {
+            Dispose();
+            picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            if (picture == null)
+                throw new InvalidOperationException(SDL_GetError());
+            surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), picture->pixels, picture->pitch);
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        surface = null;
+        SDL_DestroySurface(picture);
+        picture = null;
+    }
+}

@@ -1,0 +1,85 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Trickbox.Desktop;
+
+/// <summary>Draws through OpenGL, straight into the window's frame buffer.</summary>
+sealed unsafe class GlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+    readonly GRGlInterface functions;
+    readonly GRContext gpu;
+    SKSurface? surface;
+    SKSizeI size;
+
+    GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    {
+        this.window = window;
+        this.context = context;
+        this.functions = functions;
+        this.gpu = gpu;
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void ChooseFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the driver has no OpenGL that we can use.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window, bool waitForDisplay)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context == null)
+            return null;
+
+        // GLX hands out an address for any name at all, and calling its made-up EGL functions ends the process.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+            return new GlSurface(window, context, functions, gpu);
+        }
+
+        functions?.Dispose();
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (surface is null || size != pixels)
+        {
+            surface?.Dispose();
+            size = pixels;
+            var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new InvalidOperationException("The window's frame buffer cannot be drawn on.");
+        }
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        gpu.AbandonContext(releaseResources: true);
+        gpu.Dispose();
+        functions.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Trickbox.Desktop;
+
+/// <summary>Where a window's pictures are drawn.</summary>
+interface IWindowSurface : IDisposable
+{
+    /// <summary>The canvas of the next picture, for a window that is <paramref name="pixels"/> large.</summary>
+    SKCanvas Begin(SKSizeI pixels);
+
+    void Present();
+}
