@@ -11,13 +11,14 @@ sealed class Keyboard(World world)
 
     readonly HashSet<Key> held = [];
     readonly HashSet<Key> pressed = [];
+    IKeyboardFocus? focus;
 
     public IKeyboardFocus? Focus
     {
-        get => field is Component { IsActiveAndEnabled: false } ? null : field;
+        get => focus is Component { IsActiveAndEnabled: false } ? null : focus;
         set
         {
-            field = value;
+            focus = value;
             if (value is not null) held.Clear();
         }
     }
@@ -37,9 +38,14 @@ sealed class Keyboard(World world)
     public void BeginStep() => pressed.Clear();
     public void ReleaseAll() => held.Clear();
 
+    public void GiveUpFocus(IKeyboardFocus holder)
+    {
+        if (focus == holder) focus = null;
+    }
+
     public void Press(Key key)
     {
-        if (Focus is { } focus) focus.OnKey(key);
+        if (Focus is { } listener) listener.OnKey(key);
         else if (held.Add(key)) pressed.Add(key);
     }
 

@@ -8,6 +8,9 @@ public sealed class PointerRouter(World world)
 
     Node? hovered;
 
+    /// <summary>A finger is landing on that node, or on nothing; raised before its handlers hear of it.</summary>
+    internal event Action<Node?>? Pressed;
+
     /// <summary>The node of the topmost graphic that would take a press at a screen point.</summary>
     public Node? HitAt(Vec2 screenPoint, Node? seeThrough = null)
     {
@@ -56,8 +59,9 @@ public sealed class PointerRouter(World world)
         return target is not null;
     }
 
-    static void Press(Pointer finger, Node? hit)
+    void Press(Pointer finger, Node? hit)
     {
+        Pressed?.Invoke(hit);
         finger.Pressed = Nearest<IPressHandler>(hit);
         finger.Clickable = finger.PinchCentre is null ? Nearest<IClickHandler>(hit) : null;
         finger.Dragged = Nearest<IDragHandler>(hit);

@@ -1,0 +1,15 @@
+namespace Trickbox.Engine;
+
+/// <summary>Calls back when it is clicked or its shortcut key goes down.</summary>
+public sealed class Button(Action? onClick = null) : Widget, IClickHandler
+{
+    /// <summary>Add to it with <c>+=</c>, or assign to replace every listener.</summary>
+    public Action? OnClick { get; set; } = onClick;
+
+    void IClickHandler.OnClick(Pointer finger)
+    {
+        if (IsUsable) OnClick?.Invoke();
+    }
+
+    protected override void OnShortcut() => OnClick?.Invoke();
+}
