@@ -12,4 +12,7 @@ public abstract class Graphic : Component
 
     /// <summary>Whether a point in the node's own units is on the graphic. Being transparent makes no difference.</summary>
     public virtual bool Covers(Vec2 localPoint) => Node.Rect.Contains(localPoint);
+
+    /// <param name="tint">The colour, with its alpha clamped and multiplied by the opacity of the node and its ancestors.</param>
+    internal virtual void Draw(Painter painter, Color tint) { }
 }

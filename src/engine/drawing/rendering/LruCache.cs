@@ -1,0 +1,43 @@
+namespace Trickbox.Engine;
+
+/// <summary>Keeps values up to a total cost, dropping (and disposing of) those unused for longest. Not thread-safe.</summary>
+sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> costOf) : IDisposable
+    where TKey : notnull
+    where TValue : class
+{
+    readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> entries = [];
+    readonly LinkedList<(TKey Key, TValue Value)> newestFirst = [];
+
+    public long Cost { get; private set; }
+
+    public TValue? Find(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry)) return null;
+        newestFirst.Remove(entry);
+        newestFirst.AddFirst(entry);
+        return entry.Value.Value;
+    }
+
+    /// <summary>Adds a value, which stays until the next is added even if it is over the budget by itself.</summary>
+    public TValue Add(TKey key, TValue value)
+    {
+        Cost += costOf(value);
+        while (Cost > budget && newestFirst.Count > 0) DropOldest();
+        entries.Add(key, newestFirst.AddFirst((key, value)));
+        return value;
+    }
+
+    public void Dispose()
+    {
+        while (newestFirst.Count > 0) DropOldest();
+    }
+
+    void DropOldest()
+    {
+        var (key, value) = newestFirst.Last!.Value;
+        newestFirst.RemoveLast();
+        entries.Remove(key);
+        Cost -= costOf(value);
+        (value as IDisposable)?.Dispose();
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Trickbox.Engine;
+
+/// <summary>What a graphic draws with: a canvas set to its node's units (but with y down), a shared paint, and cached art.</summary>
+sealed class Painter(RasterCache rasters) : IDisposable
+{
+    /// <summary>A raster somewhat finer than the screen stays sharp between pixels and does not shimmer as it turns.</summary>
+    const float Oversampling = 1.7f;
+
+    /// <summary>On a dense screen the pixels are small enough to need less of that.</summary>
+    const float DenseOversampling = 1.25f;
+
+    const float DenseScreen = 1.4f;
+
+    /// <summary>Scale buckets per doubling. A tween from nothing to full size passes through about ten.</summary>
+    const float BucketsPerOctave = 2;
+
+    const float SmallestBucket = 1 / 8f;
+
+    /// <summary>From this area, in square canvas units, a picture at rest is copied pixel for pixel, which is much cheaper.</summary>
+    const float LargeArea = 400 * 400;
+
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    readonly LruCache<SKColor, SKColorFilter> tints = new(budget: 64, _ => 1);
+    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint layerPaint = new();
+    readonly SKPaint eraser = new() { BlendMode = SKBlendMode.DstOut };
+    readonly SKRoundRect roundRect = new();
+    Matrix3x2 worldToPixels;
+    Matrix3x2 toPixels;
+    float density;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Pixels per unit along the axes of the current place.</summary>
+    Vec2 Magnification => new(new Vec2(toPixels.M11, toPixels.M12).Length, new Vec2(toPixels.M21, toPixels.M22).Length);
+
+    bool IsUpright => toPixels is { M12: 0, M21: 0 };
+
+    /// <param name="pixelsPerCanvasUnit">Anchors the scale buckets, so that art at its native size sits in the middle of one.</param>
+    public void Begin(SKCanvas canvas, Matrix3x2 view, float pixelsPerCanvasUnit) =>
+        (Canvas, worldToPixels, density) = (canvas, view, pixelsPerCanvasUnit);
+
+    /// <summary>Draws from now on in the units that <paramref name="toWorld"/> takes to the world.</summary>
+    public void Place(in Matrix3x2 toWorld)
+    {
+        toPixels = FlipY * toWorld * worldToPixels;
+        Canvas.SetMatrix(toPixels.ToSkia());
+    }
+
+    public SKPaint Fill(Color color) => Shape(color, SKPaintStyle.Fill, 0);
+
+    public SKPaint Stroke(Color color, float width) => Shape(color, SKPaintStyle.Stroke, width);
+
+    /// <summary>Takes away from the current group where <paramref name="shape"/> is opaque.</summary>
+    public SKPaint Eraser(SKShader shape, float strength)
+    {
+        (eraser.Shader, eraser.Color) = (shape, Color.Black.WithAlpha(strength).ToSkia());
+        return eraser;
+    }
+
+    public void Clip(SKRect area, float cornerRadius)
+    {
+        roundRect.SetRect(area, cornerRadius, cornerRadius);
+        Canvas.ClipRoundRect(roundRect, antialias: cornerRadius > 0 || !IsUpright);
+    }
+
+    /// <summary>Until the canvas is restored, draws into a layer that fades as one, so that overlaps do not show.</summary>
+    public void BeginGroup(SKRect bounds, float alpha)
+    {
+        layerPaint.Color = Color.Black.WithAlpha(alpha).ToSkia();
+        Canvas.SaveLayer(bounds, layerPaint);
+    }
+
+    /// <summary>Stretches a picture over an area; without a picture the area is filled with the tint.</summary>
+    public void Draw(Art? art, SKRect area, Color tint)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
+        if (art is null)
+        {
+            Canvas.DrawRect(area, Fill(tint));
+            return;
+        }
+
+        var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
+        if (IsLargeAndAtRest(art, scale)) Blit(art, area, tint);
+        else Canvas.DrawImage(Raster(art, scale), area, Smooth, Tinted(tint));
+    }
+
+    /// <summary>Stretches only the middle of a picture; its border keeps its size.</summary>
+    public void DrawSliced(Art art, SKRect area, SliceBorder border, Color tint)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
+        var image = Raster(art, Magnification);
+        var (x, y) = (image.Width / art.Size.X, image.Height / art.Size.Y);
+        var middle = new SKRect(border.Left * x, border.Top * y, image.Width - border.Right * x, image.Height - border.Bottom * y);
+
+        Canvas.Save();
+        Canvas.Scale(1 / x, 1 / y);
+        var areaInTexels = new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y);
+        Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), areaInTexels, SKFilterMode.Linear, Tinted(tint));
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        tints.Dispose();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        layerPaint.Dispose();
+        eraser.Dispose();
+        roundRect.Dispose();
+    }
+
+    bool IsLargeAndAtRest(Art art, Vec2 scale) =>
+        art.Size.X * art.Size.Y >= LargeArea && toPixels is { M11: > 0, M22: > 0 } && IsUpright
+        && Vec2.Distance(scale, Vec2.All(density)) < density * 1e-3f;
+
+    void Blit(Art art, SKRect area, Color tint)
+    {
+        var pixels = art.Size * density;
+        var image = rasters.Get(art, pixels);
+        if (image.Width < (int)pixels.X || image.Height < (int)pixels.Y)
+        {
+            Canvas.DrawImage(image, area, Smooth, Tinted(tint));
+            return;
+        }
+
+        var corner = new Vec2(area.Left, area.Top).Transformed(toPixels);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Floor(corner.X + 0.499f), MathF.Floor(corner.Y + 0.499f), Exact, Tinted(tint));
+        Canvas.SetMatrix(toPixels.ToSkia());
+    }
+
+    SKImage Raster(Art art, Vec2 scale) => rasters.Get(art, art.Size * (Bucket(scale.X), Bucket(scale.Y)));
+
+    float Bucket(float scale)
+    {
+        float steps = MathF.Round(MathF.Log2(Math.Max(scale / density, SmallestBucket)) * BucketsPerOctave);
+        return float.Exp2(steps / BucketsPerOctave) * density * (density < DenseScreen ? Oversampling : DenseOversampling);
+    }
+
+    SKPaint Shape(Color color, SKPaintStyle style, float width)
+    {
+        (shapePaint.Color, shapePaint.Style, shapePaint.StrokeWidth) = (color.ToSkia(), style, width);
+        return shapePaint;
+    }
+
+    SKPaint Tinted(Color tint)
+    {
+        var color = tint.ToSkia();
+        var hue = color.WithAlpha(byte.MaxValue);
+        imagePaint.Color = color;
+
+        // Soft edges on an upright picture would show as seams between pieces that lie side by side.
+        imagePaint.IsAntialias = !IsUpright;
+        imagePaint.ColorFilter =
+            hue == SKColors.White ? null : tints.Find(hue) ?? tints.Add(hue, SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
+        return imagePaint;
+    }
+}

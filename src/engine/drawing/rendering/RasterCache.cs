@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Trickbox.Engine;
+
+/// <summary>Art as pixels. Vectors cost twenty times as much to draw, so each picture is rasterised once per size and kept.</summary>
+sealed class RasterCache : IDisposable
+{
+    const long Budget = 96 << 20;
+    const int MaxSide = 4096;
+    const float MaxPixels = 6e6f;
+
+    readonly LruCache<(Art Art, int Width, int Height), SKImage> images = new(Budget, image => image.Info.BytesSize);
+
+    /// <summary>How many rasters were made so far.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>
+    public SKImage Get(Art art, Vec2 pixels)
+    {
+        pixels *= Math.Min(1, MathF.Sqrt(MaxPixels / (pixels.X * pixels.Y)));
+        var key = (Art: art, Width: Side(pixels.X), Height: Side(pixels.Y));
+        return images.Find(key) ?? images.Add(key, Rasterise(art, key.Width, key.Height));
+    }
+
+    public void Dispose() => images.Dispose();
+
+    static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
+
+    SKImage Rasterise(Art art, int width, int height)
+    {
+        Made++;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        art.Draw(surface.Canvas, SKRect.Create(width, height));
+        return surface.Snapshot();
+    }
+}
