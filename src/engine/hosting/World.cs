@@ -53,6 +53,7 @@ public sealed class World
 
     internal Random Random { get; }
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal double GameTime { get; private set; }
     internal float TimeScale { get; set; } = 1;
 
@@ -75,6 +76,11 @@ public sealed class World
         BeginNewcomers();
         for (var i = 0; i < running.Count; i++) running[i].Update();
         Routines.ResumeDue();
+        Tweens.Advance();
+        for (var i = 0; i < running.Count; i++)
+        {
+            if (running[i] is ClipPlayer { IsActiveAndEnabled: true } player) player.Animate();
+        }
 
         // What was made during the step begins before it is first drawn, so nothing shows for a frame in its raw state.
         BeginNewcomers();
