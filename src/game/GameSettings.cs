@@ -5,11 +5,21 @@ public sealed record GameSettings
 {
     private const string Prefix = "TRICKBOX_";
 
+    /// <summary>The settings of the running game; the defaults unless it was started with others.</summary>
+    public static GameSettings Current
+    {
+        get => Singleton<GameSettings>.Current ??= new GameSettings();
+        set => Singleton<GameSettings>.Current = value;
+    }
+
     /// <summary>Analytics are only logged and the app-open ad uses its test unit.</summary>
     public bool TestMode { get; init; }
 
     /// <summary>Opens the test panel.</summary>
     public string TestPanelPassword { get; init; } = "738164";
+
+    /// <summary>Enciphers the save. Entries written under another password read as their defaults.</summary>
+    public string SavePassword { get; init; } = "think-outside-the-box";
 
     /// <summary>Off, the ad services have nothing to show.</summary>
     public bool AdFill { get; init; } = true;
@@ -50,6 +60,7 @@ public sealed record GameSettings
         {
             TestMode = Flag("TEST_MODE") ?? defaults.TestMode,
             TestPanelPassword = Text("TEST_PANEL_PASSWORD") ?? defaults.TestPanelPassword,
+            SavePassword = Text("SAVE_PASSWORD") ?? defaults.SavePassword,
             AdFill = Flag("AD_FILL") ?? defaults.AdFill,
             RemoteSwitches = Pairs("REMOTE_SWITCHES"),
             MediationKey = Text("MEDIATION_KEY") ?? defaults.MediationKey,

@@ -24,11 +24,13 @@ public static class Dice
         return item;
     }
 
-    public static void Shuffle<T>(IList<T> items)
+    /// <summary>With a seed, the order depends on that alone.</summary>
+    public static void Shuffle<T>(IList<T> items, int? seed = null)
     {
+        var source = seed is { } own ? new Random(own) : Source;
         for (var i = items.Count - 1; i > 0; i--)
         {
-            var other = Range(0, i + 1);
+            var other = source.Next(i + 1);
             (items[i], items[other]) = (items[other], items[i]);
         }
     }

@@ -12,6 +12,9 @@ public sealed class Scenes(World world)
     public string CurrentName => Current < 0 ? "" : registered[Current].Name;
     public bool IsLoading => pending is not null;
 
+    /// <summary>Raised just before the nodes of the old scene are destroyed.</summary>
+    public event Action? Unloading;
+
     /// <summary>Raised with the index when a scene's components have been created and enabled, before they begin.</summary>
     public event Action<int>? Loaded;
 
@@ -29,6 +32,7 @@ public sealed class Scenes(World world)
         if (pending is not { } load || !load.Advance()) return;
 
         pending = null;
+        Unloading?.Invoke();
         foreach (var node in world.Root.Children.Where(node => !node.SurvivesScenes)) node.Destroy();
         world.BuryTheDestroyed();
         world.Controls.LiftPins();

@@ -1,0 +1,48 @@
+namespace Trickbox.Game;
+
+/// <summary>The coin wallet. The balance lives in the save alone, and every change reaches the disk at once.</summary>
+public static class CurrencyController
+{
+    public const int DEFAULT_CURRENCY = 0;
+
+    static readonly WorldLocal<Action?> Reduced = new();
+    static readonly WorldLocal<Action<int>?> Increased = new();
+
+    public static event Action onBalanceReduce
+    {
+        add => Reduced.Value += value;
+        remove => Reduced.Value -= value;
+    }
+
+    /// <summary>Raised with the amount credited.</summary>
+    public static event Action<int> onBallanceIncreased
+    {
+        add => Increased.Value += value;
+        remove => Increased.Value -= value;
+    }
+
+    public static int GetBalance() => SettingsStore.Current.GetInt(PrefKeys.CURRENCY, DEFAULT_CURRENCY);
+
+    /// <summary>Raises no event.</summary>
+    public static void SetBalance(int value)
+    {
+        SettingsStore.Current.SetInt(PrefKeys.CURRENCY, value);
+        SettingsStore.Current.Flush();
+    }
+
+    public static void CreditBalance(int value)
+    {
+        SetBalance(GetBalance() + value);
+        Increased.Value?.Invoke(value);
+    }
+
+    /// <summary>False, with nothing changed, when the balance does not cover it.</summary>
+    public static bool DebitBalance(int value)
+    {
+        var left = GetBalance() - value;
+        if (left < 0) return false;
+        SetBalance(left);
+        Reduced.Value?.Invoke();
+        return true;
+    }
+}
