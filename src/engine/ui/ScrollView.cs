@@ -24,7 +24,7 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IScroll
     /// <summary>Makes a clipped view whose content hangs from its top edge, or starts at its left edge.</summary>
     public static ScrollView Create(Node parent, string name, Vec2 at, Vec2 size, bool horizontal = false)
     {
-        var view = parent.AddChild(name, at, size).With(new HitArea()); // OWED: RectClip
+        var view = parent.AddChild(name, at, size).With(new HitArea(), new RectClip());
         var content = view.AddChild("content", size: size);
         content.Pivot = horizontal ? new Vec2(0, 0.5f) : new Vec2(0.5f, 1);
         content.Anchor(content.Pivot);
