@@ -1,0 +1,22 @@
+namespace Trickbox.Tests;
+
+public sealed class BoundedFileTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void KeepsTheLatestLinesWithinItsBound()
+    {
+        var file = new BoundedFile(folder["logs/log"], maxBytes: 6);
+
+        for (var i = 1; i <= 8; i++) Assert.True(file.AppendLine($"{i}"));
+
+        Assert.Equal(["4", "5", "6"], File.ReadAllLines(file.Path + ".old"));
+        Assert.Equal(["7", "8"], File.ReadAllLines(file.Path));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedNotThrown() => Assert.False(new BoundedFile(folder.Path).AppendLine("onto a folder"));
+}
