@@ -8,6 +8,7 @@ public sealed record Host
     public TimeProvider Clock { get; init; } = new ManualClock();
     public SettingsStore Store { get; init; } = new();
     public ILogSink Log { get; init; } = new MemoryLog();
+    public Mixer Mixer { get; init; } = new();
 
     /// <summary>Opens a web address in the player's browser.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
