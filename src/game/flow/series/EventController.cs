@@ -7,6 +7,13 @@ public static class EventController
 
     public static EventType event_now => Series.Value;
 
+    public static int LevelCount(EventType series) => series switch
+    {
+        EventType.SPECIAL => Const.NUM_LEVEL_SPECIAL,
+        EventType.LEVELSTORY => Const.NUM_LEVEL_LEVELSTORY,
+        _ => Const.NUM_LEVEL_IN_GAME,
+    };
+
     /// <summary>Switches the series and tells the level loader how long it is.</summary>
     public static void PlayEvent(EventType eventType)
     {
