@@ -1,0 +1,128 @@
+using static Trickbox.Tests.Picture;
+
+namespace Trickbox.Tests;
+
+public class RendererTests
+{
+    static readonly Art Flag = Drawn(100, 100, """<path d="M0 0h50v50H0z" fill="#f00"/><path d="M50 50h50v50H50z" fill="#fff"/>""");
+
+    readonly Node canvas = NewCanvas();
+
+    [Fact]
+    public void LayerBeatsOrderAndOrderBeatsTheTree()
+    {
+        var (red, green, blue) = (Square(Red), Square(Green), Square(Blue));
+        string Top() => new Picture().At(Vec2.Zero);
+
+        Assert.Equal("B", Top());
+        green.Node.Order = 5;
+        Assert.Equal("G", Top());
+        red.Node.Layer = 1;
+        Assert.Equal("R", Top());
+        red.Node.Hide();
+        green.Enabled = false;
+        Assert.Equal("B", Top());
+        blue.Node.Destroy();
+        Assert.Equal(".", Top());
+    }
+
+    [Theory]
+    [InlineData(3, 0.5f, 128)]
+    [InlineData(0.5f, 0.5f, 191)]
+    [InlineData(-1, 1, 255)]
+    public void AlphaIsClampedAndThenFadedByTheGroup(float alpha, float opacity, int grey)
+    {
+        canvas.Opacity = opacity;
+        canvas.AddChild("flag").Add(new Sprite(Flag) { Color = Blue.WithAlpha(alpha) });
+        var pixel = new Picture().Pixel((25, -25));
+        Assert.InRange(pixel.Red, grey - 1, grey + 1);
+        Assert.Equal(255, pixel.Blue);
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, false, 0.5f, "..RR")]
+    [InlineData(FillMode.Horizontal, true, 0.5f, "RR..")]
+    [InlineData(FillMode.Vertical, false, 0.5f, ".RR.")]
+    [InlineData(FillMode.Radial, false, 0.75f, "RRR.")]
+    [InlineData(FillMode.Radial, true, 0.25f, "...R")]
+    [InlineData(FillMode.Radial, false, -1, "....")]
+    public void AFilledSpriteShowsItsShare(FillMode mode, bool reversed, float amount, string clockwiseFromTopRight)
+    {
+        var sprite = Square(Red);
+        (sprite.Fill, sprite.FillReversed, sprite.FillAmount) = (mode, reversed, amount);
+        Assert.Equal(clockwiseFromTopRight, new Picture().At((90, 90), (90, -90), (-90, -90), (-90, 90)));
+    }
+
+    [Fact]
+    public void ASlicedSpriteKeepsItsBorder()
+    {
+        var frame = Drawn(60, 60, """<path d="M0 0h60v60H0z" fill="#f00"/><path d="M20 20h20v20H20z" fill="#00f"/>""");
+        canvas.AddChild("frame", size: (400, 200)).Add(new Sprite(frame) { Border = 20 });
+        Assert.Equal("RRB.", new Picture().At((190, 0), (0, -90), (160, 70), (210, 0)));
+    }
+
+    [Fact]
+    public void AFlippedSpriteIsHitWhereItShows()
+    {
+        var node = canvas.AddChild("flag", size: (400, 200));
+        node.Add(new Sprite(Flag) { FlipX = true, PreserveAspect = true, AlphaHitThreshold = 0.5f, Hit = HitMode.Solid });
+        Vec2[] points = [(50, 50), (-50, 50), (50, -50), (150, 50)];
+
+        Assert.Equal("R...", new Picture().At(points));
+        Assert.Equal([node, null, null, null], points.Select(HitAt));
+    }
+
+    [Fact]
+    public void NestedClipsLimitDrawingAndHits()
+    {
+        var outer = canvas.AddChild("outer", size: (200, 200)).With(new RectClip { CornerRadius = 60 });
+        var inner = outer.AddChild("inner", (100, 0), (200, 400)).With(new RectClip());
+        var content = inner.AddChild("content", size: (900, 900)).With(new Sprite { Color = Red, Hit = HitMode.Solid });
+        canvas.AddChild("after", (-200, 0), (50, 50)).Add(new Sprite { Color = Blue });
+        Vec2[] points = [(50, 0), (-50, 0), (150, 0), (94, 94), (-200, 0)];
+
+        Assert.Equal("R...B", new Picture().At(points));
+        Assert.Equal([content, null, null, null, null], points.Select(HitAt));
+    }
+
+    [Fact]
+    public void ALightOpensTheDarkness()
+    {
+        canvas.AddChild("night", size: (600, 600)).Add(new Darkness { Color = Color.Black });
+        var torch = canvas.AddChild("torch", (100, 100)).With(new Light { Radius = 100 });
+        Assert.Equal(".?K", new Picture().At((100, 100), (175, 100), (100, -100)));
+        torch.Hide();
+        Assert.Equal("K", new Picture().At((100, 100)));
+    }
+
+    [Fact]
+    public void AScaleTweenReusesAFewRasters()
+    {
+        using var renderer = new Renderer();
+        var node = canvas.AddChild("flag").With(new Sprite(Flag));
+        for (int frame = 0; frame <= 40; frame++)
+        {
+            (node.Scale, node.Angle) = (Vec2.All(frame / 30f), frame);
+            Screenshot.Take(90, renderer).Dispose();
+        }
+        Assert.InRange(renderer.RastersMade, 2, 10);
+    }
+
+    [Fact]
+    public void ParticlesComeAndGoWithoutTouchingTheDice()
+    {
+        var confetti = canvas.AddChild("confetti").Add(new Particles { Colors = [Red], Speed = (0, 0), Life = (1, 1) });
+        confetti.Burst(20);
+        Assert.Equal("R", new Picture().At(Vec2.Zero));
+        canvas.World.Run(1.1f);
+        Assert.Equal(0, confetti.Count);
+
+        float roll = Dice.Value;
+        _ = new World();
+        Assert.Equal(Dice.Value, roll);
+    }
+
+    Sprite Square(Color color) => canvas.AddChild("square", size: (200, 200)).Add(new Sprite { Color = color });
+
+    Node? HitAt(Vec2 point) => canvas.World.Pointer.HitAt(Camera.Main.WorldToScreen(canvas.ToWorld(point)));
+}
