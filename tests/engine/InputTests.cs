@@ -1,0 +1,133 @@
+using System.Numerics;
+
+namespace Trickbox.Tests;
+
+public class InputTests
+{
+    static readonly Vec2 Middle = (360, 640);
+
+    readonly World world = new();
+    readonly List<string> calls = [];
+    readonly Node canvas;
+
+    public InputTests() => canvas = Canvas.Create("canvas", null, 0);
+
+    Controls Controls => world.Controls;
+
+    [Theory]
+    [InlineData(0, "down up click")]
+    [InlineData(30, "down begin-drag drag up click under:drop end-drag")]
+    [InlineData(900, "down begin-drag drag up end-drag")]
+    public void A_release_is_heard_in_order_however_fast_the_mouse(float travel, string expected)
+    {
+        Box("under").Add(new Spy(calls, "under:"));
+        Box("box").Add(new Spy(calls));
+        world.Step();
+        calls.Clear();
+
+        Controls.MouseMove(Middle);
+        Controls.MouseDown();
+        Controls.MouseMove(Middle + (travel / 2, 0));
+        Controls.MouseMove(Middle + (travel, 0));
+        Controls.MouseUp();
+        world.Run(0.2f);
+
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void Presses_bubble_pass_scenery_and_stop_at_solid_graphics()
+    {
+        var clicks = 0;
+        var button = canvas.AddChild("button").With(new ClickEvents(() => clicks++));
+        button.AddChild("face", size: (200, 200)).Add(new HitArea());
+        var scenery = Box("scenery").Require<HitArea>();
+
+        Click();
+        scenery.Hit = HitMode.Solid;
+        Click();
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_swallowed_press_is_no_raw_touch_and_hovering_never_is(bool swallows, int touches)
+    {
+        Box("button").With(new PressEvents()).SwallowsTouches = swallows;
+        Controls.MouseMove(Middle);
+        world.Step();
+        Assert.Empty(Input.Touches);
+
+        Controls.MouseDown();
+        world.Step();
+
+        Assert.Equal(touches, Input.Touches.Count);
+    }
+
+    [Fact]
+    public void A_pin_stays_down_beside_the_mouse_until_it_is_lifted()
+    {
+        Controls.MouseMove(Middle);
+        Controls.MouseDown(MouseButton.Right);
+        Controls.MouseMove((100, 100));
+        Controls.MouseDown();
+        world.Run(1);
+        Assert.Equal([Middle, (100, 100)], Input.Touches.Select(touch => touch.Position));
+
+        Input.LiftPins();
+        world.Run(0.1f);
+        Assert.Equal((100, 100), Assert.Single(Input.Touches).Position);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_wheel_pinches_what_is_under_the_cursor_without_clicking_it(int direction)
+    {
+        Box("box").Add(new Spy(calls));
+        Controls.MouseMove(Middle);
+        Controls.Wheel(direction);
+        world.Step();
+        var before = Gap();
+
+        world.Run(0.2f);
+        Controls.Wheel(direction);
+        world.Run(0.2f);
+        Assert.Equal(direction * 80, Gap() - before);
+
+        world.Run(1);
+        Assert.Empty(Input.Touches);
+        Assert.Equal((2, 2, 0), (Count("down"), Count("up"), Count("click")));
+
+        static float Gap() => Input.Touches[1].Position.X - Input.Touches[0].Position.X;
+        int Count(string call) => calls.Count(made => made == call);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, 0, -1, 0)]
+    [InlineData(Key.Left, -0.995f, 0, 0)]
+    [InlineData(Key.Right, 0.995f, 0, 0)]
+    [InlineData(Key.Up, 0, 1, 0)]
+    [InlineData(Key.Down, 0, 0, 1)]
+    public void Held_keys_turn_the_phone_until_the_game_is_minimised(Key key, float x, float y, float z)
+    {
+        Controls.KeyDown(key);
+        world.Step();
+        Assert.Equal(new Vector3(x, y, z), Input.Acceleration);
+
+        world.Pause();
+        Assert.Equal(-Vector3.UnitY, Input.Acceleration);
+    }
+
+    Node Box(string name) => canvas.AddChild(name, size: (200, 200)).With(new HitArea());
+
+    void Click()
+    {
+        Controls.MouseMove(Middle);
+        Controls.MouseDown();
+        Controls.MouseUp();
+        world.Run(0.1f);
+    }
+}
