@@ -1,0 +1,19 @@
+namespace Trickbox.Game;
+
+/// <summary>Which template each type of dialog is made from.</summary>
+public static class DialogTemplates
+{
+    /// <summary>Puts the dialog controller and the dimmer under the object that outlives scenes.</summary>
+    public static DialogController Install(Node parent)
+    {
+        var controller = parent.AddChild("dialogs").Add(new DialogController { baseDialogs = ByType() });
+        var canvas = Canvas.Create("dialog dimmer", parent, Layers.Dialog);
+        (canvas.Order, canvas.Opacity) = (-1, 0);
+        canvas.With(new Sprite { Color = Palette.Dim, Enabled = false }, new DialogOverlay());
+        return controller;
+    }
+
+    static Dictionary<DialogType, Func<Node>> ByType() => new()
+    {
+    };
+}
