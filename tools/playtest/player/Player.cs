@@ -1,0 +1,128 @@
+namespace Trickbox.Playtest;
+
+/// <summary>
+/// A person at the computer. It may read the scene, as eyes would, but acts only through mouse and key events at human speed.
+/// All its points are in canvas units from the middle of the screen. This file holds time and the eyes; the hands have their own.
+/// </summary>
+public sealed partial class Player(World world)
+{
+    /// <summary>Seconds that the player waits for something to show before giving up.</summary>
+    public const float Patience = 15;
+
+    const float FaintestVisible = 0.05f;
+
+    public World World => world;
+
+    /// <summary>Where names are looked up first, so that a level's "lamp" is not mistaken for the header's.</summary>
+    public Func<Node?> Attention { get; set; } = () => null;
+
+    /// <summary>Raised after every step of the game.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The steps at which the player pressed or turned something, or held it there.</summary>
+    internal List<int> BusyFrames { get; } = [];
+
+    /// <summary>The step that a walkthrough chose for its mid-solution picture.</summary>
+    internal int? SnapFrame { get; private set; }
+
+    public void Step()
+    {
+        world.Step();
+        if (handsBusy > 0) BusyFrames.Add(world.Frame);
+        Stepped?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var steps = StepsIn(seconds); steps > 0; steps--) Step();
+    }
+
+    /// <param name="what">Completes "gave up waiting for …".</param>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = Patience)
+    {
+        if (!TryWaitUntil(condition, seconds)) throw new PlaytestException($"gave up waiting for {what}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var steps = StepsIn(seconds); !condition(); steps--)
+        {
+            if (steps <= 0) return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Marks this moment as the mid-solution picture of the level's strip.</summary>
+    public void Snap() => SnapFrame = world.Frame;
+
+    public bool Sees(string name) => Look(name) is not null;
+
+    /// <summary>The visible node of that name, waiting for it if need be.</summary>
+    public Node Find(string name)
+    {
+        WaitUntil(() => Sees(name), $"\"{name}\" to show");
+        return Look(name)!;
+    }
+
+    /// <summary>Every visible node of that name, in tree order.</summary>
+    public List<Node> FindAll(string name) => Visible(Attention(), name) is { Count: > 0 } near ? near : Visible(world.Root, name);
+
+    /// <summary>The text on, or inside, a node.</summary>
+    public string Read(Spot spot) => NodeOf(spot)?.GetInChildren<Label>()?.Text ?? throw new PlaytestException($"{spot} shows no text");
+
+    /// <summary>The middle of something.</summary>
+    public Vec2 Where(Spot spot) => NodeOf(spot) is { } node ? ToCanvas(node.WorldRect.Center) : spot.Point;
+
+    /// <summary>The upright box around something.</summary>
+    public Rect BoxOf(Spot spot) =>
+        NodeOf(spot)?.WorldRect is { } box ? new(ToCanvas(box.Min), ToCanvas(box.Max)) : new(spot.Point, spot.Point);
+
+    /// <summary>Switched on, not faded or shrunk away, and at least partly on the screen.</summary>
+    public bool IsVisible(Node node) =>
+        node.ActiveInHierarchy
+        && node.OpacityInHierarchy > FaintestVisible
+        && node.Matrix.GetDeterminant() != 0
+        && node.WorldRect.Overlaps(world.Camera.View);
+
+    static int StepsIn(float seconds) => (int)MathF.Round(seconds * Time.StepsPerSecond);
+
+    // Of several with one name, the eye goes to the one on the top layer: a dialog's "close" before the scene's.
+    Node? Look(string name) => FindAll(name).MaxBy(node => node.Layer);
+
+    List<Node> Visible(Node? root, string path) => [.. path.Split('/')
+        .Aggregate<string, IEnumerable<Node>>(root.Exists() ? [root] : [], (found, name) =>
+            found.SelectMany(node => node.SelfAndDescendants()).Where(node => node.Name == name).Distinct())
+        .Where(IsVisible)];
+
+    Node? NodeOf(Spot spot)
+    {
+        if (spot.Name is { } name) return Find(name);
+        if (spot.Node is { } node) WaitUntil(() => IsVisible(node), $"\"{node.Name}\" to show");
+        return spot.Node;
+    }
+
+    Vec2 ToCanvas(Vec2 worldPoint) => worldPoint * world.Camera.PixelsPerUnit;
+
+    Vec2 ToScreen(Vec2 point) => point + world.Camera.ScreenSize / 2;
+
+    /// <summary>The point nearest a node's middle at which a press would get to it, if there is one.</summary>
+    Vec2? OpeningOn(Node node)
+    {
+        var listens = node.GetInParents<IPointerHandler>() is not null || node.GetInChildren<IPointerHandler>() is not null;
+        foreach (var fraction in AimPoints)
+        {
+            var point = node.ToWorld(node.Rect.PointAt(fraction));
+            if (!world.Camera.View.Contains(point)) continue;
+
+            var hit = world.Pointer.HitAt(world.Camera.WorldToScreen(point));
+            var reached = listens ? hit is not null && (hit.IsWithin(node) || node.IsWithin(hit)) : hit?.SwallowsTouches != true;
+            if (reached) return ToCanvas(point);
+        }
+        return null;
+    }
+
+    static Vec2[] AimPoints { get; } = [.. Enumerable.Range(0, 49)
+        .Select(index => new Vec2(index % 7 + 1, index / 7 + 1) / 8)
+        .OrderBy(fraction => Vec2.Distance(fraction, (0.5f, 0.5f)))];
+}

@@ -1,0 +1,15 @@
+namespace Trickbox.Playtest;
+
+/// <summary>Marks a <c>static void Name(Player player)</c> as the way to win a template: what its tip tells a person to do.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class WalkthroughAttribute(string path) : Attribute
+{
+    public string Path => path;
+}
+
+/// <summary>Marks such a method as a way to lose a template, after which the level must start afresh.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class LossAttribute(string path) : Attribute
+{
+    public string Path => path;
+}
