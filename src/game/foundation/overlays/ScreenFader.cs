@@ -9,7 +9,7 @@ public sealed class ScreenFader : Component
 
     public required Graphic image;
     public required Node loadingOverlay;
-    // OWED: public required Label loadingText;
+    public required Label loadingText;
 
     bool _fader;
     int _countFrame;
@@ -23,14 +23,14 @@ public sealed class ScreenFader : Component
     public void FadeOut(Action? onComplete = null)
     {
         _fader = true;
-        // OWED: Node.Require<Animator>().SetTrigger("fade_out");
+        Node.Require<Animator>().SetTrigger("fade_out");
         image.Enabled = true;
         Timer.Schedule(this, DURATION, () => onComplete?.Invoke());
     }
 
     public void FadeIn(Action? onComplete = null)
     {
-        // OWED: Node.Require<Animator>().SetTrigger("fade_in");
+        Node.Require<Animator>().SetTrigger("fade_in");
         Timer.Schedule(this, DURATION, () =>
         {
             _fader = false;
@@ -43,7 +43,7 @@ public sealed class ScreenFader : Component
     {
         StopLoadingTimers();
         loadingOverlay.Show();
-        // OWED: loadingText.Node.Active = hasTextLoading;
+        loadingText.Node.Active = hasTextLoading;
         if (hasTextLoading)
         {
             _countFrame = 0;
@@ -76,7 +76,7 @@ public sealed class ScreenFader : Component
 
     void ShowNextLabel()
     {
-        // OWED: loadingText.Text = LoadingFrames[_countFrame];
+        loadingText.Text = LoadingFrames[_countFrame];
         _countFrame = (_countFrame + 1) % LoadingFrames.Length;
     }
 

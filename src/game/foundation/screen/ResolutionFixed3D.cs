@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Trickbox.Game;
 
 /// <summary>Sorts the screen into a class by its shape, once per run.</summary>
@@ -21,7 +19,6 @@ public sealed class ResolutionFixed3D : Component
     public bool testResolution;
     public Ratio currRatio;
 
-    [SuppressMessage("Naming", "CA1712", Justification = "A name cannot begin with the digits of its ratio.")]
     public enum Ratio
     {
         Ratio23,

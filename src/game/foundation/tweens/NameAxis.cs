@@ -1,0 +1,9 @@
+namespace Trickbox.Game;
+
+/// <summary>The axis of a flip.</summary>
+public enum NameAxis
+{
+    numX,
+    numY,
+    numZ,
+}

@@ -1,0 +1,63 @@
+namespace Trickbox.Game;
+
+/// <summary>A flying coin. It pays its value in when it lands, and closes the dialog that it came from.</summary>
+public sealed class GoldFly : Component
+{
+    const float ShrinkTime = 0.15f;
+    const float LingerTime = 0.2f;
+
+    /// <summary>Takes the art to world units.</summary>
+    const float ArtScale = 0.01f;
+
+    public int valueGold;
+    public CategoryGoldFly categoryGoldFly;
+
+    /// <summary>What launched the coin.</summary>
+    public Node? root;
+
+    /// <summary>False for a coin that is only for show.</summary>
+    public bool endGold;
+
+    bool hasLanded;
+
+    public static Node Create() => Node.Build("flying coin", null, coin =>
+    {
+        (coin.Layer, coin.Order) = (Layers.Effect, 20);
+        coin.AddChild("face").With(new Sprite(Art.Get("ui/coin"))).Scale = Vec2.All(ArtScale);
+        coin.Add(new GoldFly());
+    });
+
+    public void OnMoveComplete()
+    {
+        hasLanded = true;
+        Tweens.Kill(Node);
+        Node.ScaleTo(0, ShrinkTime).Eased(Ease.OutSine);
+        Singleton<Sound>.Current?.Play(Sound.Others.CoinMove, 1);
+        if (endGold)
+        {
+            CurrencyController.CreditBalance(valueGold);
+            After(ShrinkTime, Delay);
+        }
+        After(LingerTime, Node.Destroy);
+    }
+
+    public void Delay()
+    {
+        // OWED: for coinExtraBonus, switch off the sorting override of BonusRewarDialog.Instance's coin-button block and Close() it.
+
+        // The daily reward closes itself.
+        if (categoryGoldFly == CategoryGoldFly.coinDailyReward) return;
+        if (Singleton<DialogController>.Current is { } dialogs && dialogs.IsDialogShowing()) dialogs.CloseCurrentDialog();
+    }
+
+    // The coins are earned by now: leaving the scene or the game in mid-flight must not lose them.
+    protected override void OnDestroy() => PayIfStillFlying();
+
+    protected override void OnAppQuit() => PayIfStillFlying();
+
+    void PayIfStillFlying()
+    {
+        if (endGold && !hasLanded) CurrencyController.CreditBalance(valueGold);
+        hasLanded = true;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Trickbox.Game;
+
+/// <summary>The template of what lives through all scenes: the services, and the overlays that any scene may need.</summary>
+public static class PersistentObject
+{
+    /// <summary>Makes the object unless this run has it already.</summary>
+    public static Node Create() => DoneDestroy.Instance?.Node ?? Node.Build("persistent", null, root =>
+    {
+        root.With(new DoneDestroy(), new ResolutionFixed3D());
+        Overlays.AddFader(root);
+        Overlays.AddToast(root);
+        root.Add(new MonoUtils
+        {
+            countdown = Overlays.AddCountdown(root),
+            GoldFly = GoldFly.Create,
+            objEffectPrefab = SmokeEffect.Create,
+            clipEffect = SmokeEffect.Clip,
+        });
+    });
+}
