@@ -33,12 +33,20 @@ sealed unsafe class AudioDevice : IDisposable
         }
 
         mixer.HasDevice = true;
-        return new AudioDevice(stream, handle) { Playing = true };
+        SDL_ResumeAudioStreamDevice(stream);
+        return new AudioDevice(stream, handle);
     }
 
-    public bool Playing
+    public bool Paused
     {
-        set => _ = value ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (value) SDL_PauseAudioStreamDevice(stream);
+            else SDL_ResumeAudioStreamDevice(stream);
+        }
     }
 
     public void Dispose()

@@ -1,1 +1,3 @@
-return 0;
+using Trickbox.Desktop;
+
+return CommandLine.Run(args, Launcher.Run);

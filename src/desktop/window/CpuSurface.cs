@@ -10,6 +10,12 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     SDL_Surface* picture;
     SKSurface? surface;
 
+    /// <summary>Must come before the window is made, or SDL may do its copying through the very driver we are avoiding.</summary>
+    public static void AvoidGl()
+    {
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+    }
+
     public SKCanvas Begin(SKSizeI pixels)
     {
         if (surface is null || picture->w != pixels.Width || picture->h != pixels.Height)

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Trickbox.Desktop;
+
+/// <summary>Runs a world in a window, in real time, until either asks to quit.</summary>
+sealed class GameLoop(World world, GameWindow window)
+{
+    static readonly TimeSpan SaveRetryInterval = TimeSpan.FromSeconds(15);
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly StepPacer pacer = new(TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond));
+    TimeSpan nextSave;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        var events = new WindowEvents(window, world);
+
+        // The picture comes first: finding the speakers can take a while.
+        Advance(steps: 1);
+        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame after {startUp.TotalMilliseconds:0} ms, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}.");
+        using var speakers = AudioDevice.TryOpen(world.Host.Mixer);
+        if (speakers is null) Log.Info("There is no audio device; playing silently.");
+
+        while (!world.QuitRequested)
+        {
+            speakers?.Paused = world.IsPaused;
+            SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
+            events.Deliver();
+            if (!world.IsPaused && pacer.TakeSteps(clock.Elapsed) is var steps and > 0) Advance(steps);
+        }
+        world.Quit();
+    }
+
+    static void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        WindowEvents.PostClose();
+    }
+
+    void Advance(int steps)
+    {
+        for (var i = 0; i < steps; i++) world.Step();
+        SaveChanges();
+        window.Show(world);
+    }
+
+    /// <summary>A desktop program can be killed without warning, so what the player sees has always been saved.</summary>
+    void SaveChanges()
+    {
+        if (world.Host.Store is not FileSettingsStore save || clock.Elapsed < nextSave) return;
+
+        save.Flush();
+        if (save.IsFailing) nextSave = clock.Elapsed + SaveRetryInterval;
+        window.Title = save.IsFailing ? GameWindow.Name + " (progress cannot be saved)" : GameWindow.Name;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Trickbox.Desktop;
+
+/// <summary>Puts the game together on this computer and runs it. Whatever goes wrong ends as a plain message and an exit code.</summary>
+static class Launcher
+{
+    const int Failure = 1;
+
+    public static int Run(Options options)
+    {
+        GameSettings settings;
+        try
+        {
+            settings = GameSettings.FromEnvironment();
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return Failure;
+        }
+
+        var log = new FileLog(Path.Combine(UserFolders.Data, "log.txt"));
+        try
+        {
+            Play(options, settings, log);
+            return 0;
+        }
+        catch (DisplayException e)
+        {
+            Console.Error.WriteLine(e.Message);
+        }
+        catch (SaveInUseException)
+        {
+            Display.ShowError("Trickbox is already running. Carry on in its window, or close that first.");
+        }
+        catch (Exception e)
+        {
+            log.Write(LogLevel.Error, e.ToString());
+            Display.ShowError($"Sorry, Trickbox ran into a problem and has to close. The details are in {log.Path}");
+        }
+        return Failure;
+    }
+
+    static void Play(Options options, GameSettings settings, ILogSink log)
+    {
+        Task.Run(ArtLibrary.Warm);
+        Display.Connect();
+
+        // Disposing writes the save, also on the way out of an exception.
+        using var save = options.Template is null ? new FileSettingsStore(Path.Combine(UserFolders.Data, "save.txt"), log) : null;
+        var host = new Host
+        {
+            Seed = options.Seed ?? Random.Shared.Next(),
+            Clock = TimeProvider.System,
+            Store = save ?? new SettingsStore(),
+            Log = log,
+            OpenLink = Browser.Open,
+        };
+        log.Write(LogLevel.Info, $"Trickbox {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} starts with seed {host.Seed}.");
+
+        using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
+        var world = new World(host);
+        GameSettings.Current = settings;
+        ArtLibrary.Register(typeof(GameSettings).Assembly);
+        CursorAids.Create(); // OWED: GameApp.Start(settings, options.Template)
+        window.SetIcon(Art.Get("ui/app-icon"));
+        new GameLoop(world, window).Run();
+    }
+}

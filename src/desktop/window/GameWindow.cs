@@ -1,0 +1,127 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL_WindowFlags;
+using static SDL.SDL3;
+
+namespace Trickbox.Desktop;
+
+/// <summary>A resizable window that shows a world, letterboxed and at the display's real density.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const string Name = "Trickbox";
+
+    static readonly SKColor Bars = new(0x33, 0x28, 0x3d);
+
+    readonly SDL_Window* window;
+    readonly IWindowSurface surface;
+    readonly Renderer renderer = new();
+
+    /// <param name="size">Null makes it as tall as fits.</param>
+    /// <param name="waitForDisplay">Off, a frame is shown as soon as it is drawn, which is what a measurement wants.</param>
+    /// <exception cref="DisplayException">No window can be shown.</exception>
+    public GameWindow(SKSizeI? size = null, bool tryGl = true, bool waitForDisplay = true)
+    {
+        Display.Connect();
+        var wanted = size ?? Display.TallestWindow();
+
+        GlSurface.ChooseFormat();
+        window = tryGl ? Create(wanted, SDL_WINDOW_OPENGL) : null;
+        if (window != null && GlSurface.TryCreate(window, waitForDisplay) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            CpuSurface.AvoidGl();
+            window = Create(wanted, 0);
+            surface = window != null ? new CpuSurface(window) : throw new DisplayException(SDL_GetError() ?? "no reason given");
+        }
+
+        SDL_SetWindowMinimumSize(window, Math.Min(wanted.Width, 180), Math.Min(wanted.Height, 320));
+    }
+
+    public bool UsesGl => surface is GlSurface;
+
+    /// <summary>In the units that the mouse is reported in, which on a dense display are larger than pixels.</summary>
+    public Vec2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vec2(width, height);
+        }
+    }
+
+    public SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public string Title
+    {
+        get;
+        set
+        {
+            if (field != value) SDL_SetWindowTitle(window, field = value);
+        }
+    } = Name;
+
+    /// <summary>Whether keys also arrive as text. On, a touch screen shows its keyboard.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (value) SDL_StartTextInput(window);
+            else SDL_StopTextInput(window);
+        }
+    }
+
+    public void SetIcon(Art icon)
+    {
+        const int Side = 256;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Draw(canvas, SKRect.Create(Side, Side));
+
+        var picture = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, picture);
+        SDL_DestroySurface(picture);
+    }
+
+    /// <summary>Draws the world and shows the picture.</summary>
+    public void Show(World world)
+    {
+        var pixels = Pixels;
+        var area = new Letterbox(pixels, world.Camera.ScreenSize).Area;
+        var canvas = surface.Begin(pixels);
+        if (area.Size != pixels) canvas.Clear(Bars);
+
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        renderer.Draw(world, canvas, area.Width, area.Height);
+        canvas.Restore();
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Name, size.Width, size.Height, flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+}
