@@ -40,7 +40,7 @@ static class Launcher
         return Failure;
     }
 
-    static void Play(Options options, GameSettings settings, ILogSink log)
+    static void Play(Options options, GameSettings settings, FileLog log)
     {
         Task.Run(ArtLibrary.Warm);
         Display.Connect();

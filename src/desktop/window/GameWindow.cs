@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using static SDL.SDL_WindowFlags;
 using static SDL.SDL3;
 
 namespace Trickbox.Desktop;
@@ -25,7 +24,7 @@ sealed unsafe class GameWindow : IDisposable
         var wanted = size ?? Display.TallestWindow();
 
         GlSurface.ChooseFormat();
-        window = tryGl ? Create(wanted, SDL_WINDOW_OPENGL) : null;
+        window = tryGl ? Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (window != null && GlSurface.TryCreate(window, waitForDisplay) is { } gl)
         {
             surface = gl;
@@ -123,5 +122,6 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(Name, size.Width, size.Height, flags | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_CreateWindow(Name, size.Width, size.Height,
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 }

@@ -40,7 +40,7 @@ public sealed class AudioClip
         new(name, step, tracks, tracks.Max(track => track.Table.Steps) * step);
 
     /// <summary>Renders the clip ahead of its first use.</summary>
-    public Task Prepare() => rendering.Value;
+    internal Task Prepare() => rendering.Value;
 
     public override string ToString() => Name;
 }
