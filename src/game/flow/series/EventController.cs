@@ -21,6 +21,6 @@ public static class EventController
         if (!Enum.IsDefined(eventType)) return;
 
         Log.Info($"{(int)eventType}");
-        // OWED: Singleton<LevelManager>.Current?.SetLevelEvent(LevelCount(eventType), Const.URL_MAIN_LV, (int)eventType);
+        Singleton<LevelManager>.Current?.SetLevelEvent(LevelCount(eventType), Const.URL_MAIN_LV, (int)eventType);
     }
 }

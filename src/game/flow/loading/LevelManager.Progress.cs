@@ -1,0 +1,34 @@
+namespace Trickbox.Game;
+
+// The saved progress of the current series.
+public sealed partial class LevelManager
+{
+    /// <summary>The latest win was that of the last level of its series.</summary>
+    public bool IsLastLevel { get; private set; }
+
+    public bool IsUnlock(int level) => Prefs.unlockedLevel >= level;
+
+    /// <summary>Whether every level of a series has been won.</summary>
+    public bool IsMaxLevel(EventType series) =>
+        !Enum.IsDefined(series) || EventController.LevelCount(series) < Prefs.GetUnlockedLevel(series);
+
+    /// <summary>Moves the progress on after a win.</summary>
+    public void CheckUnLock()
+    {
+        IsLastLevel = Prefs.currentLevel >= levelNum;
+        Advance();
+        if (CUtils.IsLastLevel()) OwedFirebaseAnalyticsController.Instance.SetUserLevelReachProperty(Prefs.unlockedLevel);
+    }
+
+    /// <summary>What a win and a skip have in common. Past the last level only the unlocked level moves.</summary>
+    internal void Advance()
+    {
+        ConfigController.instance.TapRwHintOnLevel = ConfigController.instance.TapRwPassOnLevel = false;
+        isShowHint = false;
+        if (EventController.event_now == EventType.MAIN && CUtils.IsLastLevel()) CUtils.SetSendStartLevel(false);
+
+        var next = Prefs.currentLevel + 1;
+        Prefs.unlockedLevel = next > levelNum ? levelNum + 1 : Math.Max(Prefs.unlockedLevel, next);
+        Prefs.currentLevel = Math.Min(next, levelNum);
+    }
+}

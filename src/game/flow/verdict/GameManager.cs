@@ -1,0 +1,30 @@
+namespace Trickbox.Game;
+
+/// <summary>Blocks the input while a level ends, and takes its win to the end screen.</summary>
+public sealed class GameManager : Component
+{
+    public required Node blockUIImage;
+
+    public static GameManager Instance => Singleton<GameManager>.Required;
+
+    public bool IsBlocking => blockUIImage.Active;
+
+    public void BlockUI()
+    {
+        blockUIImage.Show();
+        // OWED: foreach (var item in World.Root.GetAllInChildren<DragObject>()) item.interactable = false;
+    }
+
+    /// <summary>Drag objects stay as the block left them; a new level brings fresh ones.</summary>
+    public void UnBlockUI() => blockUIImage.Hide();
+
+    /// <summary>The callback of a winning tick.</summary>
+    public void Win()
+    {
+        if (!LevelManager.Instance.Outcome.CanEndAs(Verdict.Won)) return;
+        MainController.Instance?.WinGame(true);
+        Sound.instance.Play(Sound.Others.Win);
+    }
+
+    protected override void OnCreate() => Singleton<GameManager>.Claim(this);
+}

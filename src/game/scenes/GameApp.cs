@@ -1,0 +1,49 @@
+namespace Trickbox.Game;
+
+/// <summary>Sets the game up in the current world. The first scene appears at the world's next step.</summary>
+public static class GameApp
+{
+    const int ConsentScene = 0;
+
+    /// <summary>What an opened template is played as: the first level with a hint and a skip whose win queues no panel.</summary>
+    const int PreviewLevel = 3;
+
+    /// <exception cref="ArgumentException">No template has the path that the options ask for.</exception>
+    public static void Start(GameOptions options)
+    {
+        ArtLibrary.Register(typeof(GameApp).Assembly);
+        foreach (var assembly in options.LevelAssemblies) ArtLibrary.Register(assembly);
+
+        var world = World.Current;
+        world.Camera.Background = Palette.Paper;
+        // OWED: world.Scenes.Register(ConsentScene, "Consent", ConsentScene.Build);
+        // OWED: world.Scenes.Register(Const.INDEX_SCENE_HOME, "Home", HomeScene.Build);
+        world.Scenes.Register(Const.INDEX_SCENE_MAIN, "Main", PlayScene.Build);
+        // OWED: world.Scenes.Register(Const.INDEX_SCENE_SELECT_LEVEL, "Level", LevelSelectScene.Build);
+
+        var persistent = PersistentObject.Create();
+        persistent.AddChild("audio").With(new Sound(), new Music());
+        persistent.AddChild("days").Add(new DialogControllerNew());
+        DialogTemplates.Install(persistent);
+        // OWED(play): the outside services
+
+        var loader = new LevelManager { templates = options.Templates ?? new TemplateCatalog(options.LevelAssemblies) };
+        persistent.AddChild("level runtime").With(new ConfigController(), new ReadExcel(), loader);
+
+        if (options.TemplatePath is { } path) OpenTemplate(loader, path);
+        else world.Scenes.Load(ConsentScene);
+    }
+
+    static void OpenTemplate(LevelManager loader, string path)
+    {
+        var template = loader.templates.Find(path) ?? throw new ArgumentException($"There is no template {path}.");
+        (loader.isUseCSV, loader.lstLevelPrefabTest) = (false, [template]);
+
+        var series = path.StartsWith(Const.URL_MAIN_LV_SPECIAL, StringComparison.Ordinal) ? EventType.SPECIAL
+            : path.StartsWith(Const.URL_MAIN_LV_STORY, StringComparison.Ordinal) ? EventType.LEVELSTORY
+            : EventType.MAIN;
+        EventController.PlayEvent(series);
+        Prefs.currentLevel = Prefs.unlockedLevel = series == EventType.MAIN ? PreviewLevel : TemplateCatalog.NumberIn(path);
+        World.Current.Scenes.Load(Const.INDEX_SCENE_MAIN);
+    }
+}

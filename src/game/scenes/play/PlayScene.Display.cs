@@ -1,0 +1,78 @@
+using static Trickbox.Game.PlayLayout;
+
+namespace Trickbox.Game;
+
+// The header and the bottom bar.
+public static partial class PlayScene
+{
+    static Node BuildHeader(MainController main)
+    {
+        var display = main.uiCanVasGroup;
+        main.objTitle = display.AddChild("title");
+        main.txtTitleWorldSpace = Question(main.objTitle, "");
+
+        var header = display.AddChild("header", (0, HeaderY));
+        main.settingBtn = Ui.IconButton(header, "settings", "ui/gear", (-OuterX, 0), main.ShowSettingDialog).Node;
+        Ui.IconButton(header, "levels", "ui/grid", (-InnerX, 0), main.OnSelectLevelClick);
+        main.txtLvWorldSpace = header.AddChild("level number", size: (310, 60))
+            .Add(new Label { FontSize = 34, Wrap = false, ShrinkToFit = true });
+        main.tranformGold = CoinCounter(header);
+
+        // A level that has blocked the input and then gone wrong can always be started again.
+        Ui.IconButton(header, "reload", "ui/reload", (InnerX, 0), main.ReloadLevel).Node.Layer = Layers.AboveBlocker;
+        BuildHint(main, header.AddChild("hint corner", (OuterX, 0)));
+        return header;
+    }
+
+    static void BuildHint(MainController main, Node corner)
+    {
+        var button = Ui.IconButton(corner, "hint", null, Vec2.Zero, main.OnClickHint, Palette.Yellow);
+        main.rewardedButtonHint = button.Node.Add(new OwedRewardedButton { videoRewardType = VideoRewardType.HINT_GAME });
+
+        var hand = Ui.Picture(corner, "hand", "ui/hand", (0, -80), scale: 0.7f).Node.With(new Idling { Bob = (0, 9), Period = 0.75f });
+        hand.Touchable = false;
+        main.hint = corner.Add(new HintCorner { button = button.Node, objHandHint = hand, lampTemplate = Lamp });
+
+        Node Lamp()
+        {
+            var lamp = Ui.Picture(button.Look().Face, "lamp", "ui/lamp").Node;
+            lamp.SiblingIndex = 0;
+            return lamp;
+        }
+    }
+
+    static Node CoinCounter(Node header)
+    {
+        var counter = Ui.Card(header, "coins", (8, 0), (210, 62), radius: 31).Node;
+        var coin = Ui.Picture(counter, "coin", "ui/coin", (-84, 0), scale: 0.92f);
+        Ui.Text(counter, "balance", "0", (22, 1), 34).Node.Add(new CurrencyBallance { imageGold = coin });
+        MonoUtils.instance.posTargetGoldFly = coin.Node;
+        return counter;
+    }
+
+    static void BuildBottomBar(MainController main)
+    {
+        var bar = main.bottomUIBlock = main.uiCanVasGroup.AddChild("bottom bar");
+
+        main.objSlidePicture = bar.AddChild("picture progress", (-OuterX, BottomBarY));
+        main.slidePicture = PieceBar(main.objSlidePicture);
+        main.pictureButton = Ui.IconButton(main.objSlidePicture, "picture", "ui/picture", Vec2.Zero, main.ShowPictureDialog).Node;
+        main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", (-OuterX, BottomBarY), main.ShowPictureDialog).Node;
+        main.collectionBtn = Ui.IconButton(bar, "story", "ui/book", BottomSlot(2), main.ShowLevelStoryDialog).Node;
+        // OWED(meta): the buttons of the scratch collection, the daily reward, the bonus and the pass
+
+        var skip = Ui.TextButton(bar, "skip", "Skip", (261, BottomBarY), main.PassLevelClick, Palette.Blue, (156, 84), "ui/skip");
+        main.btnPass = skip.Node;
+        main.rewardedButtonPass = skip.Node.Add(new OwedRewardedButton { videoRewardType = VideoRewardType.PASS_LEVEL });
+    }
+
+    static Slider PieceBar(Node parent)
+    {
+        var bar = Ui.ProgressBar(parent, "pieces", (117, 1), (190, 42));
+        var count = Ui.Text(bar.Node, "count", "", (48, 1), 21);
+        bar.Max = Const.numPeaces;
+        bar.OnChanged = pieces => count.Text = $"{pieces}/{Const.numPeaces}";
+        bar.OnChanged(0);
+        return bar;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Trickbox.Game;
+
+// What a win brings. The middle of the screen stays free, since that is where the level's pay-off plays.
+public static partial class PlayScene
+{
+    const float EndButtonsY = -394;
+
+    static void BuildEndScreen(MainController main)
+    {
+        var screen = main.uiCanVasGroup.AddChild("end screen");
+        main.winBanner = WinBanner(screen);
+        main.objConfeties = Confetti(screen);
+
+        Vec2 left = (-272, EndButtonsY), middle = (-82, EndButtonsY), right = (188, EndButtonsY);
+        Vec2 middleSize = (244, 100), rightSize = (264, 100);
+        main.posStartGold = screen.AddChild("coins from next", right);
+        main.posStartGoldReward = screen.AddChild("coins from video", middle);
+
+        var pool = Ui.IconButton(screen, "pool-party", "ui/pool-ring", left, main.ShowPoolPartyDialog, Palette.Pink, side: 98);
+        pool.Look().Icon!.Node.Add(new Idling { Sway = 7, Period = 1.6f });
+        main.btnPoolParty = PoppingUp(pool);
+
+        var video = Ui.VideoButton(screen, "coin-video", $"+{Const.NUM_GOLD_CREDIT_REWARD_END_LEVEL}", middle, size: middleSize, icon: "ui/coin");
+        main.buttonRewardEarnGoldPoolParty = PoppingUp(Rewarded(video, VideoRewardType.END_LEVEL));
+
+        var more = Ui.VideoButton(screen, "play-more", "Play more", middle, color: Palette.Orange, size: middleSize);
+        main.btnPlayContinue = PoppingUp(Rewarded(more, VideoRewardType.PLAY_MORE));
+        main.spineAnimOTBtnMore = PlayMoreLabel.Create(screen, middle + (-10, 92));
+
+        main.btnNext = PoppingUp(Next("next", withCoins: false));
+        var paying = Next("next-with-coins", withCoins: true);
+        CoinTag(paying.Look().Face, Const.NUM_GOLD_CREDIT_ONE_LEVEL);
+        main.btnNextHasGold = PoppingUp(paying);
+
+        Button Next(string name, bool withCoins)
+        {
+            var next = Ui.TextButton(screen, name, "Next", right, () => main.NextLevel(withCoins), size: rightSize, icon: "ui/play");
+            next.OnClick += () => Sound.instance.PlayButton();
+            return next;
+        }
+    }
+
+    static Node PoppingUp(Button button) => button.Node.With(new PopUp());
+
+    static Button Rewarded(Button button, VideoRewardType reward)
+    {
+        button.OnClick = button.Node.Add(new OwedRewardedButton { videoRewardType = reward }).OnClick;
+        return button;
+    }
+
+    static void CoinTag(Node face, int coins)
+    {
+        var tag = Ui.Card(face, "(coins)", Vec2.Zero, (122, 44), radius: 22).Node.Anchor((1, 1), (-52, 8));
+        Ui.Text(tag, "(amount)", $"+{coins}", (-16, 1), 24);
+        Ui.Picture(tag, "(coin)", "ui/coin", (40, 0), scale: 0.56f);
+        tag.Angle = -5;
+    }
+
+    static Node WinBanner(Node parent)
+    {
+        var cover = Ui.Patch(parent, "win banner", PlayLayout.QuestionCentre + (0, 2), (720, 136), Palette.Paper, radius: 0).Node;
+        var cheer = cover.AddChild("cheer").With(new PopUp());
+        var words = Ui.Headline(cheer, "words", "Well done!", (0, 4), 72);
+        words.Color = Palette.Yellow;
+        foreach (var side in new[] { -1, 1 })
+            Ui.Picture(cheer, "star", "effects/star", (side * 252, 0), scale: 0.7f).Node.Add(new Idling { Sway = side * 12, Pulse = 0.08f });
+        return cover;
+    }
+
+    static Node Confetti(Node parent)
+    {
+        var confetti = parent.AddChild("confetti");
+        confetti.Layer = Layers.Effect;
+        foreach (var side in new[] { -1, 1 })
+        {
+            confetti.AddChild("cannon", (side * 370, -300)).Add(new Particles
+            {
+                Colors = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet, Palette.Pink],
+                BurstOnEnable = 70,
+                Direction = 90 + side * 22,
+                Spread = 36,
+                Speed = (900, 2500),
+                Drag = 2.2f,
+                Gravity = 620,
+                Spin = (-420, 420),
+                Life = (2, 3.4f),
+            });
+        }
+        return confetti;
+    }
+}

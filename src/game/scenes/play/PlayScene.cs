@@ -1,0 +1,50 @@
+namespace Trickbox.Game;
+
+/// <summary>Builds the play scene and wires its controller. This file has the frame; the display and the end screen follow.</summary>
+public static partial class PlayScene
+{
+    public static void Build(Node scene)
+    {
+        var main = scene.Add(new MainController { sceneName = "Main", donotDestroyOnLoad = PersistentObject.Create });
+        scene.Add(new QuitOnBack());
+
+        main.levelHolderNotCanvas = scene.AddChild("world holder");
+        var levelCanvas = Canvas.Create("level canvas", scene, Layers.Level);
+        main.levelHolderCanvas = levelCanvas.AddChild("screen holder").Stretch();
+        main.missingLevelNote = MissingLevelNote(levelCanvas);
+
+        // What a level borrows stays outside the display, so that its presses still count as touches.
+        var ui = Canvas.Create("interface", scene, Layers.Hud);
+        main.btnActioneFullScreen = ui.AddChild("full screen").Stretch().With(new HitArea()).Add(new Button());
+        main.uiCanVasGroup = ui.AddChild("display").Stretch();
+        main.uiCanVasGroup.SwallowsTouches = true;
+
+        var header = BuildHeader(main);
+        BuildBottomBar(main);
+        BuildEndScreen(main);
+        BuildPanels(main, ui);
+
+        var blocker = ui.AddChild("blocker").Stretch().With(new HitArea { Hit = HitMode.Solid });
+        blocker.Layer = Layers.Blocker;
+        scene.Add(new GameManager { blockUIImage = blocker });
+        scene.Add(new ConstMain { UI = ui, lampShop = main.hint.lampTemplate() });
+        ui.AddChild("marks").Add(new LevelCommon { xKey2 = MarkFace.Cross, yKey2 = MarkFace.Tick, header = header, rectCanvas = levelCanvas });
+    }
+
+    static void BuildPanels(MainController main, Node ui)
+    {
+        // OWED: the rate panel and the guide
+        main._rateDialog = Node.Build("rate", ui, _ => { }, active: false);
+        main.guideHowToPlay = Node.Build("guide", ui, _ => { }, active: false);
+    }
+
+    static Node MissingLevelNote(Node parent)
+    {
+        var note = Ui.Card(parent, "more levels", PlayLayout.FrameCentre, PlayLayout.FrameSize, Palette.Sky, 36).Node;
+        Ui.Rays(note, (0, 110), 560, Palette.White.WithAlpha(0.6f));
+        Ui.Picture(note, "box", "ui/trick-box", (0, 110)).Node.Add(new Idling { Sway = 3, Period = 3 });
+        Ui.Text(note, "news", "More levels are on their way", (0, -200), 48, width: 520);
+        Ui.Paragraph(note, "advice", "Until then, why not play a favourite again?", (0, -320), (560, 80));
+        return note;
+    }
+}
