@@ -54,6 +54,7 @@ public sealed class World
     internal Random Random { get; }
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal double GameTime { get; private set; }
     internal float TimeScale { get; set; } = 1;
 
@@ -74,6 +75,7 @@ public sealed class World
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) action();
         Controls.Advance();
         BeginNewcomers();
+        Physics.Step(Time.Delta);
         for (var i = 0; i < running.Count; i++) running[i].Update();
         Routines.ResumeDue();
         Tweens.Advance();
