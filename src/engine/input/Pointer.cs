@@ -3,6 +3,8 @@ namespace Trickbox.Engine;
 /// <summary>One finger from landing to lifting, as pointer handlers see it.</summary>
 public sealed class Pointer
 {
+    const int FlickSteps = 6;
+
     internal Pointer(int id, Vec2 position) => (Id, Position, PressPosition) = (id, position, position);
 
     public int Id { get; }
@@ -12,6 +14,12 @@ public sealed class Pointer
 
     /// <summary>The movement in this step, in screen pixels.</summary>
     public Vec2 Delta { get; internal set; }
+
+    /// <summary>
+    /// The latest step's worth of movement, in world units, or zero once the finger has rested. A finger never moves in the step
+    /// it lifts in, so this is what a release throws with.
+    /// </summary>
+    public Vec2 Flick => Time.Frame - LastMove.Frame <= FlickSteps ? LastMove.Delta / Camera.Main.PixelsPerUnit : Vec2.Zero;
 
     public Vec2 PressPosition { get; }
 
@@ -30,6 +38,7 @@ public sealed class Pointer
     public bool IsDragging { get; internal set; }
 
     internal TouchPhase Phase { get; set; }
+    internal (Vec2 Delta, int Frame) LastMove { get; set; }
     internal Node? Entered { get; set; }
     internal Node? Clickable { get; set; }
     internal bool IsSwallowed { get; set; }

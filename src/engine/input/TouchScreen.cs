@@ -48,6 +48,7 @@ sealed class TouchScreen(PointerRouter router)
         if (this[id] is not { IsDown: true } finger || finger.Position == position) return true;
         if (finger.Phase == TouchPhase.Began) return false;
         (finger.Delta, finger.Position, finger.Phase) = (finger.Delta + position - finger.Position, position, TouchPhase.Moved);
+        finger.LastMove = (finger.Delta, Time.Frame);
         return true;
     }
 

@@ -45,6 +45,9 @@ public sealed class Body : Component
     /// <summary>Travels to a world point during the next step, pushing or stopping at what lies between.</summary>
     public void MovePosition(Vec2 target) => Destination = target;
 
+    /// <summary>A tween of <see cref="MovePosition"/>, whose target is the body rather than its node.</summary>
+    public Tween MoveTo(Vec2 target, float seconds) => Tweens.To(() => Position, MovePosition, target, seconds, this);
+
     protected override void OnEnable() => World.Physics.Register(this);
 
     protected internal override void OnCloned()
