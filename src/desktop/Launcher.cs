@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Trickbox.Desktop;
 
 /// <summary>Puts the game together on this computer and runs it. Whatever goes wrong ends as a plain message and an exit code.</summary>
@@ -7,6 +9,8 @@ static class Launcher
 
     public static int Run(Options options)
     {
+        Task.Run(ArtLibrary.Warm);
+
         GameSettings settings;
         try
         {
@@ -18,10 +22,18 @@ static class Launcher
             return Failure;
         }
 
+        Assembly[] levels = [Assembly.Load("Trickbox.Levels")];
+        var game = new GameOptions { LevelAssemblies = levels, Templates = new TemplateCatalog(levels), TemplatePath = options.Template };
+        if (options.Template is { } path && game.Templates.Find(path) is null)
+        {
+            Console.Error.WriteLine($"There is no template {path}.");
+            return Failure;
+        }
+
         var log = new FileLog(Path.Combine(UserFolders.Data, "log.txt"));
         try
         {
-            Play(options, settings, log);
+            Play(options, settings, game, log);
             return 0;
         }
         catch (DisplayException e)
@@ -40,9 +52,8 @@ static class Launcher
         return Failure;
     }
 
-    static void Play(Options options, GameSettings settings, FileLog log)
+    static void Play(Options options, GameSettings settings, GameOptions game, FileLog log)
     {
-        Task.Run(ArtLibrary.Warm);
         Display.Connect();
 
         // Disposing writes the save, also on the way out of an exception.
@@ -60,8 +71,7 @@ static class Launcher
         using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
         var world = new World(host);
         GameSettings.Current = settings;
-        ArtLibrary.Register(typeof(GameSettings).Assembly);
-        CursorAids.Create(); // OWED: GameApp.Start(settings, options.Template)
+        GameApp.Start(game);
         window.SetIcon(Art.Get("ui/app-icon"));
         new GameLoop(world, window).Run();
     }

@@ -24,6 +24,7 @@ public static class GameApp
         var persistent = PersistentObject.Create();
         persistent.AddChild("audio").With(new Sound(), new Music());
         persistent.AddChild("days").Add(new DialogControllerNew());
+        CursorAids.Create();
         DialogTemplates.Install(persistent);
         // OWED(play): the outside services
 
