@@ -66,6 +66,9 @@ public sealed partial record Clip
     /// <summary>Starts a clip on the target's own skeleton.</summary>
     public Clip Act(string target, float at, Clip clip) => Cue(target, at, (node, _) => node.GetInChildren<Skeleton>(true)?.Play(clip));
 
+    /// <summary>Does anything else to the target.</summary>
+    public Clip Do(string target, float at, Action<Node> action) => Cue(target, at, (node, _) => action(node));
+
     /// <summary>Raises a named event on the player.</summary>
     public Clip Event(float at, string name) => Cue("", at, (_, player) => player.Raise(name));
 
