@@ -5,6 +5,9 @@ namespace Trickbox.Engine;
 // Walking the file's shapes: drawing them, measuring them, and cutting them into a puppet's layers.
 public sealed partial class Art
 {
+    /// <summary>Whether the drawing runs right up to a side of the picture, as a backdrop or a cropped piece does.</summary>
+    internal bool ReachesEdge() => !Window.Contains(SKRect.Inflate(Cover(shapes), 0.5f, 0.5f));
+
     /// <summary>Draws the picture as vectors, filling <paramref name="area"/> of a canvas whose y runs down.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
@@ -41,7 +44,11 @@ public sealed partial class Art
     }
 
     /// <summary>What the shapes that show cover, widened to whole units and a little more, so that no soft edge is cut.</summary>
-    internal SKRect BoundsOf(ShapeRange range)
+    internal SKRect BoundsOf(ShapeRange range) => Cover(range) is { IsEmpty: false } cover
+        ? SKRect.Intersect(SKRectI.Ceiling(SKRect.Inflate(cover, 1, 1), outwards: true), Window)
+        : SKRect.Empty;
+
+    SKRect Cover(ShapeRange range)
     {
         var bounds = SKRect.Empty;
         Visit(File.Root, range, element =>
@@ -49,7 +56,7 @@ public sealed partial class Art
             if (element.Bounds.IsEmpty || !element.ShowsWith(variants)) return;
             bounds = bounds.IsEmpty ? element.Bounds : SKRect.Union(bounds, element.Bounds);
         });
-        return bounds.IsEmpty ? bounds : SKRect.Intersect(SKRectI.Ceiling(SKRect.Inflate(bounds, 1, 1), outwards: true), Window);
+        return bounds;
     }
 
     /// <summary>Visits the elements of a range, hidden ones too, but nothing inside those.</summary>

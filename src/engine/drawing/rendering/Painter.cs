@@ -89,22 +89,24 @@ sealed class Painter(RasterCache rasters) : IDisposable
         }
 
         var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
-        if (IsLargeAndAtRest(art, scale)) Blit(art, area, tint);
-        else Canvas.DrawImage(Raster(art, scale), area, Smooth, Tinted(tint));
+        if (IsLargeAndAtRest(art, scale) && TryCopy(art, area, tint)) return;
+        var raster = RasterAt(art, scale);
+        Canvas.DrawImage(raster.Image, area, Smooth, PaintFor(raster, tint));
     }
 
     /// <summary>Stretches only the middle of a picture; its border keeps its size.</summary>
     public void DrawSliced(Art art, SKRect area, SliceBorder border, Color tint)
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
-        var image = Raster(art, Magnification);
+        var raster = RasterAt(art, Magnification);
+        var image = raster.Image;
         var (x, y) = (image.Width / art.Size.X, image.Height / art.Size.Y);
         var middle = new SKRect(border.Left * x, border.Top * y, image.Width - border.Right * x, image.Height - border.Bottom * y);
 
         Canvas.Save();
         Canvas.Scale(1 / x, 1 / y);
         var areaInTexels = new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y);
-        Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), areaInTexels, SKFilterMode.Linear, Tinted(tint));
+        Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), areaInTexels, SKFilterMode.Linear, PaintFor(raster, tint));
         Canvas.Restore();
     }
 
@@ -122,23 +124,23 @@ sealed class Painter(RasterCache rasters) : IDisposable
         art.Size.X * art.Size.Y >= LargeArea && toPixels is { M11: > 0, M22: > 0 } && IsUpright
         && Vec2.Distance(scale, Vec2.All(density)) < density * 1e-3f;
 
-    void Blit(Art art, SKRect area, Color tint)
+    /// <summary>Draws on whole pixels. False if the picture is too large to be kept at full size.</summary>
+    bool TryCopy(Art art, SKRect area, Color tint)
     {
+        // Just under a half, so that rounding noise cannot flip a picture that lies exactly between two pixels.
+        const float Rounding = 0.499f;
         var pixels = art.Size * density;
-        var image = rasters.Get(art, pixels);
-        if (image.Width < (int)pixels.X || image.Height < (int)pixels.Y)
-        {
-            Canvas.DrawImage(image, area, Smooth, Tinted(tint));
-            return;
-        }
+        if (!RasterCache.Holds(pixels)) return false;
 
-        var corner = new Vec2(area.Left, area.Top).Transformed(toPixels);
+        var raster = rasters.Get(art, pixels);
+        var (left, top) = new Vec2(area.Left, area.Top).Transformed(toPixels) + Vec2.All(Rounding);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Floor(corner.X + 0.499f), MathF.Floor(corner.Y + 0.499f), Exact, Tinted(tint));
+        Canvas.DrawImage(raster.Image, MathF.Floor(left), MathF.Floor(top), Exact, PaintFor(raster, tint));
         Canvas.SetMatrix(toPixels.ToSkia());
+        return true;
     }
 
-    SKImage Raster(Art art, Vec2 scale) => rasters.Get(art, art.Size * (Bucket(scale.X), Bucket(scale.Y)));
+    Raster RasterAt(Art art, Vec2 scale) => rasters.Get(art, art.Size * (Bucket(scale.X), Bucket(scale.Y)));
 
     float Bucket(float scale)
     {
@@ -152,16 +154,17 @@ sealed class Painter(RasterCache rasters) : IDisposable
         return shapePaint;
     }
 
-    SKPaint Tinted(Color tint)
+    SKPaint PaintFor(Raster raster, Color tint)
     {
         var color = tint.ToSkia();
         var hue = color.WithAlpha(byte.MaxValue);
         imagePaint.Color = color;
 
-        // Soft edges on an upright picture would show as seams between pieces that lie side by side.
-        imagePaint.IsAntialias = !IsUpright;
-        imagePaint.ColorFilter =
-            hue == SKColors.White ? null : tints.Find(hue) ?? tints.Add(hue, SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
+        // Smoothing is slow, and on upright pieces that lie side by side it would show as seams.
+        imagePaint.IsAntialias = raster.HasHardEdge && !IsUpright;
+        imagePaint.ColorFilter = hue == SKColors.White
+            ? null
+            : tints.Find(hue) ?? tints.Add(hue, SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate));
         return imagePaint;
     }
 }

@@ -9,28 +9,31 @@ sealed class RasterCache : IDisposable
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
 
-    readonly LruCache<(Art Art, int Width, int Height), SKImage> images = new(Budget, image => image.Info.BytesSize);
+    readonly LruCache<(Art Art, int Width, int Height), Raster> rasters = new(Budget, raster => raster.Image.Info.BytesSize);
 
     /// <summary>How many rasters were made so far.</summary>
     public int Made { get; private set; }
 
+    /// <summary>Whether a picture of that size is kept without shrinking.</summary>
+    public static bool Holds(Vec2 pixels) => pixels is { X: <= MaxSide, Y: <= MaxSide } && pixels.X * pixels.Y <= MaxPixels;
+
     /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>
-    public SKImage Get(Art art, Vec2 pixels)
+    public Raster Get(Art art, Vec2 pixels)
     {
         pixels *= Math.Min(1, MathF.Sqrt(MaxPixels / (pixels.X * pixels.Y)));
         var key = (Art: art, Width: Side(pixels.X), Height: Side(pixels.Y));
-        return images.Find(key) ?? images.Add(key, Rasterise(art, key.Width, key.Height));
+        return rasters.Find(key) ?? rasters.Add(key, Rasterise(art, key.Width, key.Height));
     }
 
-    public void Dispose() => images.Dispose();
+    public void Dispose() => rasters.Dispose();
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 
-    SKImage Rasterise(Art art, int width, int height)
+    Raster Rasterise(Art art, int width, int height)
     {
         Made++;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         art.Draw(surface.Canvas, SKRect.Create(width, height));
-        return surface.Snapshot();
+        return new Raster(surface.Snapshot(), art.ReachesEdge());
     }
 }
