@@ -27,6 +27,7 @@ public sealed class Panel : Graphic
         float radius = Math.Max(0, Math.Min(CornerRadius, half) - inset);
         var middle = SKRect.Inflate(area, -inset, -inset);
         if (Filled) painter.Canvas.DrawRoundRect(middle, radius, radius, painter.Fill(tint));
-        if (inset > 0) painter.Canvas.DrawRoundRect(middle, radius, radius, painter.Stroke(OutlineColor.Faded(tint.A), 2 * inset));
+        if (inset <= 0) return;
+        painter.Canvas.DrawRoundRect(middle, radius, radius, painter.Stroke(OutlineColor.Faded(tint.A), 2 * inset));
     }
 }

@@ -84,7 +84,8 @@ public sealed class Particles : Graphic
         foreach (var particle in particles)
         {
             var (x, y) = particle.Position;
-            painter.Place(Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) * Matrix3x2.CreateTranslation(x, y) * Node.Matrix);
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
+            painter.Place(turn * Matrix3x2.CreateTranslation(x, y) * Node.Matrix);
             var area = Rect.Around(Vec2.Zero, (particle.Art?.Size ?? ScrapSize) * particle.Scale);
             float fade = Maths.Clamp01((1 - particle.Age / particle.Life) / FadingShare);
             painter.Draw(particle.Art, area.ToSkia(), (particle.Color * tint).Faded(fade));

@@ -16,7 +16,7 @@ public sealed class Puppet(Art art) : Component
     /// <summary>For each sprite, the shapes it shows and the point of the file that its parent is centred on.</summary>
     readonly List<(ShapeRange Shapes, SKPoint ParentCentre)> cuts = [];
 
-    /// <summary>Other variants or colours of the same file keep the joints and their pose; another file is built afresh.</summary>
+    /// <summary>Other variants or colours of the same file keep the joints as posed; another file starts afresh.</summary>
     public Art Art
     {
         get;

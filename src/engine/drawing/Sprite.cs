@@ -104,7 +104,8 @@ public sealed class Sprite(Art? art = null) : Graphic
         const float TwelveOClock = -90;
         using var builder = new SKPathBuilder();
         builder.MoveTo(area.MidX, area.MidY);
-        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), TwelveOClock, FillAmount * (FillReversed ? -360 : 360), false);
+        float sweep = FillAmount * (FillReversed ? -360 : 360);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), TwelveOClock, sweep, forceMoveTo: false);
         builder.Close();
         using var wedge = builder.Detach();
         canvas.ClipPath(wedge, antialias: true);

@@ -35,7 +35,8 @@ public class ArtTests
     {
         Assert.Single(new HashSet<Art> { Lamps.With("left", "open"), Lamps.With("open", "lamp:red", "left").Recolor(Red, Red) });
         Assert.NotEqual(Lamps, Lamps.Recolor(Red, Blue));
-        Assert.NotEqual(Art.Compose("a", (9, 9), new ArtLayer(Lamps)), Art.Compose("a", (9, 9), new ArtLayer(Lamps, Mirror: true)));
+        Assert.NotEqual(
+            Art.Compose("a", (9, 9), new ArtLayer(Lamps)), Art.Compose("a", (9, 9), new ArtLayer(Lamps, Mirror: true)));
     }
 
     [Fact]
@@ -62,7 +63,8 @@ public class ArtTests
     [Fact]
     public void ComposedArtPlacesScalesAndMirrorsItsLayers()
     {
-        var art = Art.Compose("pair", (400, 400), new(Lamps, (0, 100), Mirror: true), new(Lamps.With("lamp:green"), (0, -100), 0.5f));
+        var art = Art.Compose(
+            "pair", (400, 400), new(Lamps, (0, 100), Mirror: true), new(Lamps.With("lamp:green"), (0, -100), 0.5f));
         NewCanvas().AddChild("pair").Add(new Sprite(art));
         Assert.Equal("RKG.", new Picture().At((100, 100), (-100, 110), (-50, -100), (-100, -100)));
     }

@@ -4,7 +4,8 @@ namespace Trickbox.Tests;
 
 public class RendererTests
 {
-    static readonly Art Flag = Drawn(100, 100, """<path d="M0 0h50v50H0z" fill="#f00"/><path d="M50 50h50v50H50z" fill="#fff"/>""");
+    static readonly Art Flag =
+        Drawn(100, 100, """<path d="M0 0h50v50H0z" fill="#f00"/><path d="M50 50h50v50H50z" fill="#fff"/>""");
 
     readonly Node canvas = NewCanvas();
 

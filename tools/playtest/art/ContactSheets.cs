@@ -57,7 +57,8 @@ static class ContactSheets
     static byte[] DrawSheet((Art Art, string Caption)[] cells)
     {
         int rows = (cells.Length + Columns - 1) / Columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(cells.Length, Columns) * Cell, rows * (Cell + CaptionHeight)));
+        int columns = Math.Min(cells.Length, Columns);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows * (Cell + CaptionHeight)));
         surface.Canvas.Clear(Ground);
         foreach (var (index, (art, caption)) in cells.Index())
         {

@@ -15,5 +15,6 @@ sealed record BenchResult(BenchScene Scene, double Load, double Median, double P
         : null;
 
     public override string ToString() =>
-        $"{Scene.Name,-32}{Load,9:0}{Median,9:0.00}{P99,9:0.00}{BytesPerFrame,9}{Memory >> 20,9}  {(Fault is null ? "ok" : $"FAILED {Fault}")}";
+        $"{Scene.Name,-32}{Load,9:0}{Median,9:0.00}{P99,9:0.00}{BytesPerFrame,9}{Memory >> 20,9}  "
+        + (Fault is null ? "ok" : $"FAILED {Fault}");
 }

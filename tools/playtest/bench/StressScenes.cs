@@ -1,6 +1,6 @@
 namespace Trickbox.Playtest;
 
-/// <summary>Scenes heavier than any level, each over a backdrop and under about as many panels and labels as the HUD has.</summary>
+/// <summary>Made-up scenes, each over a backdrop and under about as many panels and labels as the HUD has.</summary>
 static class StressScenes
 {
     const int SpriteCount = 100;
@@ -23,7 +23,7 @@ static class StressScenes
         canvas.AddChild("backdrop", Field.Center).Add(new Sprite("places/garden"));
         fill(canvas);
 
-        canvas.AddChild("question", (0, 460), (500, 110)).Add(new Label("Get the apples down without a ladder") { FontSize = 40 });
+        canvas.AddChild("question", (0, 460), (500, 110)).Add(new Label("Get the apples down from the tree") { FontSize = 40 });
         for (int button = 0; button < 14; button++)
         {
             Vec2 at = (button % 7 * 100 - 300, button < 7 ? 580 : -520);

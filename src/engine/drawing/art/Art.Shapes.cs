@@ -39,8 +39,8 @@ public sealed partial class Art
             if (!element.ShowsWith(variants)) return;
             foreach (var paint in element.Paints) usedColours.Add(paint.Color.WithAlpha(byte.MaxValue));
         });
-        return new Art(
-            File, [.. variants.Where(usedVariants.Contains)], [.. swaps.Where(swap => usedColours.Contains(swap.From))], range, bounds);
+        Swap[] usedSwaps = [.. swaps.Where(swap => usedColours.Contains(swap.From))];
+        return new Art(File, [.. variants.Where(usedVariants.Contains)], usedSwaps, range, bounds);
     }
 
     /// <summary>What the shapes that show cover, widened to whole units and a little more, so that no soft edge is cut.</summary>

@@ -33,7 +33,7 @@ public sealed partial class Art : IEquatable<Art>
 
     public Vec2 Size => new(Window.Width, Window.Height);
 
-    /// <summary>Where the centre of a <see cref="Part"/> or <see cref="Crop"/> lies, seen from the centre of the whole file.</summary>
+    /// <summary>Where the centre of a <see cref="Part"/> or <see cref="Crop"/> lies, from the centre of the file.</summary>
     public Vec2 Offset => File.FromCentre(new SKPoint(Window.MidX, Window.MidY));
 
     /// <summary>Every variant the file offers.</summary>
@@ -91,7 +91,7 @@ public sealed partial class Art : IEquatable<Art>
             : new Art(File, [.. variants.Where(other => other != variant)], swaps, shapes, Window);
     }
 
-    /// <summary>Swaps a colour. <paramref name="from"/> is always the colour in the file, so swaps never chain by accident.</summary>
+    /// <summary>Swaps a colour. <paramref name="from"/> is always the colour in the file, so swaps never chain.</summary>
     public Art Recolor(Color from, Color to)
     {
         var swap = new Swap(from.ToSkia().WithAlpha(byte.MaxValue), to.ToSkia());

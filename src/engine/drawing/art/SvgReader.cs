@@ -8,9 +8,12 @@ using Svg.Skia;
 
 namespace Trickbox.Engine;
 
-/// <summary>Turns SVG text into ready shapes, once per file, so that variants and puppet layers cost no further parsing.</summary>
+/// <summary>Turns SVG text into ready shapes, once per file, so that variants and puppet layers need no more parsing.</summary>
 sealed class SvgReader
 {
+    /// <summary>The parser keeps shared tables and makes no promise about threads.</summary>
+    static readonly System.Threading.Lock OneAtATime = new();
+
     readonly SkiaModel model = new(new SKSvgSettings());
     readonly string name;
     int shapeCount;
@@ -21,7 +24,7 @@ sealed class SvgReader
     {
         try
         {
-            return new SvgReader(name).ReadFile(identity, svg);
+            lock (OneAtATime) return new SvgReader(name).ReadFile(identity, svg);
         }
         catch (Exception error) when (error is XmlException or FormatException)
         {
@@ -36,7 +39,8 @@ sealed class SvgReader
             throw new FormatException("it needs a viewBox of the form \"0 0 W H\".");
 
         (document.Width, document.Height) = (box.Width, box.Height);
-        if (!SvgSceneRuntime.TryCompile(document, new SkiaSvgAssetLoader(model), DrawAttributes.None, out var scene) || scene is null)
+        var loader = new SkiaSvgAssetLoader(model);
+        if (!SvgSceneRuntime.TryCompile(document, loader, DrawAttributes.None, out var scene) || scene is null)
             throw new FormatException("it cannot be drawn.");
 
         var root = ReadElement(scene.Root, SKMatrix.Identity, SKRect.Create(box.Width, box.Height));

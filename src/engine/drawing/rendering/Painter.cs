@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Trickbox.Engine;
 
-/// <summary>What a graphic draws with: a canvas set to its node's units (but with y down), a shared paint, and cached art.</summary>
+/// <summary>What a graphic draws with: a canvas set to its node's units (y down), shared paints and cached art.</summary>
 sealed class Painter(RasterCache rasters) : IDisposable
 {
     /// <summary>A raster somewhat finer than the screen stays sharp between pixels and does not shimmer as it turns.</summary>
@@ -19,7 +19,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     const float SmallestBucket = 1 / 8f;
 
-    /// <summary>From this area, in square canvas units, a picture at rest is copied pixel for pixel, which is much cheaper.</summary>
+    /// <summary>From this area, in square canvas units, a picture at rest is copied pixel for pixel, which is cheaper.</summary>
     const float LargeArea = 400 * 400;
 
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -43,7 +43,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     bool IsUpright => toPixels is { M12: 0, M21: 0 };
 
-    /// <param name="pixelsPerCanvasUnit">Anchors the scale buckets, so that art at its native size sits in the middle of one.</param>
+    /// <param name="pixelsPerCanvasUnit">Anchors the scale buckets, so that native size is in the middle of one.</param>
     public void Begin(SKCanvas canvas, Matrix3x2 view, float pixelsPerCanvasUnit) =>
         (Canvas, worldToPixels, density) = (canvas, view, pixelsPerCanvasUnit);
 
@@ -101,7 +101,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var raster = RasterAt(art, Magnification);
         var image = raster.Image;
         var (x, y) = (image.Width / art.Size.X, image.Height / art.Size.Y);
-        var middle = new SKRect(border.Left * x, border.Top * y, image.Width - border.Right * x, image.Height - border.Bottom * y);
+        var middle = new SKRect(
+            border.Left * x, border.Top * y, image.Width - border.Right * x, image.Height - border.Bottom * y);
 
         Canvas.Save();
         Canvas.Scale(1 / x, 1 / y);

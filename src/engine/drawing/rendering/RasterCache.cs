@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Trickbox.Engine;
 
-/// <summary>Art as pixels. Vectors cost twenty times as much to draw, so each picture is rasterised once per size and kept.</summary>
+/// <summary>Art as pixels. Vectors are far slower to draw, so each picture is rasterised once per size and kept.</summary>
 sealed class RasterCache : IDisposable
 {
     const long Budget = 96 << 20;

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Trickbox.Engine;
 
 /// <summary>
-/// Draws a world on a canvas, on the graphics card or in memory. It keeps rasters and masks between frames, so one renderer serves
-/// one thread, and is disposed of before the graphics context it has drawn with.
+/// Draws a world on a canvas, on the graphics card or in memory. It keeps rasters and masks between frames, so one renderer
+/// serves one thread, and is disposed of before the graphics context it has drawn with.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -132,7 +132,8 @@ public sealed class Renderer : IDisposable
 
     MaskLayer MasksOf(int layer, DrawList list)
     {
-        if (!maskLayers.TryGetValue(layer, out var masks)) maskLayers[layer] = masks = new MaskLayer(target.Gpu, target.Size, rasters);
+        if (!maskLayers.TryGetValue(layer, out var masks))
+            maskLayers[layer] = masks = new MaskLayer(target.Gpu, target.Size, rasters);
         if (currentMasks.Add(layer)) masks.Update(list.Masks, layer, view, density);
         return masks;
     }
