@@ -12,7 +12,7 @@ public sealed class GameManager : Component
     public void BlockUI()
     {
         blockUIImage.Show();
-        // OWED: foreach (var item in World.Root.GetAllInChildren<DragObject>()) item.interactable = false;
+        foreach (var item in World.Root.GetAllInChildren<DragObject>()) item.Interactable = false;
     }
 
     /// <summary>Drag objects stay as the block left them; a new level brings fresh ones.</summary>

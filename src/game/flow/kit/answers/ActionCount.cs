@@ -1,0 +1,10 @@
+namespace Trickbox.Game;
+
+/// <summary>Counts the finished steps of a puzzle that several props share.</summary>
+public sealed class ActionCount : Component
+{
+    public int TargetActionNum = 2;
+    public int CurrentFinishedAction;
+
+    public bool IsFinished() => CurrentFinishedAction == TargetActionNum;
+}

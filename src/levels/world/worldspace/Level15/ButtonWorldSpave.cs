@@ -1,0 +1,4 @@
+namespace OrlaMedia.Level15;
+
+/// <summary>A choice that is made by pressing a picture.</summary>
+public sealed class ButtonWorldSpave : WorldButton<ButtonWorldSpave>;
