@@ -9,12 +9,6 @@ public static class PersistentObject
         root.With(new DoneDestroy(), new ResolutionFixed3D());
         Overlays.AddFader(root);
         Overlays.AddToast(root);
-        root.Add(new MonoUtils
-        {
-            countdown = Overlays.AddCountdown(root),
-            GoldFly = GoldFly.Create,
-            objEffectPrefab = SmokeEffect.Create,
-            clipEffect = SmokeEffect.Clip,
-        });
+        MonoUtilsTemplate.AddTo(root);
     });
 }
