@@ -5,6 +5,7 @@ public abstract class FoundationFixture
 {
     protected FoundationFixture()
     {
+        ArtLibrary.Register(typeof(Overlays).Assembly);
         world = new World();
         world.Scenes.Register(1, "one", _ => { });
         world.Scenes.Register(2, "two", _ => { });

@@ -29,15 +29,15 @@ public static class Overlays
     {
         var toast = Canvas.Create("toasts", parent, Layers.Effect).AddChild("toast", (0, -340));
         (toast.Order, toast.Opacity) = (100, 0);
-        var background = toast.AddChild("toast background", size: (0, 52));
+        var background = toast.AddChild("toast background", size: (0, 68));
         background.AddChild("pill").Stretch(-14).Add(new Panel
         {
             Color = Palette.Ink,
-            CornerRadius = 40,
+            CornerRadius = 48,
             OutlineColor = Palette.White,
             OutlineWidth = 4,
         });
-        var message = toast.AddChild("toast message", size: (610, 64))
+        var message = toast.AddChild("toast message", size: (560, 68))
             .With(new Label { FontSize = 30, Color = Palette.White, ShrinkToFit = true, LineSpacing = 1.1f });
 
         var enter = new Clip("enter").Fade("", 0, 0.12f, 1).Stretch("", Ease.OutBack, (0, Vec2.All(0.7f)), (0.25f, Vec2.One));
