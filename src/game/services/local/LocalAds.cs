@@ -1,0 +1,29 @@
+namespace Trickbox.Game;
+
+/// <summary>What every kind of local ad shares: the reasons for which it fails to load or to show.</summary>
+public abstract class LocalAds(INetwork network)
+{
+    static readonly AdError Offline = new(AdError.NoConnection, "No connection");
+    static readonly AdError NoFill = new(1, "No ad to show");
+    static readonly AdError Busy = new(2, "Another ad is on screen");
+    static readonly AdError Capped = new(3, "The placement has had its share");
+
+    /// <summary>Off, there is nothing to load, and what was loaded is gone.</summary>
+    public bool Fill { get; set; } = true;
+
+    /// <summary>While set, every showing fails with it.</summary>
+    public AdError? ShowError { get; set; }
+
+    /// <summary>Placements and units that get no more ads.</summary>
+    public ISet<string> CappedPlacements { get; } = new HashSet<string>();
+
+    protected bool HasFill => Fill && GameSettings.Current.AdFill;
+
+    public bool IsCapped(string placement) => CappedPlacements.Contains(placement);
+
+    protected AdError? WhyNotLoad(string placement = "") =>
+        !network.IsReachable ? Offline : !HasFill || (placement.Length > 0 && IsCapped(placement)) ? NoFill : null;
+
+    protected AdError? WhyNotShow(bool isReady, string placement) =>
+        ShowError ?? (!network.IsReachable ? Offline : AdCard.IsUp ? Busy : !isReady ? NoFill : IsCapped(placement) ? Capped : null);
+}
