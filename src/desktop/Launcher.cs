@@ -71,6 +71,7 @@ static class Launcher
         using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
         var world = new World(host);
         GameSettings.Current = settings;
+        Outside.Services = new LocalServices(UserFolders.Data, UserFolders.Cache);
         GameApp.Start(game);
         window.SetIcon(Art.Get("ui/app-icon"));
         new GameLoop(world, window).Run();

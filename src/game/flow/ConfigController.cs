@@ -77,7 +77,10 @@ public sealed class ConfigController : Component
     /// <summary>Shares the screen as it looks at the end of this frame.</summary>
     public void ShareScreenShot() => After(Wait.EndOfFrame, () =>
     {
-        // OWED: share the screenshot as "sharezorbitname.png"
+        var settings = GameSettings.Current;
+        var picture = Screenshot.Png((int)World.Camera.ScreenSize.X);
+        var text = $"{settings.ShareLine} {settings.StorePage}".TrimEnd();
+        Outside.Services.Share.SharePicture("sharezorbitname.png", picture, settings.ShareTitle, text);
     });
 
     protected override void OnCreate() => Singleton<ConfigController>.Current = this;

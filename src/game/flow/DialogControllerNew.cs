@@ -118,7 +118,8 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
     void WelcomeBack()
     {
         if (Clock.Now - _timePause > LongBreak) ResetParametersForNewSession();
-        CheckForNewDay(1);
-        // OWED: on NEW_DAY the analytics user property of days played; when GetDaysPlay() > 0 the second-day login event
+        var (analytics, days) = (Singleton<FirebaseAnalyticsController>.Current, CUtils.GetDaysPlay());
+        if (CheckForNewDay(1) == TypeNewDay.NEW_DAY) analytics?.SetUserDaysPlayingProperty(days);
+        if (days > 0) analytics?.SendDay2Login();
     }
 }

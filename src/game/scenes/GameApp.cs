@@ -3,8 +3,6 @@ namespace Trickbox.Game;
 /// <summary>Sets the game up in the current world. The first scene appears at the world's next step.</summary>
 public static class GameApp
 {
-    const int ConsentScene = 0;
-
     /// <summary>What an opened template is played as: the first level with a hint and a skip whose win queues no panel.</summary>
     const int PreviewLevel = 3;
 
@@ -16,7 +14,7 @@ public static class GameApp
 
         var world = World.Current;
         world.Camera.Background = Palette.Paper;
-        // OWED: world.Scenes.Register(ConsentScene, "Consent", ConsentScene.Build);
+        world.Scenes.Register(ConsentScene.Index, "Consent", ConsentScene.Build);
         // OWED: world.Scenes.Register(Const.INDEX_SCENE_HOME, "Home", HomeScene.Build);
         world.Scenes.Register(Const.INDEX_SCENE_MAIN, "Main", PlayScene.Build);
         // OWED: world.Scenes.Register(Const.INDEX_SCENE_SELECT_LEVEL, "Level", LevelSelectScene.Build);
@@ -26,13 +24,13 @@ public static class GameApp
         persistent.AddChild("days").Add(new DialogControllerNew());
         CursorAids.Create();
         DialogTemplates.Install(persistent);
-        // OWED(play): the outside services
 
         var loader = new LevelManager { templates = options.Templates ?? new TemplateCatalog(options.LevelAssemblies) };
-        persistent.AddChild("level runtime").With(new ConfigController(), new ReadExcel(), loader);
+        var config = new ConfigController { FinalTestMode = GameSettings.Current.TestMode };
+        persistent.AddChild("level runtime").With(config, new ReadExcel(), loader);
 
         if (options.TemplatePath is { } path) OpenTemplate(loader, path);
-        else world.Scenes.Load(ConsentScene);
+        else world.Scenes.Load(ConsentScene.Index);
     }
 
     static void OpenTemplate(LevelManager loader, string path)

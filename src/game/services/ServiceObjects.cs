@@ -1,17 +1,23 @@
 namespace Trickbox.Game;
 
-/// <summary>The controllers of ads, analytics and attribution, which live as long as the persistent object.</summary>
+/// <summary>The controllers of ads, analytics and attribution. They start with the first scene after the question of consent.</summary>
 public static class ServiceObjects
 {
-    // A node each, since a second copy of some of them destroys its whole node.
-    public static void AddTo(Node persistent)
+    /// <summary>Makes them unless this run has them already.</summary>
+    public static void Create()
     {
-        var driver = persistent.AddChild("mediation").Add(new IronSourceAdsController());
-        persistent.AddChild("ads").Add(new AdsController { ironSourceAdsController = driver });
-        persistent.AddChild("analytics").Add(new FirebaseAnalyticsController());
-        persistent.AddChild("profile").Add(new UserDetectController());
-        persistent.AddChild("search ads").Add(new ASA.SearchAdsAttribution());
-        persistent.AddChild("start-up").Add(new GameAnalyticsController());
-        persistent.AddChild("app-open launcher").Add(new AppOpenAdLauncher());
+        if (Singleton<GameAnalyticsController>.Current is null) Node.Build("services", null, Fill).KeepAcrossScenes();
+    }
+
+    // A node each, since a second copy of some of them destroys its whole node.
+    static void Fill(Node root)
+    {
+        var driver = root.AddChild("mediation").Add(new IronSourceAdsController());
+        root.AddChild("ads").Add(new AdsController { ironSourceAdsController = driver });
+        root.AddChild("analytics").Add(new FirebaseAnalyticsController()).onInitRemoteConfigDone += () => ReadExcel.instance?.Read();
+        root.AddChild("profile").Add(new UserDetectController());
+        root.AddChild("search ads").Add(new ASA.SearchAdsAttribution());
+        root.AddChild("start-up").Add(new GameAnalyticsController());
+        root.AddChild("app-open launcher").Add(new AppOpenAdLauncher());
     }
 }

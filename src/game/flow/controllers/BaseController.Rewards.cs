@@ -8,7 +8,7 @@ public abstract partial class BaseController
     bool _closeDone;
     bool _rewardDone;
 
-    static OwedFirebaseAnalyticsController Analytics => OwedFirebaseAnalyticsController.Instance;
+    static FirebaseAnalyticsController Analytics => FirebaseAnalyticsController.Instance;
 
     public void ResetReward()
     {
@@ -24,12 +24,12 @@ public abstract partial class BaseController
 
         var config = Singleton<ConfigController>.Current;
         Log.Info("[ADS] ExcuteReward: " + config?.VideoRewardType);
-        // OWED(play): if (Singleton<UserDetectController>.Current is { } profile && ++profile.TotalViewReward > 2) Analytics.SendRewardReach3Show();
+        if (Singleton<UserDetectController>.Current is { } profile && ++profile.TotalViewReward > 2) Analytics.SendRewardReach3Show();
         Singleton<ScreenFader>.Current?.HideLoading();
 
         if (config is null || !Grant(config.VideoRewardType) || MainController.Instance is not { } main) return;
         Analytics.PostEventTrackingImpresstionRW(
-            main.CurrentLevelPlaying, !CUtils.IsLastLevelMain(), OwedRewardedButton.PlacementOf(config.VideoRewardType), -1, -1);
+            main.CurrentLevelPlaying, !CUtils.IsLastLevelMain(), ConstIronSource.PlacementOf(config.VideoRewardType)!, -1, -1);
     }
 
     /// <summary>Covers the screen for a moment, so that the change which follows does not jump at the player.</summary>

@@ -16,7 +16,7 @@ public abstract partial class BaseController : Component
 
     public void DectectShowBanner()
     {
-        if (!OwedAdsController.instance.IsBannerShowing) OwedAdsController.instance.ShowBanner();
+        if (!AdsController.instance.IsBannerShowing) AdsController.instance.ShowBanner();
     }
 
     public void OnClickShowSetting()
@@ -37,24 +37,25 @@ public abstract partial class BaseController : Component
     protected override void OnCreate()
     {
         if (DoneDestroy.Instance is null) donotDestroyOnLoad?.Invoke();
+        ServiceObjects.Create();
         numofEnterScene = CUtils.IncreaseNumofEnterScene(sceneName);
     }
 
     protected override void OnBegin()
     {
         SettingsStore.Current.Flush();
-        OwedAdsController.RewardedVideoAdsOpened += HandleRewardedVideoAdsOpened;
-        OwedAdsController.RewardedVideoAdsRewardedUser += HandleRewardBasedVideoRewarded;
-        OwedAdsController.RewardedVideoAdsRewardedUserByInterBackUp += HandleVideoAdsRewardedUserByInterBackUp;
-        OwedAdsController.RewardedVideoAdsClosed += RewardedVideoAdsClosed;
+        AdsController.RewardedVideoAdsOpened += HandleRewardedVideoAdsOpened;
+        AdsController.RewardedVideoAdsRewardedUser += HandleRewardBasedVideoRewarded;
+        AdsController.RewardedVideoAdsRewardedUserByInterBackUp += HandleVideoAdsRewardedUserByInterBackUp;
+        AdsController.RewardedVideoAdsClosed += RewardedVideoAdsClosed;
         DectectShowBanner();
     }
 
     protected override void OnDestroy()
     {
-        OwedAdsController.RewardedVideoAdsOpened -= HandleRewardedVideoAdsOpened;
-        OwedAdsController.RewardedVideoAdsRewardedUser -= HandleRewardBasedVideoRewarded;
-        OwedAdsController.RewardedVideoAdsRewardedUserByInterBackUp -= HandleVideoAdsRewardedUserByInterBackUp;
-        OwedAdsController.RewardedVideoAdsClosed -= RewardedVideoAdsClosed;
+        AdsController.RewardedVideoAdsOpened -= HandleRewardedVideoAdsOpened;
+        AdsController.RewardedVideoAdsRewardedUser -= HandleRewardBasedVideoRewarded;
+        AdsController.RewardedVideoAdsRewardedUserByInterBackUp -= HandleVideoAdsRewardedUserByInterBackUp;
+        AdsController.RewardedVideoAdsClosed -= RewardedVideoAdsClosed;
     }
 }

@@ -16,7 +16,7 @@ public sealed class HomeController : BaseController
 
     public void CheckLoadMain()
     {
-        if (!LoadSceneMain && !OwedAdsController.instance.WaitOpenAppClose) LoadMain();
+        if (!LoadSceneMain && !AppOpenAdManager.Instance.WaitOpenAppClose) LoadMain();
     }
 
     public void LoadMain()

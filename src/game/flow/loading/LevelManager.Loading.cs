@@ -49,7 +49,7 @@ public sealed partial class LevelManager
         ReadExcel.instance?.Read();
         if (EventController.event_now == EventType.MAIN)
         {
-            OwedFirebaseAnalyticsController.Instance.SendLevelStart(Prefs.currentLevel);
+            FirebaseAnalyticsController.Instance.SendLevelStart(Prefs.currentLevel);
             timeStart = Clock.Now;
         }
 
@@ -178,7 +178,7 @@ public sealed partial class LevelManager
         pictureDialogTask = After(PictureDialogDelay, () =>
         {
             ConfigController.instance.AutoShowKeepUpRewarđialog = true;
-            OwedFirebaseAnalyticsController.Instance.PostEventAutoOpenKeepUpReward(main.CurrentLevelPlaying, Prefs.CurrentIdPicture);
+            FirebaseAnalyticsController.Instance.PostEventAutoOpenKeepUpReward(main.CurrentLevelPlaying, Prefs.CurrentIdPicture);
             DialogController.instance.ShowDialog(DialogType.CollectionDialog, DialogShow.STACK);
         });
     }

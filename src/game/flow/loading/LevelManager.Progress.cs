@@ -17,7 +17,7 @@ public sealed partial class LevelManager
     {
         IsLastLevel = Prefs.currentLevel >= levelNum;
         Advance();
-        if (CUtils.IsLastLevel()) OwedFirebaseAnalyticsController.Instance.SetUserLevelReachProperty(Prefs.unlockedLevel);
+        if (CUtils.IsLastLevel()) FirebaseAnalyticsController.Instance.SetUserLevelReachProperty(Prefs.unlockedLevel);
     }
 
     /// <summary>What a win and a skip have in common. Past the last level only the unlocked level moves.</summary>

@@ -34,6 +34,4 @@ public sealed class ReadExcel : Component
     }
 
     protected override void OnCreate() => Singleton<ReadExcel>.Claim(this);
-
-    // OWED: protected override void OnBegin() => FirebaseAnalyticsController.onInitRemoteConfigDone += Read;
 }

@@ -18,8 +18,7 @@ public static partial class CUtils
     /// <summary>True when an interstitial is now showing.</summary>
     public static bool ShowInterstitialAd(string placementName)
     {
-        // OWED: if (!AdsController.instance.IsActionAvaiable() || !AdsController.instance.ShowInterstitial(placementName)) return false;
-        if (placementName.Length >= 0) return false;
+        if (!AdsController.instance.IsActionAvaiable() || !AdsController.instance.ShowInterstitial(placementName)) return false;
         SetActionTime(Const.ACTION_ADS_INTER);
         return true;
     }
@@ -33,7 +32,7 @@ public static partial class CUtils
     public static bool IsRemoteLevel52()
     {
         const string key = "IsRemoteLevel52";
-        // OWED: if (!CPlayerPrefs.GetBool(key)) CPlayerPrefs.SetBool(key, FirebaseAnalyticsController.Instance.IsRemoteLevel52);
+        if (!CPlayerPrefs.GetBool(key)) CPlayerPrefs.SetBool(key, FirebaseAnalyticsController.Instance.IsRemoteLevel52);
         return CPlayerPrefs.GetBool(key);
     }
 

@@ -20,13 +20,7 @@ public sealed class DialogFrame
         (Root, root.SwallowsTouches) = (root, true);
         parent.AddChild("(shield)").Stretch().Add(new HitArea { Hit = HitMode.Solid });
         Card = parent.AddChild(CardName, Centre, size);
-        Ui.Card(Card, "(side)", (0, -Thickness), size, Palette.PaperShade, 40);
-        Ui.Card(Card, "(sheet)", Vec2.Zero, size, Palette.Paper, 40);
-
-        var ribbon = Card.AddChild("(ribbon)", (0, size.Y / 2));
-        var (side, face) = (Ui.Card(ribbon, "(side)", (0, -8), default, Palette.ShadeOf(color), 32), Ui.Card(ribbon, "(face)", default, default, color, 32));
-        Title = Ui.Headline(ribbon, "title", title, (0, 2), 42);
-        side.Node.Size = face.Node.Size = (MathF.Max(280, Title.PreferredSize.X + 72), 88);
+        Title = DrawSheet(Card, title, color);
         CloseButton = Ui.IconButton(Card, "close", "ui/close", size / 2 - (24, 16), close, Palette.Red, side: 74);
     }
 
@@ -66,4 +60,17 @@ public sealed class DialogFrame
             root.Add(new PanelMotion(body, Opening, Shutting, frame.CloseButton));
             fill(frame);
         });
+
+    /// <summary>Draws the sheet and its ribbon over the whole of <paramref name="card"/>, and returns the title.</summary>
+    public static Label DrawSheet(Node card, string title, Color color)
+    {
+        Ui.Card(card, "(side)", (0, -Thickness), card.Size, Palette.PaperShade, 40);
+        Ui.Card(card, "(sheet)", Vec2.Zero, card.Size, Palette.Paper, 40);
+
+        var ribbon = card.AddChild("(ribbon)", (0, card.Size.Y / 2));
+        var (side, face) = (Ui.Card(ribbon, "(side)", (0, -8), default, Palette.ShadeOf(color), 32), Ui.Card(ribbon, "(face)", default, default, color, 32));
+        var label = Ui.Headline(ribbon, "title", title, (0, 2), 42);
+        side.Node.Size = face.Node.Size = (MathF.Max(280, label.PreferredSize.X + 72), 88);
+        return label;
+    }
 }

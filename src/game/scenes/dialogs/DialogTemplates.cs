@@ -15,5 +15,6 @@ public static class DialogTemplates
 
     static Dictionary<DialogType, Func<Node>> ByType() => new()
     {
+        [DialogType.RewardedVideo] = RewardedVideoDialog.Build,
     };
 }

@@ -25,11 +25,14 @@ public sealed class Idling : Component
     /// <summary>The share of a period by which it runs ahead, so that neighbours do not move in step.</summary>
     public float Phase { get; init; }
 
+    /// <summary>Keeps moving while game time stands still.</summary>
+    public bool UsesRealTime { get; init; }
+
     protected override void OnBegin() => (restPosition, restScale, restAngle) = (Node.AnchoredPosition, Node.Scale, Node.Angle);
 
     protected override void OnLateUpdate()
     {
-        age += Time.Delta;
+        age += UsesRealTime ? Time.Step : Time.Delta;
         var wave = float.SinPi(2 * (age / Period + Phase));
         if (Bob != Vec2.Zero) Node.AnchoredPosition = restPosition + Bob * wave;
         if (Pulse != 0) Node.Scale = restScale * (1 + Pulse * wave);

@@ -27,7 +27,7 @@ public static partial class PlayScene
     static void BuildHint(MainController main, Node corner)
     {
         var button = Ui.IconButton(corner, "hint", null, Vec2.Zero, main.OnClickHint, Palette.Yellow);
-        main.rewardedButtonHint = button.Node.Add(new OwedRewardedButton { videoRewardType = VideoRewardType.HINT_GAME });
+        main.rewardedButtonHint = button.Node.Add(new RewardedButton { videoRewardType = VideoRewardType.HINT_GAME });
 
         var hand = Ui.Picture(corner, "hand", "ui/hand", (0, -80), scale: 0.7f).Node.With(new Idling { Bob = (0, 9), Period = 0.75f });
         hand.Touchable = false;
@@ -63,7 +63,7 @@ public static partial class PlayScene
 
         var skip = Ui.TextButton(bar, "skip", "Skip", (261, BottomBarY), main.PassLevelClick, Palette.Blue, (156, 84), "ui/skip");
         main.btnPass = skip.Node;
-        main.rewardedButtonPass = skip.Node.Add(new OwedRewardedButton { videoRewardType = VideoRewardType.PASS_LEVEL });
+        main.rewardedButtonPass = skip.Node.Add(new RewardedButton { videoRewardType = VideoRewardType.PASS_LEVEL });
     }
 
     static Slider PieceBar(Node parent)

@@ -44,7 +44,7 @@ public static partial class PlayScene
 
     static Button Rewarded(Button button, VideoRewardType reward)
     {
-        button.OnClick = button.Node.Add(new OwedRewardedButton { videoRewardType = reward }).OnClick;
+        button.OnClick = button.Node.Add(new RewardedButton { videoRewardType = reward }).OnClick;
         return button;
     }
 

@@ -30,8 +30,6 @@ public sealed class AppOpenAdManager
     static string ID_TIER_2 => GameSettings.Current.AppOpenUnit2;
     static string ID_TIER_3 => GameSettings.Current.AppOpenUnit3;
 
-    //OWED static HomeController? Home => Singleton<HomeController>.Current;
-
     public void LoadAd() => LoadAOA();
 
     public bool ShowAdIfAvailable(bool fromPause)
@@ -75,7 +73,7 @@ public sealed class AppOpenAdManager
         (ad, tierIndex, loadTime) = (loaded, 1, Clock.UtcNow);
         if (showFirstOpen || !ConfigOpenApp) return;
 
-        //OWED if (Home is not null) ShowAdIfAvailable(fromPause: false);
+        if (HomeController.Instance is not null) ShowAdIfAvailable(fromPause: false);
         showFirstOpen = true;
     }
 
@@ -87,7 +85,7 @@ public sealed class AppOpenAdManager
             LoadAOA();
             return;
         }
-        //OWED if (!_onLoadFirstDone) Home?.CheckLoadMain();
+        if (!_onLoadFirstDone) HomeController.Instance?.CheckLoadMain();
         (_onLoadFirstDone, tierIndex) = (true, 1);
     }
 
@@ -119,6 +117,6 @@ public sealed class AppOpenAdManager
         if (!WaitOpenAppClose) return;
 
         WaitOpenAppClose = false;
-        //OWED Home?.LoadMain();
+        HomeController.Instance?.LoadMain();
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class IronSourceAdsController : IInterstitialListener
         Analytics.SendEvent("Monetize_interstitial_failed");
         if (_rewardBackup) TellUnavailable();
         _rewardBackup = false;
-        // OWED: Singleton<MainController>.Current?.ShowInterError();
+        MainController.Instance?.ShowInterError();
         ReloadIntertitials();
     }
 
@@ -78,7 +78,7 @@ public sealed partial class IronSourceAdsController : IInterstitialListener
         else
         {
             Facade.onInterstitialClosed();
-            var level = Prefs.GetCurrentLevel(EventType.MAIN); // OWED: Singleton<MainController>.Current?.CurrentLevelPlaying ??
+            var level = MainController.Instance?.CurrentLevelPlaying ?? Prefs.GetCurrentLevel(EventType.MAIN);
             Analytics.PostEventTrackingImpresstionInter(level, replay: !CUtils.IsLastLevelMain());
         }
         _rewardBackup = false;

@@ -11,16 +11,16 @@ public sealed class RewardedButton : Component
     public void OnClick()
     {
         Log.Info("[ADS] RewardedButton Click");
-        //OWED Sound.instance.PlayButton();
+        Sound.instance.PlayButton();
         ConfigController.instance.VideoRewardType = videoRewardType;
 
-        //OWED if (Singleton<MainController>.Current is { } play)
+        if (MainController.Instance is { } play)
         {
-            //OWED play.ResetReward();
-            if (Outside.IsReachable) ReportTap(Prefs.currentLevel); //OWED play.CurrentLevelPlaying
+            play.ResetReward();
+            if (Outside.IsReachable) ReportTap(play.CurrentLevelPlaying);
             if (Prefs.unlockedAllReward)
             {
-                //OWED play.ExcuteReward();
+                play.ExcuteReward();
                 Log.Info("Excute rewarded by build cheat");
                 return;
             }
@@ -87,7 +87,7 @@ public sealed class RewardedButton : Component
                 analytics.PostEventTapRewardCaughtInTheAct(level);
                 break;
             case VideoRewardType.OPEN_POLL_PARTY_ITEM:
-                analytics.PostEventTapRewardPicturePoolParty(level, 1); //OWED DialogController.instance.IndexSelectItemOpend + 1
+                analytics.PostEventTapRewardPicturePoolParty(level, DialogController.instance.IndexSelectItemOpend + 1);
                 break;
         }
     }

@@ -16,7 +16,7 @@ public sealed partial class GameAnalyticsController : Component
 
     protected override void OnBegin()
     {
-        // OWED: DialogControllerNew._instance.InitDataStart();
+        Singleton<DialogControllerNew>.Current?.InitDataStart();
         InitUserInfor();
         FirebaseAnalyticsController.Instance.Init();
         StartAttribution();

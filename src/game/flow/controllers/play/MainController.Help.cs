@@ -5,8 +5,8 @@ public sealed partial class MainController
 {
     public HintCorner hint = null!;
     public Node btnPass = null!;
-    public OwedRewardedButton rewardedButtonHint = null!;
-    public OwedRewardedButton rewardedButtonPass = null!;
+    public RewardedButton rewardedButtonHint = null!;
+    public RewardedButton rewardedButtonPass = null!;
 
     /// <summary>Set by levels that have a hint object of their own.</summary>
     public Node? objSpecialHint;

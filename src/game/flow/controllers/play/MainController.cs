@@ -31,7 +31,7 @@ public sealed partial class MainController : BaseController
 
     static LevelManager Loader => LevelManager.Instance;
     static DialogController Dialogs => DialogController.instance;
-    static OwedFirebaseAnalyticsController Analytics => OwedFirebaseAnalyticsController.Instance;
+    static FirebaseAnalyticsController Analytics => FirebaseAnalyticsController.Instance;
     static bool InMainSeries => EventController.event_now == EventType.MAIN;
 
     public void OnSelectLevelClick()
@@ -44,7 +44,7 @@ public sealed partial class MainController : BaseController
 
     public void CheckInternet()
     {
-        if (OwedAdsController.instance.IsReachable) return;
+        if (Outside.IsReachable) return;
         After(AfterLoadDelay, () => Dialogs.ShowDialog(DialogType.NoInternetDialog, DialogShow.DONT_SHOW_IF_OTHERS_SHOWING));
     }
 
@@ -69,7 +69,7 @@ public sealed partial class MainController : BaseController
     protected override void OnBegin()
     {
         base.OnBegin();
-        OwedAdsController.InterstitialAdsClosed += InterstitialAdsClosed;
+        AdsController.InterstitialAdsClosed += InterstitialAdsClosed;
         level = Prefs.currentLevel;
         CPlayerPrefs.SetBool("IsComeMain", true);
 
@@ -83,7 +83,7 @@ public sealed partial class MainController : BaseController
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        OwedAdsController.InterstitialAdsClosed -= InterstitialAdsClosed;
+        AdsController.InterstitialAdsClosed -= InterstitialAdsClosed;
         Singleton<LevelManager>.Current?.CancelLevelTasks();
     }
 
