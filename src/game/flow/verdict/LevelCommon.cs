@@ -20,6 +20,9 @@ public sealed partial class LevelCommon : Component
     /// <summary>A flag for the level's own use, cleared at every load. <see cref="LevelManager.Outcome"/> has the verdict.</summary>
     public bool isWin;
 
+    /// <summary>Raised when a mark is reported, with whether it is a tick and what it decides.</summary>
+    public event Action<bool, Verdict>? Answered;
+
     public static LevelCommon levelCommon => Singleton<LevelCommon>.Required;
 
     /// <summary>
@@ -70,6 +73,7 @@ public sealed partial class LevelCommon : Component
 
         Sound.instance.Play(isTick ? Sound.Others.Correct : Sound.Others.Wrong);
         Run(Steps());
+        Answered?.Invoke(isTick, verdict);
 
         // The routine belongs to this component and not to the mark, so the callback comes even if the mark's parent goes.
         IEnumerable<Wait> Steps()

@@ -1,0 +1,9 @@
+namespace Trickbox.Levels;
+
+/// <summary>The game with the levels of this assembly.</summary>
+public static class LevelSet
+{
+    public static GameOptions Options { get; } = new() { LevelAssemblies = [typeof(LevelSet).Assembly] };
+
+    public static TemplateCatalog Templates { get; } = new(typeof(LevelSet).Assembly);
+}

@@ -1,0 +1,35 @@
+namespace Trickbox.Levels;
+
+/// <summary>
+/// The usual ways in which a level script reports. Marks appear on <c>on</c>, or in the middle of the screen; <c>pause</c> is the
+/// time between the end of the mark and what follows.
+/// </summary>
+public static class Verdicts
+{
+    static LevelCommon Marks => LevelCommon.levelCommon;
+
+    /// <summary>Blocks the input and shows the winning tick.</summary>
+    public static void Win(Node? on = null, float pause = 0.5f, float delay = 0)
+    {
+        GameManager.Instance.BlockUI();
+        Tick(on, pause, delay);
+    }
+
+    /// <summary>The winning tick alone, for a script that has blocked the input earlier or never does.</summary>
+    public static void Tick(Node? on = null, float pause = 0.5f, float delay = 0) =>
+        Marks.ShowState(Vec2.Zero, true, on, delay, GameManager.Instance.Win, pause);
+
+    /// <summary>A cross after which the level goes on.</summary>
+    public static void Wrong(Node? on = null) => Marks.ShowState(Vec2.Zero, false, on);
+
+    /// <summary>Blocks the input and shows the cross after which the level starts again.</summary>
+    public static void Lose(Node? on = null, float pause = 0, float delay = 0)
+    {
+        GameManager.Instance.BlockUI();
+        Cross(on, pause, delay);
+    }
+
+    /// <summary>The losing cross alone.</summary>
+    public static void Cross(Node? on = null, float pause = 0, float delay = 0) =>
+        Marks.ShowState(Vec2.Zero, false, on, delay, LevelManager.Instance.RestartLevel, pause);
+}

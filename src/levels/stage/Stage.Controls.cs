@@ -1,0 +1,67 @@
+namespace Trickbox.Levels;
+
+// Buttons and pads inside a level.
+public sealed partial class Stage
+{
+    /// <summary>
+    /// A strip of keys named "Down", "Up", "Clear" and "OK" around a display that starts at 0, 620 wide and 120 high. Returns the
+    /// display; <paramref name="onKey"/> gets the node of the key that was pressed.
+    /// </summary>
+    public Label NumberPad(Vec2 at, Action<Node> onKey)
+    {
+        var pad = Ui.Card(Here, "pad", at, (620, 120), Palette.Paper, 30).Node;
+        PadKey(pad, "Down", "-", (-250, 0), 84, onKey, Palette.Blue, Key.A);
+        PadKey(pad, "Up", "+", (-32, 0), 84, onKey, Palette.Blue, Key.D);
+        PadKey(pad, "Clear", "Clear", (88, 0), 132, onKey, Palette.White);
+        PadKey(pad, "OK", "OK", (230, 0), 124, onKey, Palette.Green, Key.Enter);
+        return Display(pad, "0", (-141, 0), (116, 84));
+    }
+
+    /// <summary>
+    /// A display with "Clear" and "OK" over rows of keys, each named after its digit or letter; 620 wide, and 116 high plus 88 a
+    /// row. Returns the display, which starts empty.
+    /// </summary>
+    public Label KeyPad(Vec2 at, string keys, Action<Node> onKey, int columns = 5)
+    {
+        const float rowHeight = 88;
+        var rows = (keys.Length + columns - 1) / columns;
+        var pad = Ui.Card(Here, "pad", at, (620, 116 + rows * rowHeight), Palette.Paper, 30).Node;
+        var (top, pitch) = (pad.Size.Y / 2 - 58, 590f / columns);
+        PadKey(pad, "Clear", "Clear", (88, top), 132, onKey, Palette.Orange, Key.Backspace);
+        PadKey(pad, "OK", "OK", (230, top), 124, onKey, Palette.Green, Key.Enter);
+        foreach (var (index, letter) in keys.Index())
+        {
+            var place = new Vec2((index % columns - (columns - 1) / 2f) * pitch, top - rowHeight * (index / columns + 1));
+            PadKey(pad, $"{letter}", $"{letter}", place, pitch - 10, onKey, Palette.White, char.IsAsciiDigit(letter) ? Key.Digit0 + (letter - '0') : null);
+        }
+        return Display(pad, "", (-141, top), (298, 78));
+    }
+
+    /// <summary>A big square button with a picture on it, for a choice between things.</summary>
+    public Node Choice(Drawing drawing, Vec2 at, Action onChosen, string? name = null, float side = 150) =>
+        Ui.IconButton(Here, name ?? NameOf(Art(drawing)), Art(drawing), at, onChosen, side: side).Node;
+
+    /// <summary>A button with a word on it.</summary>
+    public Node Button(string text, Vec2 at, Action onClick, Color? color = null, float width = 220) =>
+        Ui.TextButton(Here, text, text, at, onClick, color, (width, 92)).Node;
+
+    /// <summary>An arrow button that acts while it or its key is held: A is named "left", D "right" and W "jump".</summary>
+    public HoldButton HeldButton(Key key, Vec2 at, Action? onDown, Action? onUp = null)
+    {
+        var (name, angle) = key switch { Key.A => ("left", 180), Key.D => ("right", 0), _ => ("jump", 90) };
+        var button = Ui.HeldButton(Here, name, "ui/arrow", at, onDown, onUp).WithKey(key);
+        button.Look().Icon!.Node.Angle = angle;
+        return button;
+    }
+
+    static void PadKey(Node pad, string name, string text, Vec2 at, float width, Action<Node> onKey, Color color, Key? shortcut = null)
+    {
+        var button = Ui.TextButton(pad, name, text, at, color: color, size: (width, 82));
+        button.OnClick = () => onKey(button.Node);
+        button.Shortcut = shortcut;
+        if (text.Length == 1) button.Look().Label!.FontSize = 44;
+    }
+
+    static Label Display(Node pad, string text, Vec2 at, Vec2 size) => Ui.Card(pad, "(screen)", at, size, radius: 18).Node
+        .AddChild("display", size: size - (16, 0)).Add(new Label(text) { FontSize = 52, Wrap = false, ShrinkToFit = true });
+}

@@ -1,0 +1,72 @@
+namespace Trickbox.Levels;
+
+// How a scene answers the player: remarks, decoys, bursts, and what happens on a verdict.
+public sealed partial class Stage
+{
+    /// <summary>In front of dragged things, which sort at 10.</summary>
+    const int EffectOrder = 20;
+
+    const string RemarkName = "(remark)";
+
+    /// <summary>Runs when the winning tick is reported: the place for a pay-off that the level's script does not give.</summary>
+    public void WhenWon(Action payOff) => Root.GetOrAdd<AnswerListener>().Won += payOff;
+
+    /// <summary>Runs when a losing cross is reported.</summary>
+    public void WhenLost(Action reaction) => Root.GetOrAdd<AnswerListener>().Lost += reaction;
+
+    /// <summary>Runs at every cross that does not end the level.</summary>
+    public void WhenWrong(Action reaction) => Root.GetOrAdd<AnswerListener>().Wrong += reaction;
+
+    /// <summary>A speech bubble that stays, as large as its text, with its tail's tip at <paramref name="tip"/>.</summary>
+    public Node Bubble(string text, Vec2 tip, string name = "bubble") => SpeechBubble.Build(Here, name, text, tip, Here == Scene ? Frame : null);
+
+    /// <summary>A remark that pops up over someone or something and goes again. It replaces the remark before it.</summary>
+    public void Say(Node speaker, string text, float seconds = 2.2f)
+    {
+        Scene.Find(RemarkName)?.Destroy();
+        var box = speaker.WorldRect;
+        var bubble = SpeechBubble.Build(Scene, RemarkName, text, Scene.ToLocal((box.Center.X, box.Max.Y)), Frame);
+        (bubble.Order, bubble.Scale) = (EffectOrder, Vec2.Zero);
+        Tweens.Sequence(bubble)
+            .Append(bubble.ScaleTo(1, 0.25f).Eased(Ease.OutBack))
+            .AppendPause(seconds)
+            .Append(bubble.ScaleTo(0, 0.15f).Eased(Ease.InQuad))
+            .Then(bubble.Destroy);
+    }
+
+    /// <summary>A remark with a gesture to go with it.</summary>
+    public void Say(Figure speaker, string text, Clip? gesture = null, float seconds = 2.2f)
+    {
+        if (gesture is not null) speaker.React(gesture);
+        Say(speaker.Node, text, seconds);
+    }
+
+    /// <summary>Something that only wobbles when it is clicked, and perhaps draws a remark from a bystander.</summary>
+    public Node Decoy(Node thing, Figure? bystander = null, string? remark = null) => thing.OnClick(() =>
+    {
+        thing.Wobble();
+        if (remark is null) return;
+        if (bystander is null) Say(thing, remark);
+        else Say(bystander, remark, Moves.Shrug);
+    });
+
+    /// <summary>Throws hearts, sparkles, drops or the like out of something, once, now.</summary>
+    public void Burst(Node from, Drawing drawing, int count = 10)
+    {
+        var node = new Node("(burst)", Scene) { Position = from.WorldRect.Center, Order = EffectOrder };
+        var particles = new Particles(Art(drawing)) { BurstOnEnable = count, Speed = (250, 520), Gravity = 300, Drag = 2, Scale = (0.35f, 0.65f) };
+        node.Add(particles).After(particles.Life.Max, node.Destroy);
+    }
+
+    /// <summary>Hearts, notes, snores or the like that drift up from a point for as long as the node is shown.</summary>
+    public Node Emitter(Drawing drawing, Vec2 at, float perSecond = 2.5f, string? name = null) => Group(name ?? NameOf(Art(drawing)), at)
+        .With(new Particles(Art(drawing)) { BurstOnEnable = 1, Rate = perSecond, Spread = 60, Speed = (60, 110), Life = (1.1f, 1.6f), Scale = (0.3f, 0.55f) });
+
+    /// <summary>The picture dimmed, with the fail icon as its first child; hidden until a script shows it.</summary>
+    public Node FailOverlay()
+    {
+        var overlay = Ui.Patch(Here, "fail overlay", Frame.Center, Frame.Size, Palette.Dim, FrameRadius).Node.InFront(EffectOrder + 1);
+        In(overlay).Image("effects/fail", scale: 1.4f);
+        return overlay.Hidden();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Trickbox.Levels;
+
+// The two tools of the world-space levels: something to rub with, and a magnifier.
+public sealed partial class Stage
+{
+    /// <summary>The glass of the magnifier's art.</summary>
+    const float LensDiameter = 130;
+
+    /// <summary>
+    /// Lets a tool rub a picture away. Checkpoints are spread over the picture's own shape, and kept off its very edge, so the
+    /// rub is complete when the cover looks gone. Without a tool the finger rubs.
+    /// </summary>
+    /// <param name="brush">The radius of the hole that one touch makes.</param>
+    public Scratch Rub(Node cover, DragObject? tool, float brush = 62)
+    {
+        var sprite = cover.Require<Sprite>();
+        cover.Masking = Masking.Outside;
+
+        // Sorted behind the tool, whose press begins the rub too. The stamps are kept apart, as scripts destroy the rub's node.
+        var box = (tool?.Node ?? cover).WorldRect;
+        var start = new Rect(Scene.ToLocal(box.Min), Scene.ToLocal(box.Max));
+        var rub = In(Scene).Group("rub", start.Center, start.Size).InFront(-1).With(new BoxCollider());
+        rub.Require<Collider>().TouchesOnly();
+        return rub.Add(new Scratch
+        {
+            dragObject = tool,
+            lstRenderers = [sprite],
+            objsBoxCheck = [.. Checkpoints(sprite, spacing: brush * 0.7f).Select(point => cover.AddChild("(checkpoint)", point))],
+            maskObj = Scratch.RoundStamp(2 * brush),
+            transParent = In(Scene).Group("stamps").InFront(-1),
+            radius = brush * 1.1f * Scene.WorldScale.X,
+            radiusInstantiate = brush * 0.4f * Scene.WorldScale.X,
+        });
+    }
+
+    /// <summary>
+    /// A magnifier to drag, centred on its glass. Its first child is the "frame"; its second is the "lens", which shows what is
+    /// <see cref="Directions.SeenOnlyThroughLens"/> and looks through what is <see cref="Directions.HiddenByLens"/>.
+    /// </summary>
+    public DragObject Magnifier(Vec2 at, float scale = 1, float lensScale = 1)
+    {
+        var magnifier = Group("magnifier", at, Vec2.All(LensDiameter * scale));
+        In(magnifier).Image("things/magnifier", scale: scale, name: "frame");
+        In(magnifier).Group("lens", size: magnifier.Size * lensScale).With(new SpriteMask("effects/mask-stamp"));
+
+        // The handle can be taken too.
+        magnifier.Add(new BoxCollider { Size = Vec2.All(220 * scale), Offset = new Vec2(28, -28) * scale });
+        return magnifier.Carried(growth: 1);
+    }
+
+    static IEnumerable<Vec2> Checkpoints(Sprite cover, float spacing)
+    {
+        const float margin = 14;
+        var (art, box) = (cover.Art!, cover.Node.Rect);
+        var toArt = new Vec2(art.Size.X / box.Width, art.Size.Y / box.Height);
+        for (var y = box.Min.Y + margin; y < box.Max.Y; y += spacing)
+        {
+            for (var x = box.Min.X + margin; x < box.Max.X; x += spacing)
+            {
+                var point = new Vec2(x, y);
+                Vec2[] around = [Vec2.Zero, Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right];
+                if (around.All(side => art.AlphaAt((point + side * margin - box.Center) * toArt) > 0.5f)) yield return point;
+            }
+        }
+    }
+}
