@@ -6,10 +6,13 @@ public sealed class Button(Action? onClick = null) : Widget, IClickHandler
     /// <summary>Add to it with <c>+=</c>, or assign to replace every listener.</summary>
     public Action? OnClick { get; set; } = onClick;
 
-    void IClickHandler.OnClick(Pointer finger)
+    /// <summary>Does what a click would.</summary>
+    public void Press()
     {
         if (IsUsable) OnClick?.Invoke();
     }
 
-    protected override void OnShortcut() => OnClick?.Invoke();
+    void IClickHandler.OnClick(Pointer finger) => Press();
+
+    protected override void OnShortcut() => Press();
 }

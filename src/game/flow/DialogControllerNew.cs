@@ -10,11 +10,9 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
     const string DayFormat = "yyyy|M|d";
     const string MomentFormat = "yyyy|M|d|H|m|s";
     const int DaysInStreak = 7;
-    const int LastPicture = 8;
-    const int PiecesInPicture = 12;
 
-    /// <summary>Coming back after longer than this counts as playing anew.</summary>
-    static readonly TimeSpan LongBreak = TimeSpan.FromMinutes(30);
+    static readonly TimeSpan LongBreak = TimeSpan.FromSeconds(Const.TIME_SPACING_SESSION);
+    static readonly TimeSpan BackHomeDelay = TimeSpan.FromMinutes(Const.TIME_NEXT_BACK_HOME);
 
     public DateTime timeNextBackHome;
 
@@ -29,7 +27,7 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
 
     public void InitDataStart()
     {
-        timeNextBackHome = Clock.Now + LongBreak;
+        timeNextBackHome = Clock.Now + BackHomeDelay;
         if (CUtils.GetDateTimeBackHome() == NoBackHomeTime)
         {
             StoreBackHomeTime();
@@ -76,10 +74,10 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
 
     /// <summary>Whether the pieces in hand would leave the current picture just one or two short.</summary>
     public bool IsShowDialogPeace() =>
-        Prefs.CurrentIdPicture <= LastPicture
-        && PiecesInPicture - GetCountPeaceUnlock(Prefs.CurrentIdPicture) - Prefs.NumHavePeace is 1 or 2;
+        Prefs.CurrentIdPicture < Const.numPicture
+        && Const.numPeaces - GetCountPeaceUnlock(Prefs.CurrentIdPicture) - Prefs.NumHavePeace is 1 or 2;
 
-    public bool CheckFullPeace(int idPicture) => GetCountPeaceUnlock(idPicture) == PiecesInPicture;
+    public bool CheckFullPeace(int idPicture) => GetCountPeaceUnlock(idPicture) == Const.numPeaces;
     public int GetCountPeaceUnlock(int idPicture) => CUtils.GetLstPeacesById(idPicture).Count;
 
     protected override void OnKept() => _timePause = Clock.Now;
@@ -99,7 +97,7 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
 
     static DateTime StoreBackHomeTime()
     {
-        var time = Clock.Now + LongBreak;
+        var time = Clock.Now + BackHomeDelay;
         CUtils.SetDateTimeBackHome(ConvertTimeShowInterOrBackHomeToString(time));
         return time;
     }

@@ -15,9 +15,9 @@ public static class GameApp
         var world = World.Current;
         world.Camera.Background = Palette.Paper;
         world.Scenes.Register(ConsentScene.Index, "Consent", ConsentScene.Build);
-        // OWED: world.Scenes.Register(Const.INDEX_SCENE_HOME, "Home", HomeScene.Build);
+        world.Scenes.Register(Const.INDEX_SCENE_HOME, "Home", HomeScene.Build);
         world.Scenes.Register(Const.INDEX_SCENE_MAIN, "Main", PlayScene.Build);
-        // OWED: world.Scenes.Register(Const.INDEX_SCENE_SELECT_LEVEL, "Level", LevelSelectScene.Build);
+        world.Scenes.Register(Const.INDEX_SCENE_SELECT_LEVEL, "Level", LevelSelectScene.Build);
 
         var persistent = PersistentObject.Create();
         persistent.AddChild("audio").With(new Sound(), new Music());

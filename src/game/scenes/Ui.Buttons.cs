@@ -38,6 +38,14 @@ public static partial class Ui
         return look.Node.Require<HoldButton>();
     }
 
+    /// <summary>A picture that can be clicked. Its look owns the node's scale.</summary>
+    public static Button PictureButton(Node parent, string name, Art art, Vec2 at, Action? onClick = null, float scale = 1)
+    {
+        var button = Picture(parent, name, art, at, scale).Node.Add(new Button(onClick));
+        button.Node.Add(new SwellLook(button));
+        return button;
+    }
+
     /// <summary>A blank chunky body for any control; put what it shows on the look's face.</summary>
     public static ButtonLook Chunky(Node parent, string name, Vec2 at, Vec2 size, Color color, Widget widget)
     {
@@ -59,6 +67,12 @@ public static partial class Ui
         control.Shortcut = key;
         KeyCap(control.Look().Face, key, Vec2.Zero, 40).Anchor((1, 1), (-10, -6));
         return control;
+    }
+
+    public static Button WithSound(this Button button)
+    {
+        button.Node.Add(new MyButton());
+        return button;
     }
 
     public static Button WithVideoBadge(this Button button)

@@ -30,7 +30,7 @@ public sealed class DialogController : Component
     public bool IsDialogShowing() => current is not null;
     public bool IsDialogShowing(DialogType type) => current?.dialogType == type;
 
-    // OWED: public NoInternetDialog? GetNoInternetDialog() => current as NoInternetDialog;
+    public NoInternetDialog? GetNoInternetDialog() => current as NoInternetDialog;
     // OWED: public CollectionDialog? GetCollectionDialog() => current as CollectionDialog;
 
     /// <summary>Makes a dialog without showing it.</summary>

@@ -16,5 +16,13 @@ public static class DialogTemplates
     static Dictionary<DialogType, Func<Node>> ByType() => new()
     {
         [DialogType.RewardedVideo] = RewardedVideoDialog.Build,
+        [DialogType.Setting] = SettingsTemplate.Build,
+        [DialogType.GlassSuggest] = NoticeTemplates.Hint,
+        [DialogType.QuitGame] = NoticeTemplates.Quit,
+        [DialogType.NoInternetDialog] = NoticeTemplates.NoInternet,
+        [DialogType.watchVideoDialog] = NoticeTemplates.Watch,
+        [DialogType.EventSpecial] = OfferTemplates.Special,
+        [DialogType.LevelStoryDialog] = OfferTemplates.Story,
+        [DialogType.SurveyDialog] = SurveyTemplate.Build,
     };
 }

@@ -13,7 +13,7 @@ sealed class PanelMotion(Node body, Clip opening, Clip shutting, Button close) :
     protected override void OnUpdate()
     {
         wasSeen = true;
-        if (!DialogController.AnyShowing && Input.TakePress(Key.Escape)) close.OnClick?.Invoke();
+        if (!DialogController.AnyShowing && Input.TakePress(Key.Escape)) close.Press();
     }
 
     protected override void OnDisable()

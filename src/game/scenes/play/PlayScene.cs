@@ -33,9 +33,8 @@ public static partial class PlayScene
 
     static void BuildPanels(MainController main, Node ui)
     {
-        // OWED: the rate panel and the guide
-        main._rateDialog = Node.Build("rate", ui, _ => { }, active: false);
-        main.guideHowToPlay = Node.Build("guide", ui, _ => { }, active: false);
+        main._rateDialog = RateTemplate.Build(ui);
+        main.guideHowToPlay = GuideTemplate.Build(ui, onClosed: main.ShowBlockButton);
     }
 
     static Node MissingLevelNote(Node parent)

@@ -1,0 +1,39 @@
+namespace Trickbox.Game;
+
+/// <summary>The invitations to the two events, which come between main levels.</summary>
+static class OfferTemplates
+{
+    static readonly Vec2 CardSize = (600, 740);
+
+    public static Node Special() => DialogFrame.Build("special offer", "Special level", CardSize, color: Palette.Orange, fill: frame =>
+    {
+        var dialog = new SpecialDialog();
+        var (poster, watch, video) = Offer(frame, "ui/offer-rescue", "Someone needs rescuing! Can you get her out of trouble?");
+        poster.AddFigure("(girl)", Cast.Girl, scale: 0.55f).StandOn((-52, -80)).Play(Moves.HandsUp);
+        video.videoRewardType = VideoRewardType.EVENT_SPECIAL;
+        watch.OnClick = video.OnClick;
+        return dialog;
+    });
+
+    public static Node Story() => DialogFrame.Build("story offer", "Story time", CardSize, frame =>
+    {
+        var glow = Ui.Rays(frame.Root, frame.Card.LocalPosition, 1150, Palette.White.WithAlpha(0.12f)).Node;
+        frame.Card.BringToFront();
+        var (poster, watch, video) = Offer(frame, "ui/offer-mystery", "Somebody is up to something. Solve the case in four stages!");
+        poster.AddFigure("(detective)", Cast.Detective, scale: 0.56f).StandOn((-150, -132)).Play(Moves.Think);
+        video.videoRewardType = VideoRewardType.EVENT_LEVELSTORY;
+
+        var dialog = new LevelStoryDialog { rewardedButton = video, iconAds = watch.Look().Badge!, posHide = frame.Card, effect = glow };
+        watch.OnClick = dialog.OnClickPlay;
+        return dialog;
+    });
+
+    static (Node Poster, Button Watch, RewardedButton Video) Offer(DialogFrame frame, string poster, string pitch)
+    {
+        var picture = Ui.Picture(frame.Card, "poster", poster, (0, 136), 1.08f).Node;
+        Ui.Paragraph(frame.Card, "text", pitch, (0, -90), (510, 100));
+        var watch = Ui.VideoButton(frame.Card, "watch", "Play", (0, -210), color: Palette.Green, size: (340, 108), icon: "ui/play");
+        Ui.TextButton(frame.Card, "no", "Not now", (0, -312), frame.CloseButton.Press, Palette.White, (200, 70));
+        return (picture, watch, frame.Card.AddChild("(video)").Add(new RewardedButton()));
+    }
+}
