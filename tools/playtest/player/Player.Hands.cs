@@ -181,7 +181,7 @@ public sealed partial class Player
     {
         if (NodeOf(spot) is not { } node)
         {
-            if (spot.Point != Cursor) Glide(() => spot.Point, ReactionTime);
+            if (ToScreen(spot.Point) != Controls.Cursor) Glide(() => spot.Point, ReactionTime);
             return;
         }
 
