@@ -1,6 +1,6 @@
 namespace Trickbox.Engine;
 
-/// <summary>Walks and jumps a figure that has a dynamic <see cref="Body"/> and a solid collider. Call <see cref="Move"/> every step.</summary>
+/// <summary>Walks and jumps a figure with a dynamic body and a solid collider. Call <see cref="Move"/> every step.</summary>
 public sealed class CharacterMover : Component
 {
     /// <summary>Pushes for one step: 400 lifts a body of mass 1 by about 2.2 world units.</summary>

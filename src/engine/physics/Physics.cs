@@ -1,6 +1,6 @@
 namespace Trickbox.Engine;
 
-/// <summary>Finds enabled colliders, solid or not, where their nodes are at this moment. All measures are in world units.</summary>
+/// <summary>Finds enabled colliders, solid or not, where their nodes are right now. All measures are in world units.</summary>
 public static class Physics
 {
     public static Vec2 Gravity => new(0, -9.81f);

@@ -36,7 +36,8 @@ public sealed class StepKitTests : KitScene, IStepRunner
     public void PickingAThingUpStopsItsGlideHome()
     {
         var thing = Thing((-250, 0));
-        var glide = thing.Add(new ReturnToOriginPosition { dragObject = thing.Add(new DragObject { enableOffset = false }), moveDuration = 3 });
+        var drag = thing.Add(new DragObject { enableOffset = false });
+        var glide = thing.Add(new ReturnToOriginPosition { dragObject = drag, moveDuration = 3 });
         Dart((-250, 0), (200, 0));
         glide.StartMoving();
         Player.Press(thing);

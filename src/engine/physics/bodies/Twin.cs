@@ -68,10 +68,11 @@ sealed class Twin(Component owner, Dynamics.Body ground)
         solid.LinearVelocity = (velocity * make.Freedom).ToSolver();
         solid.AngularVelocity = make.Turns ? float.DegreesToRadians(body.AngularVelocity) : 0;
         (solid.LinearDamping, solid.AngularDamping) = (body.Drag, body.AngularDrag);
-        if (solid.Awake && body.Destination is null)
-        {
-            solid.ApplyForce(((body.Force + Physics.Gravity * make.GravityScale * make.Mass) * make.Freedom).ToSolver());
-        }
+
+        // A body that is being carried arrives regardless; a push it gets meanwhile goes into the speed it leaves with.
+        var weight = Physics.Gravity * make.GravityScale * make.Mass;
+        if (body.Destination is not null) body.AddImpulse(body.Force * seconds);
+        else if (solid.Awake) solid.ApplyForce(((body.Force + weight) * make.Freedom).ToSolver());
     }
 
     public void AfterStep()

@@ -24,7 +24,7 @@ public abstract class KitScene
         Level.AddChild("thing", at, Vec2.All(size)).With(new Sprite(), new BoxCollider());
 
     protected static void AssertAt(Vec2 expected, Node node) =>
-        Assert.True(Vec2.Distance(expected, node.LocalPosition) < 0.5f, $"Expected {expected}, but it is at {node.LocalPosition}.");
+        Assert.True(Vec2.Distance(expected, node.LocalPosition) < 0.5f, $"At {node.LocalPosition}, not {expected}.");
 
     protected Action Call(string name) => () => Calls.Add(name);
 

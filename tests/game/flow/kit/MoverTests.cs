@@ -49,7 +49,7 @@ public sealed class MoverTests : KitScene
     [InlineData(true, false, 200, 200, 0)]
     [InlineData(true, false, 0, 0, 1)]
     [InlineData(false, true, 200, 0, 0)]
-    public void AReleaseIsAnsweredUnlessOnlyTapsCountOrTheLevelIsWon(bool onlyTaps, bool won, float dragX, float endX, int answers)
+    public void AReleaseIsAnsweredUnlessOnlyTapsCountOrItIsWon(bool onlyTaps, bool won, float dragX, float endX, int answers)
     {
         thing.Add(new MoveTrigger { isComeBack = true, isXWhenUp = true, isMustCheckDrag = onlyTaps, onEndDrag = Call("end") });
         LevelCommon.levelCommon.isWin = won;

@@ -86,7 +86,8 @@ public sealed class RelayTests : KitScene
     {
         for (var second = 0; second < 10; second += 2)
         {
-            thing.Add(new PeriodAction { actionName = "gift", startInSeconds = 1, periodInSeconds = 5, onActionReached = Call($"{second}") });
+            var due = Call($"{second}");
+            thing.Add(new PeriodAction { actionName = "gift", startInSeconds = 1, periodInSeconds = 5, onActionReached = due });
             Player.Wait(2);
         }
         Assert.Equal(["2", "8"], Calls);

@@ -16,7 +16,8 @@ public sealed class StrokeTests : KitScene
     {
         Vec2[] corner = [(0, 0), (60, 0), (120, 0), (180, 0), (180, 60), (180, 120), (180, 180)];
         var (line, verdicts) = (Level.Add(new Line()), new List<bool>());
-        Level.Add(new Paint { lineRenderer = line, points = [.. corner.Select(at => Level.AddChild("dot", at))], onPaintDone = verdicts.Add });
+        var checkpoints = corner.Select(at => Level.AddChild("dot", at)).ToList();
+        Level.Add(new Paint { lineRenderer = line, points = checkpoints, onPaintDone = verdicts.Add });
 
         Dart(stroke[0], stroke[1..]);
         Assert.Equal([wins], verdicts);

@@ -3,7 +3,7 @@ namespace Trickbox.Game;
 /// <summary>The geometry that the drag components share, in world units.</summary>
 static class DragLimits
 {
-    /// <summary>The positions at which the whole element is inside an area. One too big for the area can slide across it.</summary>
+    /// <summary>Where an element can be while all of it is inside an area. One that is too big can slide across it.</summary>
     public static Rect RoomWithin(this Node element, Rect area)
     {
         var (position, extent) = (element.Position, element.WorldRect);

@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>The rule by which two fingers scale a thing, for <see cref="ZoomImage"/> and the levels that zoom by themselves.</summary>
+/// <summary>How two fingers scale a thing, for <see cref="ZoomImage"/> and for levels that zoom by themselves.</summary>
 public static class Pinch
 {
     /// <summary>The pixels by which the first two fingers moved apart in this step; null without two fingers.</summary>

@@ -5,7 +5,7 @@ public sealed class InstantiateObject : Component
 {
     public required Func<Node> gameObj;
 
-    /// <summary>False makes the copies its siblings, so that they stay behind when it moves but still go with the level.</summary>
+    /// <summary>False makes the copies its siblings: they stay behind when it moves, but still go with the level.</summary>
     public bool isChild = true;
 
     public float delayTime;

@@ -65,8 +65,9 @@ public sealed class Scratch : TouchGesture
     /// <summary>Stops the rub without an end call.</summary>
     public void CancelScratch() => Deselect();
 
-    public bool CheckBoundLimit(Vec2 pos) =>
-        lstRenderers.Zip(coverSizes, (cover, size) => Rect.Around(cover.Node.WorldRect.Center, size)).Any(area => area.Contains(pos));
+    public bool CheckBoundLimit(Vec2 pos) => lstRenderers
+        .Zip(coverSizes, (cover, size) => Rect.Around(cover.Node.WorldRect.Center, size))
+        .Any(area => area.Contains(pos));
 
     /// <summary>Whether the spot is too crowded for a stamp. One collider is let pass, since the tool is usually there.</summary>
     public bool IsAnyInCircle(Vec2 pos) =>
@@ -88,7 +89,16 @@ public sealed class Scratch : TouchGesture
         if (isStartInitLstRenderers) MeasureCovers();
     }
 
-    protected override bool IsPickedAt(Vec2 point) => this.LiesAt(point);
+    // Whatever lies over the rub area, such as the tool, does not shield it.
+    protected override bool IsPickedAt(Vec2 point)
+    {
+        foreach (var hit in Physics.AllAt(point))
+        {
+            Log.Info(hit.Node.Name);
+            if (hit.Node.GetInParents<Scratch>() == this) return true;
+        }
+        return false;
+    }
 
     protected override void OnPress(Vec2 point) => onBeginDrag?.Invoke(this);
 

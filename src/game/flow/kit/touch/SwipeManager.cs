@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>Turns a quick stroke that starts on its collider into swipe events. A diagonal one raises two, sideways first.</summary>
+/// <summary>Turns a quick stroke that starts on its collider into swipe events. A diagonal one raises two.</summary>
 public sealed class SwipeManager : TouchGesture
 {
     /// <summary>A swipe is longer than this many screen pixels.</summary>

@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>A press, move and release of the first finger, read from the raw touches and suspended while a dialog shows.</summary>
+/// <summary>A press, move and release of the first finger, read from the raw touches. A dialog suspends it.</summary>
 public abstract class TouchGesture : Component
 {
     /// <summary>For a gesture that is itself part of a dialog.</summary>
