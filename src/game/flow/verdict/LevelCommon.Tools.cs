@@ -6,7 +6,7 @@ namespace Trickbox.Game;
 // The phone's attitude, keypads and small conversions.
 public sealed partial class LevelCommon
 {
-    const float TitleGap = 20;
+    internal const float TitleGap = 20;
     const float KeypadWinDelay = 0.5f;
 
     float loggedForce = -1;

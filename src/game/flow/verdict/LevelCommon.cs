@@ -38,7 +38,7 @@ public sealed partial class LevelCommon : Component
         Vec2 pos, bool isWin, Node? trans = null, float delay = 0, Action? callBack = null, float delayCallBack = 0) =>
         Report(isWin, trans, mark => mark.Position = pos, delay, callBack, delayCallBack);
 
-    /// <summary>Makes a mark that follows its parent but keeps its own size and stands upright, in front of the level.</summary>
+    /// <summary>Makes a mark that goes, and goes away, with its parent; without one it belongs to the screen.</summary>
     public Node CreateIcon(bool isWin, Node? trans)
     {
         var mark = (isWin ? yKey2 : xKey2)();

@@ -12,7 +12,7 @@ public static class PlayLayout
     public const float QuestionFontSize = 40;
 
     public static Vec2 QuestionCentre => (0, 460);
-    public static Vec2 QuestionSize => (660, 120);
+    public static Vec2 QuestionSize => (590, 120);
 
     /// <summary>The backdrop's frame, between the question and the bottom bar.</summary>
     public static Vec2 FrameCentre => (0, -28);

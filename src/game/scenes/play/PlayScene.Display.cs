@@ -5,7 +5,7 @@ namespace Trickbox.Game;
 // The header and the bottom bar.
 public static partial class PlayScene
 {
-    static Node BuildHeader(MainController main)
+    static void BuildHeader(MainController main)
     {
         var display = main.uiCanVasGroup;
         main.objTitle = display.AddChild("title");
@@ -21,7 +21,6 @@ public static partial class PlayScene
         // A level that has blocked the input and then gone wrong can always be started again.
         Ui.IconButton(header, "reload", "ui/reload", (InnerX, 0), main.ReloadLevel).Node.Layer = Layers.AboveBlocker;
         BuildHint(main, header.AddChild("hint corner", (OuterX, 0)));
-        return header;
     }
 
     static void BuildHint(MainController main, Node corner)
@@ -29,7 +28,7 @@ public static partial class PlayScene
         var button = Ui.IconButton(corner, "hint", null, Vec2.Zero, main.OnClickHint, Palette.Yellow);
         main.rewardedButtonHint = button.Node.Add(new RewardedButton { videoRewardType = VideoRewardType.HINT_GAME });
 
-        var hand = Ui.Picture(corner, "hand", "ui/hand", (0, -80), scale: 0.7f).Node.With(new Idling { Bob = (0, 9), Period = 0.75f });
+        var hand = Ui.Picture(corner, "hand", "ui/hand", (18, -68), scale: 0.56f).Node.With(new Idling { Bob = (0, 8), Period = 0.75f });
         hand.Touchable = false;
         main.hint = corner.Add(new HintCorner { button = button.Node, objHandHint = hand, lampTemplate = Lamp });
 

@@ -3,7 +3,7 @@ namespace Trickbox.Game;
 // What a win brings. The middle of the screen stays free, since that is where the level's pay-off plays.
 public static partial class PlayScene
 {
-    const float EndButtonsY = -394;
+    const float EndButtonsY = -380;
 
     static void BuildEndScreen(MainController main)
     {
@@ -11,8 +11,8 @@ public static partial class PlayScene
         main.winBanner = WinBanner(screen);
         main.objConfeties = Confetti(screen);
 
-        Vec2 left = (-272, EndButtonsY), middle = (-82, EndButtonsY), right = (188, EndButtonsY);
-        Vec2 middleSize = (244, 100), rightSize = (264, 100);
+        Vec2 left = (-271, EndButtonsY), middle = (-88, EndButtonsY), right = (183, EndButtonsY);
+        Vec2 middleSize = (240, 100), rightSize = (274, 100);
         main.posStartGold = screen.AddChild("coins from next", right);
         main.posStartGoldReward = screen.AddChild("coins from video", middle);
 
@@ -50,7 +50,7 @@ public static partial class PlayScene
 
     static void CoinTag(Node face, int coins)
     {
-        var tag = Ui.Card(face, "(coins)", Vec2.Zero, (122, 44), radius: 22).Node.Anchor((1, 1), (-52, 8));
+        var tag = Ui.Card(face, "(coins)", Vec2.Zero, (122, 44), radius: 22).Node.Anchor((1, 1), (-62, 10));
         Ui.Text(tag, "(amount)", $"+{coins}", (-16, 1), 24);
         Ui.Picture(tag, "(coin)", "ui/coin", (40, 0), scale: 0.56f);
         tag.Angle = -5;

@@ -19,7 +19,7 @@ public static partial class PlayScene
         main.uiCanVasGroup = ui.AddChild("display").Stretch();
         main.uiCanVasGroup.SwallowsTouches = true;
 
-        var header = BuildHeader(main);
+        BuildHeader(main);
         BuildBottomBar(main);
         BuildEndScreen(main);
         BuildPanels(main, ui);
@@ -28,7 +28,11 @@ public static partial class PlayScene
         blocker.Layer = Layers.Blocker;
         scene.Add(new GameManager { blockUIImage = blocker });
         scene.Add(new ConstMain { UI = ui, lampShop = main.hint.lampTemplate() });
-        ui.AddChild("marks").Add(new LevelCommon { xKey2 = MarkFace.Cross, yKey2 = MarkFace.Tick, header = header, rectCanvas = levelCanvas });
+
+        // A level's own title is placed just under the title bar, which so brings it to where every question is.
+        var titleBar = ui.AddChild("title bar", PlayLayout.QuestionCentre + (0, LevelCommon.TitleGap));
+        var marks = new Node("marks", ui) { Layer = Layers.Blocker };
+        marks.Add(new LevelCommon { xKey2 = Mark.Cross, yKey2 = Mark.Tick, header = titleBar, rectCanvas = levelCanvas });
     }
 
     static void BuildPanels(MainController main, Node ui)
@@ -43,7 +47,7 @@ public static partial class PlayScene
         Ui.Rays(note, (0, 110), 560, Palette.White.WithAlpha(0.6f));
         Ui.Picture(note, "box", "ui/trick-box", (0, 110)).Node.Add(new Idling { Sway = 3, Period = 3 });
         Ui.Text(note, "news", "More levels are on their way", (0, -200), 48, width: 520);
-        Ui.Paragraph(note, "advice", "Until then, why not play a favourite again?", (0, -320), (560, 80));
+        Ui.Paragraph(note, "advice", "Why not play a favourite again?", (0, -315), (620, 50));
         return note;
     }
 }

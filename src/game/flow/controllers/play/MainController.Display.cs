@@ -83,7 +83,6 @@ public sealed partial class MainController
 
     internal void ShowLevelNumber()
     {
-        txtLvWorldSpace.Node.Show();
         txtLvWorldSpace.Text = EventController.event_now switch
         {
             EventType.SPECIAL => "Save The Girl",
@@ -117,6 +116,6 @@ public sealed partial class MainController
     void ShowCoinCounter(bool isShown)
     {
         tranformGold.Active = isShown;
-        txtTitleWorldSpace.Node.Active = !isShown;
+        txtTitleWorldSpace.Node.Active = txtLvWorldSpace.Node.Active = !isShown;
     }
 }
