@@ -2,7 +2,7 @@ using static Trickbox.Game.PlayLayout;
 
 namespace Trickbox.Game;
 
-// The header and the bottom bar.
+// The header, the bottom bar and the testers' buttons.
 public static partial class PlayScene
 {
     static void BuildHeader(MainController main)
@@ -34,8 +34,10 @@ public static partial class PlayScene
 
         Node Lamp()
         {
-            var lamp = Ui.Picture(button.Look().Face, "lamp", "ui/lamp").Node;
+            var art = Art.Get("ui/lamp");
+            var lamp = Ui.Picture(button.Look().Face, "lamp", art).Node;
             lamp.SiblingIndex = 0;
+            lamp.Add(new AnimImage { time = 0.8f, frameSpr = [art, art.Recolor(Palette.Paper, Palette.White)] });
             return lamp;
         }
     }
@@ -63,6 +65,19 @@ public static partial class PlayScene
         var skip = Ui.TextButton(bar, "skip", "Skip", (261, BottomBarY), main.PassLevelClick, Palette.Blue, (156, 84), "ui/skip");
         main.btnPass = skip.Node;
         main.rewardedButtonPass = skip.Node.Add(new RewardedButton { videoRewardType = VideoRewardType.PASS_LEVEL });
+    }
+
+    static void BuildTestBar(MainController main, Node ui)
+    {
+        var bar = new Node("test bar", ui) { Layer = Layers.AboveBlocker, SwallowsTouches = true };
+        (string Name, string Icon, Action Cheat)[] cheats =
+        [
+            ("cheat-next", "ui/arrow", main.CheatNextClick),
+            ("cheat-back", "ui/back", main.CheatBackClick),
+            ("cheat-win", "ui/check", main.TestWinGame),
+        ];
+        foreach (var (row, (name, icon, cheat)) in cheats.Index())
+            Ui.IconButton(bar, name, icon, (-326, 350 - 62 * row), cheat, Palette.Violet, side: 54).Node.Add(new ControllTestMode());
     }
 
     static Slider PieceBar(Node parent)

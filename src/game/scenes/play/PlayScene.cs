@@ -23,6 +23,7 @@ public static partial class PlayScene
         BuildBottomBar(main);
         BuildEndScreen(main);
         BuildPanels(main, ui);
+        BuildTestBar(main, ui);
 
         var blocker = ui.AddChild("blocker").Stretch().With(new HitArea { Hit = HitMode.Solid });
         blocker.Layer = Layers.Blocker;

@@ -41,7 +41,7 @@ public sealed partial class MainController
         ClearActionFullScreen();
         hint.RenewLamp();
         ControllHandHint(true);
-        if (!InMainSeries || Prefs.currentLevel > 1) hint.button.Show();
+        if (!IsFirstLevel) hint.button.Show();
         btnPass.Show();
 
         if (!isReloadLevel) _isShowCaughtInTheActButtonOnLevel = false;

@@ -34,6 +34,9 @@ public sealed partial class MainController : BaseController
     static FirebaseAnalyticsController Analytics => FirebaseAnalyticsController.Instance;
     static bool InMainSeries => EventController.event_now == EventType.MAIN;
 
+    /// <summary>The very first level is too easy to need help, and teaches the game better without.</summary>
+    static bool IsFirstLevel => InMainSeries && Prefs.currentLevel == 1;
+
     public void OnSelectLevelClick()
     {
         EventController.PlayEvent(EventType.MAIN);
@@ -76,8 +79,7 @@ public sealed partial class MainController : BaseController
         Loader.LoadLevel(level, false);
         Loader.isShowHint = false;
 
-        // The first level is too easy to need help, and it teaches the game better without.
-        if (Prefs.currentLevel == 1) HideBlockButton();
+        if (IsFirstLevel) HideBlockButton();
     }
 
     protected override void OnDestroy()
