@@ -20,7 +20,9 @@ public class SmallComponentTests : FoundationFixture
     public void An_event_reaches_the_newest_listener_first_and_survives_listeners_leaving()
     {
         var raised = new GameEvent();
-        var listeners = "abc".Select(name => node.Add(new EventListener { gameEvent = raised, response = Note($"{name}") })).ToList();
+        var listeners = "abc"
+            .Select(name => node.Add(new EventListener { gameEvent = raised, response = Note($"{name}") }))
+            .ToList();
         listeners[2].response += () => listeners[2].Enabled = listeners[1].Enabled = false;
 
         raised.NotifyAll();

@@ -11,6 +11,7 @@ public sealed class InitSizeRect : Component
     {
         if (!ResolutionFixed3D.IsTall) return;
         Node.OffsetMax += Vec2.Down * topMinus;
-        if (ResolutionFixed3D.instance.currRatio == ResolutionFixed3D.Ratio.RatioIphoneX) Node.OffsetMin += Vec2.Up * HomeBarHeight;
+        if (ResolutionFixed3D.instance.currRatio == ResolutionFixed3D.Ratio.RatioIphoneX)
+            Node.OffsetMin += Vec2.Up * HomeBarHeight;
     }
 }

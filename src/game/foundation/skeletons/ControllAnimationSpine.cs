@@ -19,7 +19,8 @@ public sealed class ControllAnimationSpine : Component
         if (lstAnimationReferenceAssets.ElementAtOrDefault(state) is { } clip) Play(clip, isLoop, timeScale, timeDelay, action);
     }
 
-    public void SetAnimation(string nameClip, bool isLoop = false, float timeScale = 1, float timeDelay = 1, Action? action = null)
+    public void SetAnimation(
+        string nameClip, bool isLoop = false, float timeScale = 1, float timeDelay = 1, Action? action = null)
     {
         var clip = lstAnimationReferenceAssets.Find(listed => listed.Name == nameClip) ?? skeletonAnimation[nameClip];
         Play(clip, isLoop, timeScale, timeDelay, action);

@@ -12,7 +12,8 @@ public sealed class SpineAnimOT : Component
     readonly Dictionary<string, Action?> callBackEndDic = [];
     readonly Dictionary<string, Action?> callBackStartDic = [];
 
-    public Skeleton thisSkeletonControl => ske ??= Node.GetInChildren<Skeleton>(includeInactive: true) ?? Node.Require<Skeleton>();
+    public Skeleton thisSkeletonControl =>
+        ske ??= Node.GetInChildren<Skeleton>(includeInactive: true) ?? Node.Require<Skeleton>();
 
     public Node thisRect => Node;
 

@@ -5,11 +5,13 @@ public sealed partial class TweenControl
 {
     /// <summary>To a world position.</summary>
     public Tween Move(
-        Node trans, Vec2 targetPoi, float time, Action? onComplete = null, EaseType easeType = EaseType.Linear, float delay = 0) =>
+        Node trans, Vec2 targetPoi, float time, Action? onComplete = null, EaseType easeType = EaseType.Linear,
+        float delay = 0) =>
         FileTweener(trans, trans.MoveTo(targetPoi, time), onComplete, easeType, delay);
 
     public Tween MoveLocal(
-        Node trans, Vec2 targetPoi, float time, Action? onComplete = null, EaseType easeType = EaseType.Linear, float delay = 0) =>
+        Node trans, Vec2 targetPoi, float time, Action? onComplete = null, EaseType easeType = EaseType.Linear,
+        float delay = 0) =>
         FileTweener(trans, trans.MoveLocalTo(targetPoi, time), onComplete, easeType, delay);
 
     /// <summary>To an anchored position.</summary>

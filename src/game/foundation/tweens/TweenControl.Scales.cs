@@ -51,6 +51,9 @@ public sealed partial class TweenControl
     /// <summary>Swells by <paramref name="punch"/> and settles. It is filed under the service, not under the node.</summary>
     public Tween PunchScale(
         Node trans, Vec2 punch, float duration, int vibrato = 1, float elasticity = 1, int loop = 0, bool backAndForth = false,
-        Action? onComplete = null) =>
-        FileTweener(Node, trans.PunchScale(punch, duration, vibrato, elasticity).Looped(loop, backAndForth), onComplete, Ease.Linear);
+        Action? onComplete = null)
+    {
+        var punches = trans.PunchScale(punch, duration, vibrato, elasticity).Looped(loop, backAndForth);
+        return FileTweener(Node, punches, onComplete, Ease.Linear);
+    }
 }

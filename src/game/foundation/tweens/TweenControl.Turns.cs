@@ -12,7 +12,8 @@ public sealed partial class TweenControl
     public Tween LocalRotateFast(
         Node trans, float angle, float duration, Action? onComplete = null, EaseType easeType = EaseType.Linear)
     {
-        return FileTweener(trans, Tweens.To(NearestStart, a => trans.WorldAngle = a, angle, duration, trans), onComplete, easeType);
+        var turn = Tweens.To(NearestStart, a => trans.WorldAngle = a, angle, duration, trans);
+        return FileTweener(trans, turn, onComplete, easeType);
 
         float NearestStart() => angle - Maths.TurnBetween(trans.WorldAngle, angle);
     }

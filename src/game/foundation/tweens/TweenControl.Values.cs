@@ -19,8 +19,11 @@ public sealed partial class TweenControl
         FileTweener(obj.Node, obj.TintTo(endColor, duration), onComplete, easeType, delay);
 
     public Tween ColorTo(
-        Puppet obj, Color endColor, float duration, Action? onComplete = null, Ease easeType = Ease.Linear, float delay = 0) =>
-        FileTweener(obj.Node, Tweens.To(() => obj.Color, c => obj.Color = c, endColor, duration, obj), onComplete, easeType, delay);
+        Puppet obj, Color endColor, float duration, Action? onComplete = null, Ease easeType = Ease.Linear, float delay = 0)
+    {
+        var tint = Tweens.To(() => obj.Color, c => obj.Color = c, endColor, duration, obj);
+        return FileTweener(obj.Node, tint, onComplete, easeType, delay);
+    }
 
     /// <summary>It outlives the node it is filed under, but not the level.</summary>
     public Tween DelayCall(Node trans, float delay, Action action, Action? onComplete = null, bool ignoreTimeScale = false)

@@ -43,7 +43,7 @@ public sealed class GoldFly : Component
 
     public void Delay()
     {
-        // OWED: for coinExtraBonus, switch off the sorting override of BonusRewarDialog.Instance's coin-button block and Close() it.
+        // OWED(meta): for coinExtraBonus, end the sorting override of BonusRewarDialog.Instance's coin block and Close() it.
 
         // The daily reward closes itself.
         if (categoryGoldFly == CategoryGoldFly.coinDailyReward) return;
