@@ -25,8 +25,8 @@ public sealed class LogPanel : Component
 
     public void Init() => textSDK.Text = GetTextSDK();
 
-    // OWED: $"{AdsController.instance.GetLogSDK()}\n{AppOpenAdManager.Instance.GetLogIDTier()}\n"
-    public string GetTextSDK() => "";
+    public string GetTextSDK() =>
+        $"{Singleton<AdsController>.Current?.GetLogSDK()}\n{AppOpenAdManager.Instance.GetLogIDTier()}\n";
 
     public void SetLevel()
     {

@@ -20,7 +20,7 @@ static class SettingsTemplate
         var cheats = card.AddChild("cheats", (0, -440)).With(new ControllTestMode());
         Ui.TextButton(cheats, "reset", "Wipe save", (-140, 0), () => dialog.ResetAllData(true), Palette.Red, (260, 80));
         Ui.TextButton(cheats, "unlock", "Unlock all", (140, 0), () => dialog.ResetAllData(false), Palette.Orange, (260, 80));
-        dialog.logConfig = TestPanel(card);
+        dialog.logConfig = LogPanelTemplate.Create(card);
         return dialog;
     });
 
@@ -32,26 +32,4 @@ static class SettingsTemplate
         Ui.Text(look.Face, "(text)", caption, (0, -54), 30);
         look.Node.With(script, new SwitchLook(script, look));
     }
-
-    static Node TestPanel(Node card) => Node.Build("test panel", card, active: false, build: root =>
-    {
-        Ui.Card(root, "(sheet)", (0, -30), (520, 620)).Hit = HitMode.Solid;
-        var (locked, open) = (root.AddChild("locked"), root.AddChild("open"));
-        var panel = root.Add(new LogPanel
-        {
-            passContent = locked,
-            logContent = open,
-            inputPassword = Ui.TextField(locked, "password", "Password", (0, 100), 420),
-            inputLevel = Ui.TextField(open, "level", "Level", (-110, 10), 220),
-            textSDK = Ui.Paragraph(open, "readout", "", (0, 160), (460, 190), 22),
-        });
-        open.Hide();
-        (panel.inputPassword.Masked, panel.inputLevel.DigitsOnly) = (true, true);
-        panel.inputPassword.OnSubmit = _ => panel.SubmitPassWord();
-        panel.inputLevel.OnSubmit = _ => panel.SetLevel();
-        Ui.TextButton(locked, "submit", "Unlock", (0, -20), panel.SubmitPassWord);
-        Ui.TextButton(open, "go", "Go", (120, 10), panel.SetLevel, size: (200, 84));
-        Ui.TextButton(open, "clear", "Wipe save", (0, -110), panel.ClearData, Palette.Red, (440, 84));
-        Ui.TextButton(root, "done", "Done", (0, -260), panel.Close, Palette.White);
-    });
 }
