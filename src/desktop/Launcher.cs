@@ -24,7 +24,7 @@ static class Launcher
 
         Assembly[] levels = [Assembly.Load("Trickbox.Levels")];
         var game = new GameOptions { LevelAssemblies = levels, Templates = new TemplateCatalog(levels), TemplatePath = options.Template };
-        if (options.Template is { } path && game.Templates.Find(path) is null)
+        if (options.Template is { } path && !game.Templates.Contains(path))
         {
             Console.Error.WriteLine($"There is no template {path}.");
             return Failure;
