@@ -9,7 +9,7 @@ static class Launcher
 
     public static int Run(Options options)
     {
-        Task.Run(ArtLibrary.Warm);
+        WarmUp.Start();
 
         GameSettings settings;
         try
