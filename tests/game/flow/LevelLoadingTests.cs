@@ -2,7 +2,8 @@ namespace Trickbox.Tests;
 
 public class LevelLoadingTests
 {
-    static Action<TestGame> Table(params string[] rows) => _ => ReadExcel.instance!.lstLvGroupA = string.Join("\r\n", ["header", .. rows]);
+    static Action<TestGame> Table(params string[] rows) =>
+        _ => ReadExcel.instance!.lstLvGroupA = string.Join("\r\n", ["header", .. rows]);
 
     [Fact]
     public void TheShippedTableGivesEveryStoreLevelATemplateOfItsOwn()
@@ -137,5 +138,6 @@ public class LevelLoadingTests
     [InlineData("0.9.9", -1)]
     [InlineData("1.2", ConfigController.NotComparable)]
     [InlineData("1.x.0", ConfigController.NotComparable)]
-    public void VersionsCompareByNumber(string version, int order) => Assert.Equal(order, ConfigController.CompareVersion(version, "1.3.3"));
+    public void VersionsCompareByNumber(string version, int order) =>
+        Assert.Equal(order, ConfigController.CompareVersion(version, "1.3.3"));
 }

@@ -13,11 +13,11 @@ sealed class TestGame
     {
         World = new World(new Host { Log = Log });
         Player = new Player(World);
+        string[] worldFolders = [Const.URL_MAIN_LV, Const.URL_MAIN_LV_V3, Const.URL_MAIN_LV_SPECIAL, Const.URL_MAIN_LV_STORY];
         foreach (var number in Enumerable.Range(1, 170))
         {
             Templates.Add(Const.URL_MAIN_LV_OLD + number, new TinyLevel(this, isWorldSpace: false));
-            foreach (var folder in new[] { Const.URL_MAIN_LV, Const.URL_MAIN_LV_V3, Const.URL_MAIN_LV_SPECIAL, Const.URL_MAIN_LV_STORY })
-                Templates.Add(folder + number, new TinyLevel(this, isWorldSpace: true));
+            foreach (var folder in worldFolders) Templates.Add(folder + number, new TinyLevel(this, isWorldSpace: true));
         }
         GameApp.Start(new GameOptions { Templates = Templates, TemplatePath = templatePath });
     }
@@ -73,11 +73,12 @@ sealed class TestGame
             root.AddChild("backdrop", PlayLayout.FrameCentre).Add(new Sprite("places/garden"));
             if (isWorldSpace)
             {
-                root.Add(new IsWorldSpaceInstance { txtQuestion = Question, tipText = Tip, isCanPlayContinue = game.HasPlayMore });
+                root.Add(new IsWorldSpaceInstance { txtQuestion = Question, tipText = Tip }).isCanPlayContinue = game.HasPlayMore;
             }
             else
             {
-                PlayLayout.Question(root, Question).Node.With(new SentQuestionTextToLevelManager(), new HintAndWinText { hintText = Tip });
+                PlayLayout.Question(root, Question).Node.Add(new SentQuestionTextToLevelManager());
+                root.Add(new HintAndWinText { hintText = Tip });
             }
 
             var ending = root.Add(new LevelEndedDisplay());

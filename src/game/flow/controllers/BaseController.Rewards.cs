@@ -24,7 +24,8 @@ public abstract partial class BaseController
 
         var config = Singleton<ConfigController>.Current;
         Log.Info("[ADS] ExcuteReward: " + config?.VideoRewardType);
-        if (Singleton<UserDetectController>.Current is { } profile && ++profile.TotalViewReward > 2) Analytics.SendRewardReach3Show();
+        if (Singleton<UserDetectController>.Current is { } profile && ++profile.TotalViewReward > 2)
+            Analytics.SendRewardReach3Show();
         Singleton<ScreenFader>.Current?.HideLoading();
 
         if (config is null || !Grant(config.VideoRewardType) || MainController.Instance is not { } main) return;

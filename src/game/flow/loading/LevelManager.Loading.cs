@@ -98,7 +98,7 @@ public sealed partial class LevelManager
         MainController.Instance?.ResetUI(isReloadLevel);
     }
 
-    /// <summary>Stops all that a level has handed to the shared services, and that would otherwise fire into the next one.</summary>
+    /// <summary>Stops all that a level has handed to the shared services, lest it fire into the next one.</summary>
     internal void CancelLevelTasks()
     {
         pictureDialogTask?.Stop();
@@ -179,7 +179,7 @@ public sealed partial class LevelManager
         {
             ConfigController.instance.AutoShowKeepUpRewarđialog = true;
             FirebaseAnalyticsController.Instance.PostEventAutoOpenKeepUpReward(main.CurrentLevelPlaying, Prefs.CurrentIdPicture);
-            DialogController.instance.ShowDialog(DialogType.CollectionDialog, DialogShow.STACK);
+            // OWED(meta): DialogController.instance.ShowDialog(DialogType.CollectionDialog, DialogShow.STACK);
         });
     }
 }

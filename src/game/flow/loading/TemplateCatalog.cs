@@ -25,8 +25,10 @@ public sealed class TemplateCatalog
         .ThenBy(path => path, StringComparer.Ordinal);
 
     /// <summary>The development number in a path: 52 for "LevelDataNew/Level52_new", 0 when there is none.</summary>
-    public static int NumberIn(string path) =>
-        Path.GetFileName(path).SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit).Aggregate(0, (n, c) => n * 10 + c - '0');
+    public static int NumberIn(string path) => Path.GetFileName(path)
+        .SkipWhile(letter => !char.IsAsciiDigit(letter))
+        .TakeWhile(char.IsAsciiDigit)
+        .Aggregate(0, (number, digit) => number * 10 + digit - '0');
 
     public bool Contains(string path) => makers.ContainsKey(path);
 

@@ -27,6 +27,7 @@ public static class LevelTable
         public bool IsCanvas => bool.Parse(Field(2));
         public bool IsLevelV3 => bool.Parse(Field(3));
 
-        string Field(int index) => index < fields.Length ? fields[index] : throw new FormatException($"Field {index} is missing.");
+        string Field(int index) =>
+            index < fields.Length ? fields[index] : throw new FormatException($"Field {index} is missing.");
     }
 }

@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>What all level scripts share. This file holds the tick and the cross, through which they report every answer.</summary>
+/// <summary>What all level scripts share. This file holds the tick and the cross, which report every answer.</summary>
 public sealed partial class LevelCommon : Component
 {
     /// <summary>Seconds that a mark takes to grow, and again to shrink.</summary>
@@ -17,7 +17,7 @@ public sealed partial class LevelCommon : Component
     public required Node header;
     public required Node rectCanvas;
 
-    /// <summary>A flag for the level's own use, cleared at every load. <see cref="LevelManager.Outcome"/> has the verdict.</summary>
+    /// <summary>For the level's own use, and cleared at every load. It is not the verdict.</summary>
     public bool isWin;
 
     /// <summary>Raised when a mark is reported, with whether it is a tick and what it decides.</summary>
@@ -30,7 +30,8 @@ public sealed partial class LevelCommon : Component
     /// <see cref="GameManager.Win"/> reports a win and one of <see cref="LevelManager.RestartLevel"/> a loss; only the first
     /// such report of a level copy is shown.
     /// </summary>
-    public void ShowState(Vec2 pos, bool isWin, Node? trans = null, float delay = 0, Action? callBack = null, float delayCallBack = 0) =>
+    public void ShowState(
+        Vec2 pos, bool isWin, Node? trans = null, float delay = 0, Action? callBack = null, float delayCallBack = 0) =>
         Report(isWin, trans, mark => mark.LocalPosition = pos, delay, callBack, delayCallBack);
 
     /// <summary>Like <see cref="ShowState"/>, at a world position.</summary>

@@ -28,7 +28,8 @@ public static partial class PlayScene
         var button = Ui.IconButton(corner, "hint", null, Vec2.Zero, main.OnClickHint, Palette.Yellow);
         main.rewardedButtonHint = button.Node.Add(new RewardedButton { videoRewardType = VideoRewardType.HINT_GAME });
 
-        var hand = Ui.Picture(corner, "hand", "ui/hand", (18, -68), scale: 0.56f).Node.With(new Idling { Bob = (0, 8), Period = 0.75f });
+        var hand = Ui.Picture(corner, "hand", "ui/hand", (18, -68), scale: 0.56f).Node;
+        hand.Add(new Idling { Bob = (0, 8), Period = 0.75f });
         hand.Touchable = false;
         main.hint = corner.Add(new HintCorner { button = button.Node, objHandHint = hand, lampTemplate = Lamp });
 
@@ -60,7 +61,8 @@ public static partial class PlayScene
         main.pictureButton = Ui.IconButton(main.objSlidePicture, "picture", "ui/picture", Vec2.Zero, main.ShowPictureDialog).Node;
         main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", (-OuterX, BottomBarY), main.ShowPictureDialog).Node;
         main.collectionBtn = Ui.IconButton(bar, "story", "ui/book", BottomSlot(2), main.ShowLevelStoryDialog).Node;
-        // OWED(meta): the buttons of the scratch collection, the daily reward, the bonus and the pass
+        // OWED(meta): the buttons of the scratch collection, the daily reward, the bonus and the pass; the bonus panel;
+        // MonoUtils's canIndicatorTopRight and rightButtonGold
 
         var skip = Ui.TextButton(bar, "skip", "Skip", (261, BottomBarY), main.PassLevelClick, Palette.Blue, (156, 84), "ui/skip");
         main.btnPass = skip.Node;
@@ -77,7 +79,10 @@ public static partial class PlayScene
             ("cheat-win", "ui/check", main.TestWinGame),
         ];
         foreach (var (row, (name, icon, cheat)) in cheats.Index())
-            Ui.IconButton(bar, name, icon, (-326, 350 - 62 * row), cheat, Palette.Violet, side: 54).Node.Add(new ControllTestMode());
+        {
+            var button = Ui.IconButton(bar, name, icon, (-326, 350 - 62 * row), cheat, Palette.Violet, side: 54);
+            button.Node.Add(new ControllTestMode());
+        }
     }
 
     static Slider PieceBar(Node parent)

@@ -20,7 +20,8 @@ public static partial class PlayScene
         pool.Look().Icon!.Node.Add(new Idling { Sway = 7, Period = 1.6f });
         main.btnPoolParty = PoppingUp(pool);
 
-        var video = Ui.VideoButton(screen, "coin-video", $"+{Const.NUM_GOLD_CREDIT_REWARD_END_LEVEL}", middle, size: middleSize, icon: "ui/coin");
+        var prize = $"+{Const.NUM_GOLD_CREDIT_REWARD_END_LEVEL}";
+        var video = Ui.VideoButton(screen, "coin-video", prize, middle, size: middleSize, icon: "ui/coin");
         main.buttonRewardEarnGoldPoolParty = PoppingUp(Rewarded(video, VideoRewardType.END_LEVEL));
 
         var more = Ui.VideoButton(screen, "play-more", "Play more", middle, color: Palette.Orange, size: middleSize);
@@ -34,9 +35,9 @@ public static partial class PlayScene
 
         Button Next(string name, bool withCoins)
         {
-            var next = Ui.TextButton(screen, name, "Next", right, () => main.NextLevel(withCoins), size: rightSize, icon: "ui/play");
-            next.OnClick += () => Sound.instance.PlayButton();
-            return next;
+            var next = Ui.TextButton(screen, name, "Next", right, size: rightSize, icon: "ui/play");
+            next.OnClick = () => main.NextLevel(withCoins);
+            return next.WithSound();
         }
     }
 
@@ -63,7 +64,10 @@ public static partial class PlayScene
         var words = Ui.Headline(cheer, "words", "Well done!", (0, 4), 72);
         words.Color = Palette.Yellow;
         foreach (var side in new[] { -1, 1 })
-            Ui.Picture(cheer, "star", "effects/star", (side * 252, 0), scale: 0.7f).Node.Add(new Idling { Sway = side * 12, Pulse = 0.08f });
+        {
+            var star = Ui.Picture(cheer, "star", "effects/star", (side * 252, 0), scale: 0.7f);
+            star.Node.Add(new Idling { Sway = side * 12, Pulse = 0.08f });
+        }
         return cover;
     }
 

@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>Builds the play scene and wires its controller. This file has the frame; the display and the end screen follow.</summary>
+/// <summary>Builds the play scene and wires its controller. The display and the end screen have their own files.</summary>
 public static partial class PlayScene
 {
     public static void Build(Node scene)

@@ -65,7 +65,8 @@ public sealed partial class MainController
         bottomUIBlock.Active = EventController.event_now != EventType.LEVELSTORY;
         objSlidePicture.Active = InMainSeries && hasSlider;
         pictureButton2.Active = InMainSeries && !hasSlider;
-        if (objSlidePicture.Active) slidePicture.Value = CUtils.GetLstPeacesById(Prefs.CurrentIdPicture).Count + Prefs.NumHavePeace;
+        if (objSlidePicture.Active)
+            slidePicture.Value = CUtils.GetLstPeacesById(Prefs.CurrentIdPicture).Count + Prefs.NumHavePeace;
     }
 
     /// <summary>Until the level ends, a tap anywhere on it calls <paramref name="action"/> and nothing else.</summary>

@@ -137,7 +137,8 @@ public sealed partial class MainController
         else
         {
             Log.Info("Prefs.UnlockLevelStory: " + Prefs.UnlockLevelStory);
-            if (Prefs.UnlockLevelStory == Const.NUM_LEVEL_LEVELSTORY) Analytics.PostEventCaughtInTheActComplete(CurrentLevelPlaying);
+            if (Prefs.UnlockLevelStory == Const.NUM_LEVEL_LEVELSTORY)
+                Analytics.PostEventCaughtInTheActComplete(CurrentLevelPlaying);
         }
         pendingEndStep = After(EventButtonsDelay, () => OfferCoins(isReported: true));
     }

@@ -65,7 +65,7 @@ public sealed partial class MainController
     public void ShowPoolPartyDialog()
     {
         if (!CheckUnlockAllItemPoolParty()) Analytics.PostEventTapButtonPoolParty(CurrentLevelPlaying);
-        Dialogs.ShowDialog(DialogType.PoolPartyDialog, DialogShow.REPLACE_CURRENT);
+        // OWED(meta): Dialogs.ShowDialog(DialogType.PoolPartyDialog, DialogShow.REPLACE_CURRENT);
     }
 
     public void ShowPictureDialog()
@@ -78,7 +78,7 @@ public sealed partial class MainController
     public void ShowCollectionDialog()
     {
         isClickDialogPicture = true;
-        Dialogs.ShowDialog(DialogType.CollectionDialog, DialogShow.REPLACE_CURRENT);
+        // OWED(meta): Dialogs.ShowDialog(DialogType.CollectionDialog, DialogShow.REPLACE_CURRENT);
     }
 
     // OWED(meta): MainController.Collection.cs, the scratch collection: ShowCollectionV3, ShowCollectionV3Dialog,

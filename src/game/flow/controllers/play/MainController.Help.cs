@@ -56,7 +56,8 @@ public sealed partial class MainController
 
         var today = Clock.Now;
         if (string.IsNullOrWhiteSpace(CUtils.GetLevelStartUseHint())) CUtils.SetLevelStartUseHint($"{Prefs.currentLevel}");
-        if (string.IsNullOrWhiteSpace(CUtils.GetDaysStartUseHint())) CUtils.SetDaysStartUseHint($"{today.Day}/{today.Month}/{today.Year}");
+        if (string.IsNullOrWhiteSpace(CUtils.GetDaysStartUseHint()))
+            CUtils.SetDaysStartUseHint($"{today.Day}/{today.Month}/{today.Year}");
     }
 
     public void ReloadLevel()

@@ -60,7 +60,7 @@ public sealed partial class MainController
         IsShowDialogEndGame = false;
     }
 
-    /// <summary>Every third level from the fourth until the story has been offered, and then levels 7, 12, 17 and so on.</summary>
+    /// <summary>Every third level from the fourth until the story has been offered, then 7, 12, 17 and so on.</summary>
     static bool IsOfferDue(int level)
     {
         const int first = Const.EVENT_SPECIAL_LEVEL_BEGIN_SHOW;
