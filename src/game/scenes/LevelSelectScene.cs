@@ -35,10 +35,10 @@ public static class LevelSelectScene
         Ui.IconButton(header, "home", "ui/home", (298, 33), controller.OpenSceneHome);
 
         var solved = Math.Min(Prefs.GetUnlockedLevel(EventType.MAIN) - 1, Const.NUM_LEVEL_IN_GAME);
-        var bar = Ui.ProgressBar(header, "progress", (0, -46), (420, 44));
+        var bar = Ui.ProgressBar(header, "progress", (24, -46), (400, 44));
         bar.Value = (float)solved / Const.NUM_LEVEL_IN_GAME;
         Ui.Text(bar.Node, "count", $"{solved} / {Const.NUM_LEVEL_IN_GAME}", Vec2.Zero, 24);
-        Ui.Picture(bar.Node, "star", "ui/star", (-222, 4), 0.7f);
+        Ui.Picture(bar.Node, "star", "ui/star", (-238, 3), 0.62f);
     }
 
     static void Thumb(Node canvas, ScrollView view)

@@ -42,7 +42,7 @@ public static class Palette
     public static readonly Color InkSoft = Color.Hex(0x75687f);
 
     /// <summary>What lies over the screen behind a dialog.</summary>
-    public static readonly Color Dim = Ink.WithAlpha(0.62f);
+    public static readonly Color Dim = NightShade.WithAlpha(0.74f);
 
     static readonly (Color Fill, Color Shade)[] Shades =
     [

@@ -20,7 +20,7 @@ public static partial class Ui
 
     /// <summary>White letters with an ink outline, for titles and for text over a picture.</summary>
     public static Label Headline(Node parent, string name, string text, Vec2 at, float fontSize = 44) =>
-        parent.AddChild(name, at).Add(new Label(text) { FontSize = fontSize, Color = Palette.White, OutlineWidth = fontSize / 9 });
+        parent.AddChild(name, at).Add(new Label(text) { FontSize = fontSize, Color = Palette.White, OutlineWidth = fontSize / 8 });
 
     public static Sprite Picture(Node parent, string name, Art? art, Vec2 at = default, float scale = 1) =>
         parent.AddChild(name, at, (art?.Size ?? Vec2.Zero) * scale).Add(new Sprite(art));

@@ -14,9 +14,9 @@ public static class GuideTemplate
         Mouse(Row(rows, "Click and drag", "Tap, move, rub and draw"), "left");
         Mouse(Row(rows, "Right-click", "Keep a second finger down"), "right");
         Mouse(Row(rows, "Wheel", "Make things bigger or smaller"), "wheel");
-        Keys(Row(rows, "Hold Left or Right", "Tilt the whole scene"), Key.Left, Key.Right);
-        Keys(Row(rows, "Hold Up", "Turn it upside down"), Key.Up);
-        Keys(Row(rows, "Hold Down", "Lay it face down"), Key.Down);
+        Keys(Row(rows, "Hold left or right", "Tilt the whole scene"), Key.Left, Key.Right);
+        Keys(Row(rows, "Hold the up arrow", "Turn it upside down"), Key.Up);
+        Keys(Row(rows, "Hold the down arrow", "Lay it face down"), Key.Down);
         Keys(Row(rows, "Hold Space", "Give it a good shake"), Key.Space);
 
         frame.CloseButton.OnClick += onClosed;

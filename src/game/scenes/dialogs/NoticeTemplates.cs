@@ -27,7 +27,7 @@ static class NoticeTemplates
         var dialog = new NoInternetDialog();
         frame.CloseButton.Node.Hide();
         Ui.Picture(frame.Card, "(signal)", "ui/wifi-off", (0, 130)).Node.Add(new Idling { Pulse = 0.03f });
-        Ui.Paragraph(frame.Card, "text", "Please check your connection. The level goes on as soon as it is back.", (0, -66), (490, 130));
+        Ui.Paragraph(frame.Card, "text", "Please check your connection.\nThe level will wait for you.", (0, -66), (490, 130));
         Ui.TextButton(frame.Card, "levels", "Levels", (0, -216), dialog.LeaveLevel, Palette.Blue, (300, 96), "ui/grid");
         return dialog;
     });

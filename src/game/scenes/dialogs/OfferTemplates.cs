@@ -17,7 +17,7 @@ static class OfferTemplates
 
     public static Node Story() => DialogFrame.Build("story offer", "Story time", CardSize, frame =>
     {
-        var glow = Ui.Rays(frame.Root, frame.Card.LocalPosition, 1150, Palette.White.WithAlpha(0.12f)).Node;
+        var glow = Ui.Rays(frame.Root, frame.Card.LocalPosition, 1600, Palette.White.WithAlpha(0.1f)).Node;
         frame.Card.BringToFront();
         var (poster, watch, video) = Offer(frame, "ui/offer-mystery", "Somebody is up to something. Solve the case in four stages!");
         poster.AddFigure("(detective)", Cast.Detective, scale: 0.56f).StandOn((-150, -132)).Play(Moves.Think);
