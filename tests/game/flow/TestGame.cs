@@ -11,7 +11,7 @@ sealed class TestGame
 
     public TestGame(string? templatePath = null)
     {
-        World = new World(new Host { Log = Log });
+        World = new World(new Host { Log = Log, OpenLink = OpenedLinks.Add });
         Player = new Player(World);
         string[] worldFolders = [Const.URL_MAIN_LV, Const.URL_MAIN_LV_V3, Const.URL_MAIN_LV_SPECIAL, Const.URL_MAIN_LV_STORY];
         foreach (var number in Enumerable.Range(1, 170))
@@ -23,6 +23,7 @@ sealed class TestGame
     }
 
     public MemoryLog Log { get; } = new();
+    public List<Uri> OpenedLinks { get; } = [];
     public TemplateCatalog Templates { get; } = new();
     public World World { get; }
     public Player Player { get; }
