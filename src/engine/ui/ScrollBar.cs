@@ -1,6 +1,6 @@
 namespace Trickbox.Engine;
 
-/// <summary>Ties the upright slider on its node to a scroll view: it shows how far down the view is, and drags it there.</summary>
+/// <summary>Makes the upright slider on its node show, and set, how far down a scroll view is.</summary>
 public sealed class ScrollBar(ScrollView view) : Component
 {
     protected override void OnLateUpdate()

@@ -49,8 +49,9 @@ public sealed class TextField : Widget, IKeyboardFocus
 
     void IKeyboardFocus.OnText(string text)
     {
-        var accepted = text.Where(typed => DigitsOnly ? char.IsAsciiDigit(typed) : !char.IsControl(typed) && !char.IsSurrogate(typed));
-        Text += string.Concat(accepted.Take(MaxLength - Text.Length));
+        Text += string.Concat(text.Where(Accepts).Take(MaxLength - Text.Length));
+
+        bool Accepts(char typed) => DigitsOnly ? char.IsAsciiDigit(typed) : !char.IsControl(typed) && !char.IsSurrogate(typed);
     }
 
     protected override void OnEnable() => World.Pointer.Pressed += BlurUnlessOwn;

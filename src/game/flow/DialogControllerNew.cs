@@ -22,7 +22,8 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
     public static DialogControllerNew Instance => Singleton<DialogControllerNew>.Required;
 
     public static string ConvertTimeToString(DateTime time) => time.ToString(DayFormat, CultureInfo.InvariantCulture);
-    public static string ConvertTimeShowInterOrBackHomeToString(DateTime time) => time.ToString(MomentFormat, CultureInfo.InvariantCulture);
+    public static string ConvertTimeShowInterOrBackHomeToString(DateTime time) =>
+        time.ToString(MomentFormat, CultureInfo.InvariantCulture);
     public static string[] ConvertStringToTime(string time) => time.Split('|');
 
     public void InitDataStart()

@@ -27,7 +27,8 @@ public static class HomeScene
             canvasScaler = canvas.Require<Canvas>(),
         };
         var play = canvas.AddChild("(pulse)", (0, -366)).With(new Idling { Pulse = 0.025f, Period = 1.2f });
-        Ui.TextButton(play, "play", "Play", Vec2.Zero, home.OnPlayClick, Palette.Yellow, (340, 132), "ui/play").Shortcut = Key.Enter;
+        Ui.TextButton(play, "play", "Play", Vec2.Zero, home.OnPlayClick, Palette.Yellow, (340, 132), "ui/play")
+            .Shortcut = Key.Enter;
         Ui.IconButton(canvas, "share", "ui/share", default, home.OnShareClick).Node.Anchor((1, 1), (-62, -62));
         scene.With(home, new QuitOnBack());
     }
@@ -65,7 +66,8 @@ public static class HomeScene
         canvas.AddChild("box", (0, 8)).With(new Puppet("ui/trick-box"), new Animator(Springing)).Scale = Vec2.All(1.12f);
         foreach (var (x, y, scale) in new[] { (-128, 214, 1f), (132, 250, 0.75f), (126, 110, 0.55f) })
         {
-            Ui.Picture(canvas, "sparkle", "ui/sparkle", (x, y), scale).Node.Add(new Idling { Pulse = 0.3f, Period = 1.3f, Phase = scale });
+            Ui.Picture(canvas, "sparkle", "ui/sparkle", (x, y), scale)
+                .Node.Add(new Idling { Pulse = 0.3f, Period = 1.3f, Phase = scale });
         }
 
         canvas.AddFigure("girl", Cast.Girl, scale: 1.1f).StandOn((-232, -258)).Play(Moves.Cheer);

@@ -4,6 +4,7 @@ namespace Trickbox.Game;
 public static class LevelSelectScene
 {
     const float HeaderHeight = 190;
+    const string Soon = "Coming soon";
     const string Tile = "ui/level-tile";
     const string Badge = "ui/level-badge";
 
@@ -28,7 +29,8 @@ public static class LevelSelectScene
     static void Header(Node canvas, SellectLevelController controller)
     {
         // It reaches past the screen, so that only its lower edge shows an outline.
-        var header = canvas.AddChild("header", size: (Canvas.ReferenceSize.X, HeaderHeight)).Anchor((0.5f, 1), (0, -HeaderHeight / 2));
+        var header = canvas.AddChild("header", size: (Canvas.ReferenceSize.X, HeaderHeight))
+            .Anchor((0.5f, 1), (0, -HeaderHeight / 2));
         Ui.Card(header, "(sheet)", (0, 10), (1400, HeaderHeight + 30), Palette.Paper, radius: 0);
         Ui.IconButton(header, "back", "ui/back", (-298, 33), controller.BackToMain);
         Ui.Text(header, "title", "Levels", (0, 36), 52);
@@ -101,7 +103,7 @@ public static class LevelSelectScene
         Ui.Picture(sign, "(idea)", "ui/idea", (-214, 2), 0.68f);
         var text = Ui.Text(sign, "(text)", "", (90, 0), 46, width: 420);
         text.Align = TextAlign.Left;
-        text.Node.Add(new CommingSoonAnim { time = 0.4f, strs = ["Coming soon", "Coming soon.", "Coming soon..", "Coming soon..."] });
+        text.Node.Add(new CommingSoonAnim { time = 0.4f, strs = [Soon, Soon + ".", Soon + "..", Soon + "..."] });
         return sign;
     }
 }

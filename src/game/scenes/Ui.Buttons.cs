@@ -8,16 +8,13 @@ public static partial class Ui
 
     /// <summary>A square button with an icon; white unless coloured.</summary>
     public static Button IconButton(
-        Node parent, string name, Art? icon, Vec2 at, Action? onClick = null, Color? color = null, float side = IconButtonSide)
-    {
-        var look = Chunky(parent, name, at, (side, side + 2), color ?? Palette.White, new Button(onClick));
-        if (icon is not null) look.Icon = Picture(look.Face, "(icon)", icon, scale: 0.76f * side / MathF.Max(icon.Size.X, icon.Size.Y));
-        return look.Node.Require<Button>();
-    }
+        Node parent, string name, Art? icon, Vec2 at, Action? onClick = null, Color? color = null, float side = IconButtonSide) =>
+        Square(parent, name, icon, at, side, color, new Button(onClick));
 
     /// <summary>A button with a word and, after it, perhaps an icon; green and 260 x 96 unless told otherwise.</summary>
     public static Button TextButton(
-        Node parent, string name, string text, Vec2 at, Action? onClick = null, Color? color = null, Vec2? size = null, Art? icon = null)
+        Node parent, string name, string text, Vec2 at,
+        Action? onClick = null, Color? color = null, Vec2? size = null, Art? icon = null)
     {
         var look = Chunky(parent, name, at, size ?? (260, 96), color ?? Palette.Green, new Button(onClick));
         Caption(look, text, icon);
@@ -26,17 +23,15 @@ public static partial class Ui
 
     /// <summary>A text button whose badge says that a video comes first; yellow unless coloured.</summary>
     public static Button VideoButton(
-        Node parent, string name, string text, Vec2 at, Action? onClick = null, Color? color = null, Vec2? size = null, Art? icon = null) =>
+        Node parent, string name, string text, Vec2 at,
+        Action? onClick = null, Color? color = null, Vec2? size = null, Art? icon = null) =>
         TextButton(parent, name, text, at, onClick, color ?? Palette.Yellow, size, icon).WithVideoBadge();
 
     /// <summary>A square button that acts while it is held, such as walk or jump.</summary>
     public static HoldButton HeldButton(
-        Node parent, string name, Art icon, Vec2 at, Action? onDown, Action? onUp = null, Color? color = null, float side = 110)
-    {
-        var look = Chunky(parent, name, at, (side, side + 2), color ?? Palette.White, new HoldButton { OnDown = onDown, OnUp = onUp });
-        look.Icon = Picture(look.Face, "(icon)", icon, scale: 0.7f * side / MathF.Max(icon.Size.X, icon.Size.Y));
-        return look.Node.Require<HoldButton>();
-    }
+        Node parent, string name, Art icon, Vec2 at,
+        Action? onDown, Action? onUp = null, Color? color = null, float side = 110) =>
+        Square(parent, name, icon, at, side, color, new HoldButton { OnDown = onDown, OnUp = onUp });
 
     /// <summary>A picture that can be clicked. Its look owns the node's scale.</summary>
     public static Button PictureButton(Node parent, string name, Art art, Vec2 at, Action? onClick = null, float scale = 1)
@@ -83,6 +78,14 @@ public static partial class Ui
         return button;
     }
 
+    static T Square<T>(Node parent, string name, Art? icon, Vec2 at, float side, Color? color, T control) where T : Widget
+    {
+        var look = Chunky(parent, name, at, (side, side + 2), color ?? Palette.White, control);
+        if (icon is null) return control;
+        look.Icon = Picture(look.Face, "(icon)", icon, scale: 0.76f * side / MathF.Max(icon.Size.X, icon.Size.Y));
+        return control;
+    }
+
     static void Caption(ButtonLook look, string text, Art? icon)
     {
         var room = look.Face.Size;
@@ -90,6 +93,7 @@ public static partial class Ui
         var iconRoom = icon is null ? 0 : icon.Size.X * iconScale + IconGap;
         var label = look.Label = look.Face.AddChild("(text)", (-iconRoom / 2, 1), (room.X - iconRoom - 28, room.Y))
             .Add(new Label(text) { FontSize = room.Y * 0.42f, Wrap = false, ShrinkToFit = true });
-        if (icon is not null) look.Icon = Picture(look.Face, "(icon)", icon, ((label.PreferredSize.X + IconGap) / 2, 0), iconScale);
+        if (icon is null) return;
+        look.Icon = Picture(look.Face, "(icon)", icon, ((label.PreferredSize.X + IconGap) / 2, 0), iconScale);
     }
 }

@@ -10,7 +10,8 @@ public static partial class Ui
     public const float BannerHeight = 80;
 
     /// <summary>A heavy line of text; with a <paramref name="width"/> it wraps.</summary>
-    public static Label Text(Node parent, string name, string text, Vec2 at, float fontSize = 36, Color? color = null, float width = 0) =>
+    public static Label Text(
+        Node parent, string name, string text, Vec2 at, float fontSize = 36, Color? color = null, float width = 0) =>
         parent.AddChild(name, at, (width, 0)).Add(new Label(text) { FontSize = fontSize, Color = color ?? Palette.Ink });
 
     /// <summary>Running text, wrapped and if need be shrunk to fit its box.</summary>
@@ -20,7 +21,8 @@ public static partial class Ui
 
     /// <summary>White letters with an ink outline, for titles and for text over a picture.</summary>
     public static Label Headline(Node parent, string name, string text, Vec2 at, float fontSize = 44) =>
-        parent.AddChild(name, at).Add(new Label(text) { FontSize = fontSize, Color = Palette.White, OutlineWidth = fontSize / 8 });
+        parent.AddChild(name, at)
+            .Add(new Label(text) { FontSize = fontSize, Color = Palette.White, OutlineWidth = fontSize / 8 });
 
     public static Sprite Picture(Node parent, string name, Art? art, Vec2 at = default, float scale = 1) =>
         parent.AddChild(name, at, (art?.Size ?? Vec2.Zero) * scale).Add(new Sprite(art));
@@ -34,7 +36,8 @@ public static partial class Ui
         parent.AddChild(name, at, size).Add(new Panel { Color = color, CornerRadius = radius, OutlineWidth = 0 });
 
     /// <summary>A flat colour over the whole parent.</summary>
-    public static Sprite Fill(Node parent, string name, Color color) => parent.AddChild(name).Stretch().Add(new Sprite { Color = color });
+    public static Sprite Fill(Node parent, string name, Color color) =>
+        parent.AddChild(name).Stretch().Add(new Sprite { Color = color });
 
     /// <summary>A sunburst that turns slowly behind a prize.</summary>
     public static Sprite Rays(Node parent, Vec2 at, float diameter, Color color)
@@ -63,7 +66,7 @@ public static partial class Ui
     public static Node KeyCap(Node parent, Key key, Vec2 at, float height = 44)
     {
         float? arrowAngle = key switch { Key.Right => 0, Key.Up => 90, Key.Left => 180, Key.Down => 270, _ => null };
-        if (arrowAngle is not { } angle) return KeyCap(parent, key == Key.Escape ? "Esc" : key.ToString().Replace("Digit", ""), at, height);
+        if (arrowAngle is not { } angle) return KeyCap(parent, key.ToString().Replace("Digit", ""), at, height);
 
         var cap = BlankKeyCap(parent, at, height);
         Picture(cap, "(arrow)", "ui/arrow", (0, height * 0.06f), height / 100).Node.Angle = angle;

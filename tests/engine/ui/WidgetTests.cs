@@ -32,7 +32,8 @@ public class WidgetTests
     [Fact]
     public void A_held_button_is_down_from_the_first_hold_to_the_last_and_lets_go_when_hidden()
     {
-        var walk = Box("walk").With(new HoldButton { Shortcut = Key.D, OnDown = () => calls.Add("down"), OnUp = () => calls.Add("up") });
+        var walk = Box("walk")
+            .With(new HoldButton { Shortcut = Key.D, OnDown = () => calls.Add("down"), OnUp = () => calls.Add("up") });
 
         player.Press("walk");
         player.KeyDown(Key.D);
@@ -89,7 +90,7 @@ public class WidgetTests
     {
         var view = ScrollView.Create(canvas, "list", Vec2.Zero, (400, 400), horizontal);
         view.Content.Add(new RowLayout { Vertical = !horizontal, FitsLength = true });
-        for (var i = 0; i < 10; i++) view.Content.AddChild("tile", size: (200, 200)).With(new HitArea(), new Button(() => calls.Add("click")));
+        for (var i = 0; i < 10; i++) Box("tile", view.Content).Add(new Button(() => calls.Add("click")));
         var onwards = horizontal ? Vec2.Left : Vec2.Up;
         float Scrolled() => Vec2.Dot(view.Content.AnchoredPosition, onwards);
 
@@ -114,7 +115,8 @@ public class WidgetTests
     [Fact]
     public void A_grid_closes_the_gap_that_a_hidden_child_leaves()
     {
-        var grid = canvas.AddChild("grid").With(new GridLayout { Columns = 2, CellSize = (100, 50), Spacing = (20, 10), FitsHeight = true });
+        var grid = canvas.AddChild("grid")
+            .With(new GridLayout { Columns = 2, CellSize = (100, 50), Spacing = (20, 10), FitsHeight = true });
         Node[] cells = [grid.AddChild("a"), grid.AddChild("b"), grid.AddChild("c")];
 
         world.Step();
@@ -125,5 +127,5 @@ public class WidgetTests
         Assert.Equal((50, new Vec2(60, 0)), (grid.Size.Y, cells[2].LocalPosition));
     }
 
-    Node Box(string name) => canvas.AddChild(name, size: (200, 200)).With(new HitArea());
+    Node Box(string name, Node? parent = null) => (parent ?? canvas).AddChild(name, size: (200, 200)).With(new HitArea());
 }

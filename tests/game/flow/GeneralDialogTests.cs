@@ -60,7 +60,7 @@ public class GeneralDialogTests
     [InlineData(3, true, false)]
     [InlineData(5, true, true)]
     [InlineData(5, false, false)]
-    public void Rating_needs_a_star_and_a_connection_and_only_the_top_mark_leads_to_the_store(int stars, bool online, bool toStore)
+    public void Rating_needs_a_star_and_a_connection_and_the_top_mark_opens_the_store(int stars, bool online, bool toStore)
     {
         GameSettings.Current = GameSettings.Current with { StorePage = new Uri("https://example.com/trickbox") };
         game.Main.ShowRateDialog();

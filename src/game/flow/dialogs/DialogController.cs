@@ -31,12 +31,12 @@ public sealed class DialogController : Component
     public bool IsDialogShowing(DialogType type) => current?.dialogType == type;
 
     public NoInternetDialog? GetNoInternetDialog() => current as NoInternetDialog;
-    // OWED: public CollectionDialog? GetCollectionDialog() => current as CollectionDialog;
+    // OWED(meta): public CollectionDialog? GetCollectionDialog() => current as CollectionDialog;
 
     /// <summary>Makes a dialog without showing it.</summary>
     public Dialog GetDialog(DialogType type)
     {
-        if (!baseDialogs.TryGetValue(type, out var template)) throw new InvalidOperationException($"No template for the dialog {type}.");
+        var template = baseDialogs.GetValueOrDefault(type) ?? throw new InvalidOperationException($"{type} has no template.");
         var dialog = template().Require<Dialog>();
         dialog.dialogType = type;
         return dialog;

@@ -22,7 +22,8 @@ public sealed class DialogOverlay : Component
     }
 
     // The fade is kept apart from the switch, so that one dialog replacing another does not flicker.
-    protected override void OnLateUpdate() => Node.Opacity = Maths.MoveTowards(Node.Opacity, Overlay.Enabled ? 1 : 0, Time.Step / FadeTime);
+    protected override void OnLateUpdate() =>
+        Node.Opacity = Maths.MoveTowards(Node.Opacity, Overlay.Enabled ? 1 : 0, Time.Step / FadeTime);
 
     protected override void OnDestroy()
     {

@@ -59,7 +59,8 @@ public sealed class LevelMenuControl : Component
         });
     }
 
-    public float GetSiteItemRow(GridLayout? grid) => grid is null ? 0 : grid.CellSize.Y + 3 + grid.PaddingTop + grid.PaddingBottom;
+    public float GetSiteItemRow(GridLayout? grid) =>
+        grid is null ? 0 : grid.CellSize.Y + 3 + grid.PaddingTop + grid.PaddingBottom;
 
     public void LerpToChildScrollView(Node target) => Run(LerpToChild(target));
 

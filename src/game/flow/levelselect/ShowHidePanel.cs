@@ -15,10 +15,12 @@ public sealed class ShowHidePanel : Component
     public void SetCurrentLevelPos(Node rectScroll, GridLayout gridLayout)
     {
         var (level, series) = (Prefs.currentLevel, EventController.event_now);
-        Log.Info($"Current _ Level : {level} | Current Name : {series} | Current _ Level _ With _ Event : {Prefs.GetCurrentLevel(series)}");
+        var saved = Prefs.GetCurrentLevel(series);
+        Log.Info($"Current _ Level : {level} | Current Name : {series} | Current _ Level _ With _ Event : {saved}");
 
         var rowsAbove = (level - 1f) / LevelMenuControl.Columns;
-        var depth = gridLayout.PaddingTop + gridLayout.CellSize.Y / 2 + (gridLayout.CellSize.Y + gridLayout.Spacing.Y) * rowsAbove;
+        var cellHeight = gridLayout.CellSize.Y;
+        var depth = gridLayout.PaddingTop + cellHeight / 2 + (cellHeight + gridLayout.Spacing.Y) * rowsAbove;
         levelButtonParent.SetAnchoredY(level < FirstLevelToScrollTo ? 0 : MathF.Max(0, depth - rectScroll.Size.Y / 2));
     }
 
@@ -31,8 +33,10 @@ public sealed class ShowHidePanel : Component
 
     public void MoveFromBottomToCenter(Node rect) => SlideIn(rect, from: (0, -rect.Size.Y / 2), 0.35f);
     public void MoveFromLeftToCenter(Node rect) => SlideIn(rect, from: (-rect.Size.X / 2, 0), 0.25f);
-    public void MoveFromCenterToBottom(Node rect) => SlideOut(rect, to: rect.AnchoredPosition with { Y = -rect.Size.Y / 2 }, null);
-    public void MoveFromCenterToLeft(Node rect) => SlideOut(rect, to: rect.AnchoredPosition with { X = -rect.Size.X }, onPanelClosed);
+    public void MoveFromCenterToBottom(Node rect) =>
+        SlideOut(rect, to: rect.AnchoredPosition with { Y = -rect.Size.Y / 2 }, null);
+    public void MoveFromCenterToLeft(Node rect) =>
+        SlideOut(rect, to: rect.AnchoredPosition with { X = -rect.Size.X }, onPanelClosed);
 
     protected override void OnCreate()
     {

@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>The card that every dialog is drawn on: a title ribbon, a close button, and a shield that keeps presses off the level.</summary>
+/// <summary>The card of every dialog: a title ribbon, a close button, and a shield that keeps presses off the level.</summary>
 public sealed class DialogFrame
 {
     const string CardName = "(card)";
@@ -13,7 +13,8 @@ public sealed class DialogFrame
         .Resize(CardName, 0, 0, 0.7f).Resize(CardName, 0, 0.28f, 1, Ease.OutBack)
         .Fade(CardName, 0, 0, 0).Fade(CardName, 0, 0.1f, 1);
 
-    static readonly Clip Shutting = new Clip("hide").Resize(CardName, 0, 0.16f, 0.75f, Ease.InBack).Fade(CardName, 0.06f, 0.16f, 0);
+    static readonly Clip Shutting = new Clip("hide")
+        .Resize(CardName, 0, 0.16f, 0.75f, Ease.InBack).Fade(CardName, 0.06f, 0.16f, 0);
 
     DialogFrame(Node root, Node parent, string title, Vec2 size, Color color, Action close)
     {
@@ -32,13 +33,14 @@ public sealed class DialogFrame
     public Label Title { get; }
     public Button CloseButton { get; }
 
-    /// <summary>Makes a dialog for <see cref="DialogController"/>; <paramref name="fill"/> lays out the card and returns the script.</summary>
+    /// <summary>Makes a dialog; <paramref name="fill"/> lays out the card and returns the script.</summary>
     public static Node Build(string name, string title, Vec2 size, Func<DialogFrame, Dialog> fill, Color? color = null) =>
         Node.Build(name, null, root =>
         {
             root.Layer = Layers.Dialog;
             root.With(new Canvas(), new WidgetGroup());
-            root.Add(new Animator(new Clip(Dialog.IdleState), Opening, Shutting) { UsesRealTime = true }.AtEndOf("show", Dialog.IdleState));
+            root.Add(new Animator(new Clip(Dialog.IdleState), Opening, Shutting) { UsesRealTime = true })
+                .AtEndOf(Opening.Name, Dialog.IdleState);
 
             var frame = new DialogFrame(root, root, title, size, color ?? Palette.Violet, () => root.Require<Dialog>().Close());
             var dialog = fill(frame);
@@ -50,7 +52,8 @@ public sealed class DialogFrame
     /// Makes a hidden panel on a canvas that looks like a dialog but belongs to its scene and is simply switched on and off.
     /// It dims the screen itself, and the back key works its close button, which hides it unless rewired.
     /// </summary>
-    public static Node BuildPanel(Node canvas, string name, string title, Vec2 size, Action<DialogFrame> fill, Color? color = null) =>
+    public static Node BuildPanel(
+        Node canvas, string name, string title, Vec2 size, Action<DialogFrame> fill, Color? color = null) =>
         Node.Build(name, canvas, active: false, build: root =>
         {
             root.Stretch().Layer = Layers.Dialog;
@@ -68,7 +71,8 @@ public sealed class DialogFrame
         Ui.Card(card, "(sheet)", Vec2.Zero, card.Size, Palette.Paper, 40);
 
         var ribbon = card.AddChild("(ribbon)", (0, card.Size.Y / 2));
-        var (side, face) = (Ui.Card(ribbon, "(side)", (0, -8), default, Palette.ShadeOf(color), 32), Ui.Card(ribbon, "(face)", default, default, color, 32));
+        var side = Ui.Card(ribbon, "(side)", (0, -8), default, Palette.ShadeOf(color), 32);
+        var face = Ui.Card(ribbon, "(face)", default, default, color, 32);
         var label = Ui.Headline(ribbon, "title", title, (0, 2), 42);
         side.Node.Size = face.Node.Size = (MathF.Max(280, label.PreferredSize.X + 72), 88);
         return label;

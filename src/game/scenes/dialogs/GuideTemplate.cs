@@ -8,7 +8,10 @@ public static class GuideTemplate
 
     /// <summary>Makes the guide, hidden, on a canvas.</summary>
     /// <param name="onClosed">Runs after the player has closed it.</param>
-    public static Node Build(Node canvas, Action onClosed) => DialogFrame.BuildPanel(canvas, "guide", "How to play", (640, 960), color: Palette.Blue, fill: frame =>
+    public static Node Build(Node canvas, Action onClosed) =>
+        DialogFrame.BuildPanel(canvas, "guide", "How to play", (640, 960), frame => Fill(frame, onClosed), Palette.Blue);
+
+    static void Fill(DialogFrame frame, Action onClosed)
     {
         var rows = frame.Card.AddChild("rows", (0, 42)).With(new RowLayout { Vertical = true });
         Mouse(Row(rows, "Click and drag", "Tap, move, rub and draw"), "left");
@@ -22,7 +25,7 @@ public static class GuideTemplate
         frame.CloseButton.OnClick += onClosed;
         frame.CloseButton.WithSound();
         Ui.TextButton(frame.Card, "ok", "Got it!", (0, -396), frame.CloseButton.Press).Shortcut = Key.Enter;
-    });
+    }
 
     /// <summary>Returns the place for the row's picture.</summary>
     static Node Row(Node rows, string control, string effect)

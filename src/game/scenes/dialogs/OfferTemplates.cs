@@ -5,7 +5,7 @@ static class OfferTemplates
 {
     static readonly Vec2 CardSize = (600, 740);
 
-    public static Node Special() => DialogFrame.Build("special offer", "Special level", CardSize, color: Palette.Orange, fill: frame =>
+    public static Node Special() => DialogFrame.Build("special offer", "Special level", CardSize, frame =>
     {
         var dialog = new SpecialDialog();
         var (poster, watch, video) = Offer(frame, "ui/offer-rescue", "Someone needs rescuing! Can you get her out of trouble?");
@@ -13,17 +13,18 @@ static class OfferTemplates
         video.videoRewardType = VideoRewardType.EVENT_SPECIAL;
         watch.OnClick = video.OnClick;
         return dialog;
-    });
+    }, Palette.Orange);
 
     public static Node Story() => DialogFrame.Build("story offer", "Story time", CardSize, frame =>
     {
         var glow = Ui.Rays(frame.Root, frame.Card.LocalPosition, 1600, Palette.White.WithAlpha(0.1f)).Node;
         frame.Card.BringToFront();
-        var (poster, watch, video) = Offer(frame, "ui/offer-mystery", "Somebody is up to something. Solve the case in four stages!");
+        var (poster, watch, video) = Offer(frame, "ui/offer-mystery", "Who is up to no good? Crack the case in four stages!");
         poster.AddFigure("(detective)", Cast.Detective, scale: 0.56f).StandOn((-150, -132)).Play(Moves.Think);
         video.videoRewardType = VideoRewardType.EVENT_LEVELSTORY;
 
-        var dialog = new LevelStoryDialog { rewardedButton = video, iconAds = watch.Look().Badge!, posHide = frame.Card, effect = glow };
+        var badge = watch.Look().Badge!;
+        var dialog = new LevelStoryDialog { rewardedButton = video, iconAds = badge, posHide = frame.Card, effect = glow };
         watch.OnClick = dialog.OnClickPlay;
         return dialog;
     });
@@ -32,7 +33,7 @@ static class OfferTemplates
     {
         var picture = Ui.Picture(frame.Card, "poster", poster, (0, 136), 1.08f).Node;
         Ui.Paragraph(frame.Card, "text", pitch, (0, -90), (510, 100));
-        var watch = Ui.VideoButton(frame.Card, "watch", "Play", (0, -210), color: Palette.Green, size: (340, 108), icon: "ui/play");
+        var watch = Ui.VideoButton(frame.Card, "watch", "Play", (0, -210), null, Palette.Green, (340, 108), "ui/play");
         Ui.TextButton(frame.Card, "no", "Not now", (0, -312), frame.CloseButton.Press, Palette.White, (200, 70));
         return (picture, watch, frame.Card.AddChild("(video)").Add(new RewardedButton()));
     }

@@ -15,7 +15,8 @@ static class SettingsTemplate
         Ui.TextButton(card, "levels", "Levels", (0, 10), dialog.LoadLevelSelect, Palette.Green, Wide, "ui/grid");
         Ui.TextButton(card, "home", "Home", (0, -106), dialog.OnLoadHome, Palette.Blue, Wide, "ui/home");
         Ui.TextButton(card, "share", "Share", (0, -222), dialog.OnShareClick, Palette.Pink, Wide, "ui/share");
-        Ui.Text(card, "version", "Trickbox " + Version, (0, -314), 22, Palette.InkSoft).Node.Add(new Button(dialog.OnShowLogClick));
+        Ui.Text(card, "version", "Trickbox " + Version, (0, -314), 22, Palette.InkSoft)
+            .Node.Add(new Button(dialog.OnShowLogClick));
 
         var cheats = card.AddChild("cheats", (0, -440)).With(new ControllTestMode());
         Ui.TextButton(cheats, "reset", "Wipe save", (-140, 0), () => dialog.ResetAllData(true), Palette.Red, (260, 80));

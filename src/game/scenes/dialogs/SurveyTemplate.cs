@@ -3,7 +3,7 @@ namespace Trickbox.Game;
 /// <summary>The two steps of the survey dialog.</summary>
 static class SurveyTemplate
 {
-    public static Node Build() => DialogFrame.Build("survey dialog", "Tell us!", (600, 660), color: Palette.Green, fill: frame =>
+    public static Node Build() => DialogFrame.Build("survey dialog", "Tell us!", (600, 660), frame =>
     {
         var card = frame.Card;
         var (asking, thanking) = (card.AddChild("asking"), card.AddChild("thanking"));
@@ -26,7 +26,8 @@ static class SurveyTemplate
         slider.Node.Add(new PressEvents { Down = dialog.OnPointerDown, Up = dialog.OnPointerUp });
         Ui.TextButton(thanking, "next", "Next", (0, -210), dialog.ClickNext, icon: "ui/arrow");
         return dialog;
-    });
+    }, Palette.Green);
 
-    static Node Girl(Node card, Clip doing) => card.AddFigure("(girl)", Cast.Girl, scale: 0.9f).StandOn((0, -24)).Play(doing).Node;
+    static Node Girl(Node card, Clip doing) =>
+        card.AddFigure("(girl)", Cast.Girl, scale: 0.9f).StandOn((0, -24)).Play(doing).Node;
 }

@@ -21,7 +21,10 @@ public sealed class RateDialog : Component
     public void UpdateStar()
     {
         rateButton.Interactable = _idStar != NoStar;
-        foreach (var (index, star) in starButton.Index()) star.Node.Require<Sprite>().Art = index <= _idStar ? starSelectSpr : starNormalSpr;
+        foreach (var (index, star) in starButton.Index())
+        {
+            star.Node.Require<Sprite>().Art = index <= _idStar ? starSelectSpr : starNormalSpr;
+        }
     }
 
     public void Rate()

@@ -12,6 +12,7 @@ public sealed class SpecialDialog : Dialog
     protected override void OnBegin()
     {
         base.OnBegin();
-        if (Singleton<MainController>.Current is { } main) FirebaseAnalyticsController.Instance.PostEventSaveTheGirlShow(main.CurrentLevelPlaying);
+        if (Singleton<MainController>.Current is not { } main) return;
+        FirebaseAnalyticsController.Instance.PostEventSaveTheGirlShow(main.CurrentLevelPlaying);
     }
 }
