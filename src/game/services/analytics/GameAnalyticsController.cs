@@ -16,7 +16,7 @@ public sealed partial class GameAnalyticsController : Component
 
     protected override void OnBegin()
     {
-        Singleton<DialogControllerNew>.Current?.InitDataStart();
+        DialogControllerNew.Instance.InitDataStart();
         InitUserInfor();
         FirebaseAnalyticsController.Instance.Init();
         StartAttribution();

@@ -1,0 +1,56 @@
+namespace Trickbox.Tests;
+
+public class OutsideTests
+{
+    [Theory]
+    [InlineData("https://example.org/privacy", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("privacy.html", false)]
+    public void Only_web_addresses_are_taken_as_settings_or_opened(string address, bool isWeb)
+    {
+        var opened = new List<Uri>();
+        _ = new World(new Host { OpenLink = opened.Add });
+
+        Outside.OpenLink(new Uri(address, UriKind.RelativeOrAbsolute));
+        var refusal = Record.Exception(() => GameSettings.FromEnvironment(name => name == "TRICKBOX_PRIVACY_PAGE" ? address : null));
+
+        Assert.Equal((isWeb, !isWeb), (opened.Count == 1, refusal is FormatException));
+    }
+
+    [Fact]
+    public void Keys_units_and_switches_come_from_the_environment()
+    {
+        var variables = new Dictionary<string, string>
+        {
+            ["TRICKBOX_MEDIATION_KEY"] = "abc123def",
+            ["TRICKBOX_APP_OPEN_UNIT_1"] = " mine/1 ",
+            ["TRICKBOX_AD_FILL"] = "0",
+        };
+
+        var game = TestGame.At(3, before: _ => GameSettings.Current = GameSettings.FromEnvironment(variables.GetValueOrDefault));
+
+        Assert.Equal("abc123def", ConstIronSource.APP_KEY);
+        Assert.Contains("Start request Open App Ads Tier 1 - id: mine/1", game.Log.Lines);
+        Assert.False(game.Player.Sees("banner") || AdsController.instance.IsVideoRewaredReady());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Sharing_saves_the_picture_and_says_where_or_that_it_could_not(bool writable)
+    {
+        using var folder = new TempFolder();
+        if (!writable) File.WriteAllText(folder["cache"], "A file is in the folder's place.");
+        var game = TestGame.At(3, before: _ => Outside.Services = new LocalServices(folder.Path, folder["cache"]));
+
+        ConfigController.instance.ShareScreenShot();
+        game.Player.Wait(0.5f);
+
+        var path = Path.Combine(folder["cache"], "sharezorbitname.png");
+        Assert.True(game.Shows(writable ? "Picture saved as\n" + path : "The picture could not be saved"));
+        if (writable) Assert.Equal("PNG"u8, File.ReadAllBytes(path).AsSpan(1, 3));
+        Assert.Contains("analytics login", File.ReadAllText(folder["events.log"]));
+    }
+}
