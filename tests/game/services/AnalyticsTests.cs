@@ -16,14 +16,31 @@ public class AnalyticsTests
 
         Assert.Equal(
             [
+                "property sign_up_method=Google",
+                "login",
+                "property days_playing=0",
                 Impression("banner", "zor_bn_all"),
+                "level_start level=1 replay=0",
+                "rw_cta level=1 replay=0 ad_plm=zor_rw_endlevel",
+                "level_win level=1 replay=0 hint=0 skip=0",
+                "property level_reach=2",
+                "Interstitial_show level=2 placement=",
+                "Monetize_interstitial_success",
+                Impression("interstitial", ""),
+                "int_imp level=1 replay=0",
+                "level_start level=2 replay=0",
             ],
             Local.Journal.Analytics);
         Assert.Equal(
             [
                 "level_start level=1",
+                "level_win level=1 time=1",
+                "af_interstitial_video_show level=2 placement=",
+                "af_ad_view_interstitial",
+                "level_start level=2",
             ],
             Local.Journal.Attribution.Where(line => !line.Contains("ad_revenue")));
+        Assert.Equal(2, Local.Journal.Attribution.Count(line => line.Contains("ad_revenue")));
         Assert.Equal(CUtils.GetAfUserId(), Local.Analytics.UserId);
 
         static string Impression(string unit, string placement) =>

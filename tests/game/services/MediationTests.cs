@@ -29,12 +29,13 @@ public class MediationTests
         game.Player.WaitUntil(() => game.Player.Sees("banner"), "the banner", seconds: 31);
         Local.Mediation.Banner.Fill = false;
         IronSourceAdsController.Instance.ReloadBanner();
+        game.Player.Step();
         Assert.Equal(5, SecondsToNextRequest());
 
         int SecondsToNextRequest()
         {
             var (requests, seconds) = (game.Logged("[IRON_SOURCE] RequestBaner"), 0);
-            for (; game.Logged("[IRON_SOURCE] RequestBaner") == requests && seconds < 60; seconds++) game.Player.Wait(1.001f);
+            for (; game.Logged("[IRON_SOURCE] RequestBaner") == requests && seconds < 60; seconds++) game.Player.Wait(1);
             return seconds;
         }
     }
