@@ -16,15 +16,18 @@ public static class ConsentScene
         Ui.Picture(canvas, "(lawn)", "ui/home-lawn").Node.Anchor((0.5f, 0)).Pivot = (0.5f, 0);
         Ui.Picture(canvas, "(logo)", "ui/logo", (0, 450));
 
-        var panel = canvas.AddChild("consent panel", (0, -70), (620, 680));
+        var hasPolicyPage = GameSettings.Current.PrivacyPage is not null;
+        var panel = canvas.AddChild("consent panel", (0, -40), (620, hasPolicyPage ? 680 : 590));
         var manager = scene.Add(new UserManager { canvasScaler = canvas.Require<Canvas>(), notifyDialog = panel });
         DialogFrame.DrawSheet(panel, "Before we start", Palette.Violet);
-        Ui.Paragraph(panel, "(facts)", Facts, (0, 170), (540, 190));
-        Ui.Text(panel, "(question)", "Allow personalised ads?", (0, 10), 40);
-        Ui.Text(panel, "(promise)", "Either way you get the same game.", (0, -44), 26, Palette.InkSoft);
-        Ui.TextButton(panel, "no", "No", (-140, -160), manager.OnGDPR_NoClick, Palette.White, (250, 96));
-        Ui.TextButton(panel, "yes", "Yes", (140, -160), manager.OnGDPR_YesClick, size: (250, 96));
-        Ui.TextButton(panel, "privacy", "Privacy policy", (0, -272), manager.OnPolicyClick, Palette.Paper, (280, 70)).Node.Active =
-            GameSettings.Current.PrivacyPage is not null;
+
+        var content = panel.AddChild("(content)", (0, panel.Size.Y / 2));
+        Ui.Paragraph(content, "(facts)", Facts, (0, -170), (540, 190));
+        Ui.Text(content, "(question)", "Allow personalised ads?", (0, -330), 40);
+        Ui.Text(content, "(promise)", "Either way you get the same game.", (0, -384), 26, Palette.InkSoft);
+        Ui.TextButton(content, "no", "No", (-140, -500), manager.OnGDPR_NoClick, Palette.White, (250, 96));
+        Ui.TextButton(content, "yes", "Yes", (140, -500), manager.OnGDPR_YesClick, size: (250, 96));
+        if (hasPolicyPage)
+            Ui.TextButton(content, "privacy", "Privacy policy", (0, -612), manager.OnPolicyClick, Palette.Paper, (280, 70));
     }
 }

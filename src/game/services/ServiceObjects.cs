@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>The controllers of ads, analytics and attribution. They start with the first scene after the question of consent.</summary>
+/// <summary>The controllers of ads, analytics and attribution. They only start after the consent scene.</summary>
 public static class ServiceObjects
 {
     /// <summary>Makes them unless this run has them already.</summary>
@@ -14,7 +14,8 @@ public static class ServiceObjects
     {
         var driver = root.AddChild("mediation").Add(new IronSourceAdsController());
         root.AddChild("ads").Add(new AdsController { ironSourceAdsController = driver });
-        root.AddChild("analytics").Add(new FirebaseAnalyticsController()).onInitRemoteConfigDone += () => ReadExcel.instance?.Read();
+        var analytics = root.AddChild("analytics").Add(new FirebaseAnalyticsController());
+        analytics.onInitRemoteConfigDone += () => ReadExcel.instance?.Read();
         root.AddChild("profile").Add(new UserDetectController());
         root.AddChild("search ads").Add(new ASA.SearchAdsAttribution());
         root.AddChild("start-up").Add(new GameAnalyticsController());

@@ -115,7 +115,8 @@ public class AnalyticsTests
         foreach (var level in new[] { 3, 3, 2, 2 }) Analytics.SendLevelStart(Prefs.currentLevel = level);
 
         Assert.Equal(
-            ["level_start level=3 replay=0", "level_start level=2 replay=1", "level_start level=2 replay=1"], Local.Journal.Analytics);
+            ["level_start level=3 replay=0", "level_start level=2 replay=1", "level_start level=2 replay=1"],
+            Local.Journal.Analytics);
     }
 
     [Fact]
@@ -133,7 +134,8 @@ public class AnalyticsTests
     [Fact]
     public void An_unreadable_remote_switch_keeps_the_later_ones_as_they_were()
     {
-        var game = TestGame.At(3, before: _ => UseSwitches("and_is_remote_lv52=true,and_is_remote_lv54=maybe,and_enable_ab_test=0"));
+        const string switches = "and_is_remote_lv52=true,and_is_remote_lv54=maybe,and_enable_ab_test=0";
+        var game = TestGame.At(3, before: _ => UseSwitches(switches));
 
         Assert.True(Analytics is { IsRemoteLevel52: true, EnableABTest: true, InitRemoteConfigDone: true });
         Assert.Equal(1, game.Logged("[FIREBASE Remote config] not try get remote: "));

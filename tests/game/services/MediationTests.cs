@@ -66,12 +66,15 @@ public class MediationTests
     {
         var game = TestGame.At(3);
         var milestones = new List<string>();
-        for (var shown = 1; shown <= 7; shown++)
+
+        // Enough to go through every tip, whose picture must exist.
+        for (var shown = 1; shown <= 20; shown++)
         {
             Local.Journal.Clear();
             AdsController.instance.ShowInterstitial("");
             game.Player.Wait(2.5f);
-            milestones.AddRange(Local.Journal.Attribution.Where(line => line.Contains("inter_")).Select(line => $"{shown}: {line}"));
+            var reported = Local.Journal.Attribution.Where(line => line.Contains("inter_"));
+            milestones.AddRange(reported.Select(line => $"{shown}: {line}"));
         }
 
         Assert.Equal(["3: inter_3", "6: inter_reach_6_show"], milestones);

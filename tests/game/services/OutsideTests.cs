@@ -14,7 +14,8 @@ public class OutsideTests
         _ = new World(new Host { OpenLink = opened.Add });
 
         Outside.OpenLink(new Uri(address, UriKind.RelativeOrAbsolute));
-        var refusal = Record.Exception(() => GameSettings.FromEnvironment(name => name == "TRICKBOX_PRIVACY_PAGE" ? address : null));
+        var refusal = Record.Exception(
+            () => GameSettings.FromEnvironment(name => name == "TRICKBOX_PRIVACY_PAGE" ? address : null));
 
         Assert.Equal((isWeb, !isWeb), (opened.Count == 1, refusal is FormatException));
     }
@@ -49,7 +50,7 @@ public class OutsideTests
         game.Player.Wait(0.5f);
 
         var path = Path.Combine(folder["cache"], "sharezorbitname.png");
-        Assert.True(game.Shows(writable ? "Picture saved as\n" + path : "The picture could not be saved"));
+        Assert.True(game.Shows(writable ? $"Saved as sharezorbitname.png in\n{folder["cache"]}" : "The picture could not be saved"));
         if (writable) Assert.Equal("PNG"u8, File.ReadAllBytes(path).AsSpan(1, 3));
         Assert.Contains("analytics login", File.ReadAllText(folder["events.log"]));
     }

@@ -21,7 +21,7 @@ public class RewardedRoadTests
         {
             Before = () => (Ads.Rewarded.Fill, Ads.Interstitial.ShowError) = (false, Broken),
         },
-        ["video fails into the backup"] = new(Pays: true, ["tip card", "reward_failed", "reward_no_internet", "interstitial_success"])
+        ["video fails, backup"] = new(Pays: true, ["tip card", "reward_failed", "reward_no_internet", "interstitial_success"])
         {
             Before = () => Ads.Rewarded.ShowError = new AdError(AdError.NoConnection, "Gone"),
         },
@@ -80,7 +80,9 @@ public class RewardedRoadTests
         road.During?.Invoke(game.Player);
         game.Player.Wait(9);
 
-        var reports = Local.Journal.Analytics.Where(line => line.Contains("Monetize_")).Select(line => line.Replace("Monetize_", ""));
+        var reports = Local.Journal.Analytics
+            .Where(line => line.Contains("Monetize_"))
+            .Select(line => line.Replace("Monetize_", ""));
         Assert.Equal(road.Trace, cards.Concat(reports));
         Assert.Equal(road.Toast, toasts.SingleOrDefault());
         Assert.Equal(road.Pays ? Level + 1 : Level, Prefs.currentLevel);

@@ -46,11 +46,13 @@ public sealed class AppOpenAdManager
             Dismissed: () => world.Post(OnDismissed),
             Failed: reason => world.Post(() => OnShowFailed(reason)),
             ImpressionCounted: () => world.Post(OnImpression),
-            Paid: (currency, value) => world.Post(() => Log.Info($"Received paid event. (currency: {currency}, value: {value}"))));
+            Paid: (currency, value) => world.Post(() => OnPaid(currency, value))));
         return true;
     }
 
     public string GetLogIDTier() => $"ID_TIER_1 : {ID_TIER_1}\nID_TIER_2 : {ID_TIER_2}\nID_TIER_3 : {ID_TIER_3}";
+
+    static void OnPaid(string currency, long value) => Log.Info($"Received paid event. (currency: {currency}, value: {value}");
 
     static void OnImpression()
     {

@@ -10,8 +10,8 @@ public sealed class RewardedVideoDialog : Dialog
     public static Node Build() => DialogFrame.Build("reward dialog", "Reward", (520, 480), frame =>
     {
         frame.CloseButton.Node.Hide();
-        Ui.Rays(frame.Card, (0, 40), 320, Palette.Yellow);
-        Ui.Picture(frame.Card, "(gift)", "ui/gift", (0, 40), 2.6f);
+        Ui.Rays(frame.Card, (0, 42), 270, Palette.Yellow);
+        Ui.Picture(frame.Card, "(gift)", "ui/gift", (0, 42), 2.4f);
         var dialog = new RewardedVideoDialog { buttonClaim = Ui.TextButton(frame.Card, "claim", "Claim", (0, -160)) };
         dialog.buttonClaim.OnClick = dialog.Claim;
         return dialog;

@@ -41,8 +41,8 @@ public sealed partial class FirebaseAnalyticsController
 
     public void SendLevelLose(int level)
     {
-        if (!MaySend($"[FIREBASE] SendLevelLose level = {level}{NotInit}", $"[FIREBASE] Test send SendLevelLose: level = {level}"))
-            return;
+        var notSetUp = $"[FIREBASE] SendLevelLose level = {level}{NotInit}";
+        if (!MaySend(notSetUp, $"[FIREBASE] Test send SendLevelLose: level = {level}")) return;
         Twin.SendLevelLose(level);
         Service.Send("level_lose", ("level", level));
         Log.Info($"[FIREBASE] Send SendLevelLose: level = {level}");

@@ -73,7 +73,8 @@ public sealed partial class FirebaseAnalyticsController
         ActiveTrackingEvent = Remote.ReadFlag(KeyFirebase.ACTIVE_TRACKING_EVENT);
         Log.Info(
             $"[FIREBASE Remote config] Fetching data done _isStartInterLevel1 = {IsStartInterLevel1}" +
-            $" | _isRemoteLevel57 = {IsRemoteLevel57} | _isRemoteLevel52 = {IsRemoteLevel52} | _isRemoteLevel54 = {IsRemoteLevel54}" +
-            $" | _enableABTest = {EnableABTest} | _activeTrackingEvent = {ActiveTrackingEvent}");
+            $" | _isRemoteLevel57 = {IsRemoteLevel57} | _isRemoteLevel52 = {IsRemoteLevel52}" +
+            $" | _isRemoteLevel54 = {IsRemoteLevel54} | _enableABTest = {EnableABTest}" +
+            $" | _activeTrackingEvent = {ActiveTrackingEvent}");
     }
 }

@@ -35,10 +35,12 @@ public sealed partial class FirebaseAnalyticsController
     public void PostEventPlayMoreShow(int level) => Post(Offered, level, PLACEMENT_PLAY_MORE_REWARDED_VIDEO);
     public void PostEventSaveTheGirlShow(int level) => Post(Offered, level, PLACEMENT_EVENT_SPECIAL_REWARDED_VIDEO);
     public void PostEventButtonPoolPartyShow(int level) => PostWithSeries(Offered, level, PLACEMENT_REWARDED_POOL_PARTY);
-    public void PostEventButtonRewardEndLevelShow(int level) => PostWithSeries(Offered, level, PLACEMENT_END_LEVEL_REWARDED_VIDEO);
     public void PostEventOpenKeepUpReward(int level, int picNo) => Post(Offered, level, PLACEMENT_REWARDED_PICTURE, picNo);
     public void PostEventAutoOpenKeepUpReward(int level, int picNo) => PostEventOpenKeepUpReward(level, picNo);
     public void PostEventButtonCaughtInTheActShow(int level) => PostEventCaughtInTheActShow(level);
+
+    public void PostEventButtonRewardEndLevelShow(int level) =>
+        PostWithSeries(Offered, level, PLACEMENT_END_LEVEL_REWARDED_VIDEO);
 
     public void PostEventCaughtInTheActShow(int level)
     {
@@ -70,7 +72,8 @@ public sealed partial class FirebaseAnalyticsController
     public void PostEventTracking(string eventName, int level, bool replay, string adPlm, int picNo, int pcsNo) =>
         Track(eventName, level, Offer(replay, adPlm, picNo, pcsNo));
 
-    public void PostEventTracking(string eventName, string specialEvent, int level, bool replay, string adPlm, int picNo, int pcsNo) =>
+    public void PostEventTracking(
+        string eventName, string specialEvent, int level, bool replay, string adPlm, int picNo, int pcsNo) =>
         Track(eventName, level, [("special_event", specialEvent), .. Offer(replay, adPlm, picNo, pcsNo)]);
 
     public void PostEventTrackingImpresstionRW(int level, bool replay, string adPlm, int picNo = NoNumber, int pcsNo = NoNumber)

@@ -42,7 +42,9 @@ public sealed partial class GameAnalyticsController : IConversionListener
         ("country", impression.Country), ("ad_unit", impression.Unit), ("ad_type", impression.InstanceName),
         ("placement", impression.Placement), ("ecpm_payload", impression.EncryptedCpm));
 
-    public void onConversionDataSuccess(string conversionData) => TakeConversion("didReceiveConversionData", Masked, conversionData);
+    public void onConversionDataSuccess(string conversionData) =>
+        TakeConversion("didReceiveConversionData", Masked, conversionData);
+
     public void onConversionDataFail(string reason) => TakeConversion("didReceiveConversionDataWithError", reason, reason);
     public void onAppOpenAttribution(string attributionData) { }
     public void onAppOpenAttributionFailure(string reason) { }

@@ -9,8 +9,8 @@ public sealed partial class GameAnalyticsController : Component
 {
     public static GameAnalyticsController instance => Singleton<GameAnalyticsController>.Required;
 
-    public static string AppVersion { get; } =
-        typeof(GameAnalyticsController).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+    public static string AppVersion { get; } = typeof(GameAnalyticsController).Assembly
+        .GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     protected override void OnCreate() => Singleton<GameAnalyticsController>.Current = this;
 

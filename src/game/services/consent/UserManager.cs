@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>Runs the first scene: asks for consent to ads, unless that is settled or the player is known to need no asking.</summary>
+/// <summary>Runs the first scene: asks for consent to ads, unless that is settled or not needed where the player is.</summary>
 public sealed class UserManager : Component
 {
     const string EU_QUERY_PATH = "/getconfig/pubvendors";

@@ -21,9 +21,18 @@ public abstract class LocalAds(INetwork network)
 
     public bool IsCapped(string placement) => CappedPlacements.Contains(placement);
 
-    protected AdError? WhyNotLoad(string placement = "") =>
-        !network.IsReachable ? Offline : !HasFill || (placement.Length > 0 && IsCapped(placement)) ? NoFill : null;
+    protected AdError? WhyNotLoad(string? unit = null)
+    {
+        if (!network.IsReachable) return Offline;
+        return !HasFill || (unit is not null && IsCapped(unit)) ? NoFill : null;
+    }
 
-    protected AdError? WhyNotShow(bool isReady, string placement) =>
-        ShowError ?? (!network.IsReachable ? Offline : AdCard.IsUp ? Busy : !isReady ? NoFill : IsCapped(placement) ? Capped : null);
+    protected AdError? WhyNotShow(bool isReady, string placement)
+    {
+        if (ShowError is not null) return ShowError;
+        if (!network.IsReachable) return Offline;
+        if (AdCard.IsUp) return Busy;
+        if (!isReady) return NoFill;
+        return IsCapped(placement) ? Capped : null;
+    }
 }

@@ -10,7 +10,9 @@ public sealed class LocalAnalytics(EventJournal journal) : IAnalytics
     public void CheckAvailability(Action<DependencyStatus> answer) => ServiceHost.Later(() => answer(Status));
     public void Identify(string userId) => UserId = userId;
     public void Describe(string property, string value) => Send("property", (property, value));
-    public void Send(string name, params IReadOnlyList<EventValue> values) => journal.Write(EventJournal.AnalyticsService, name, values);
+
+    public void Send(string name, params IReadOnlyList<EventValue> values) =>
+        journal.Write(EventJournal.AnalyticsService, name, values);
 
     // A journal is always open and knows no sessions.
     public void EnableCollection() { }

@@ -31,6 +31,9 @@ public sealed class LocalAttribution(EventJournal journal) : IAttribution
     public void Send(string name, params IReadOnlyList<EventValue> values) =>
         journal.Write(EventJournal.AttributionService, name, values);
 
-    public void SendRevenue(string network, string mediation, double revenue, string currency, params IReadOnlyList<EventValue> values) =>
-        Send("ad_revenue", [("network", network), ("mediation", mediation), ("revenue", revenue), ("currency", currency), .. values]);
+    public void SendRevenue(
+        string network, string mediation, double revenue, string currency, params IReadOnlyList<EventValue> values) =>
+        Send(
+            "ad_revenue",
+            [("network", network), ("mediation", mediation), ("revenue", revenue), ("currency", currency), .. values]);
 }

@@ -22,7 +22,7 @@ public sealed class LocalShare(string? folder) : IShare
         {
             Directory.CreateDirectory(folder);
             File.WriteAllBytes(path, png);
-            return "Picture saved as\n" + path;
+            return $"Saved as {fileName} in\n{folder}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

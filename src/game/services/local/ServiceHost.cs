@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>The local services' foothold in the world: a canvas over the game, which outlives scenes and runs their routines.</summary>
+/// <summary>The local services' foothold in the world: a canvas that outlives scenes and runs their routines.</summary>
 sealed class ServiceHost : Component
 {
     public static ServiceHost Instance => Singleton<ServiceHost>.Current ??= Create();

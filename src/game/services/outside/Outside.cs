@@ -10,7 +10,7 @@ public static class Outside
 
     public static bool IsReachable => Services.Network.IsReachable;
 
-    /// <summary>Opens a web page in the player's browser. False for no address, or for one that could start anything else.</summary>
+    /// <summary>Opens a web page in the browser. False for no address, or for one that could start anything else.</summary>
     public static bool OpenLink(Uri? page)
     {
         if (page is not { IsAbsoluteUri: true, Scheme: "http" or "https" })

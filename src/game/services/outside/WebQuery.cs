@@ -2,7 +2,7 @@ using System.Net.Http.Headers;
 
 namespace Trickbox.Game;
 
-/// <summary>A GET request that runs off the game's thread. A routine waits for <see cref="Finished"/> and reads the answer.</summary>
+/// <summary>A GET request off the game's thread. A routine waits for <see cref="Finished"/> and reads the answer.</summary>
 sealed class WebQuery
 {
     const int MaxBodyBytes = 256 * 1024;

@@ -29,7 +29,7 @@ public sealed class SearchAdsAttribution : Component
 
     public void RequestAdsAtribution(Action<ASARespone?>? callBack) => callBack?.Invoke(null);
 
-    /// <summary>Turns the platform's answer, an object wrapped in another, into the JSON of an <see cref="ASARespone"/>.</summary>
+    /// <summary>Turns the platform's answer, an object within another, into the JSON of an <see cref="ASARespone"/>.</summary>
     public string FormatResult(string value)
     {
         var upToFirstClose = value[..(value.IndexOf('}') + 1)];

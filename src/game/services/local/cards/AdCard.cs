@@ -31,18 +31,8 @@ public abstract class AdCard : Component, IKeyboardFocus
 
     protected abstract void OnClosed();
 
-    protected void Open(string name, string title, Color color, Art picture) => Node.Build(name, ServiceHost.Instance.Node, root =>
-    {
-        // Under the strip of controls, which stays readable.
-        root.Stretch().Order = -1;
-        Ui.Fill(root, "(dimmer)", Palette.Dim).Hit = HitMode.Solid;
-        sheet = root.AddChild("(card)", (0, 20), SheetSize);
-        DialogFrame.DrawSheet(sheet, title, color);
-        AddPicture(picture);
-        progress = Ui.ProgressBar(sheet, "(time)", (0, -190), (400, 26), color);
-        Fill(sheet);
-        root.Add(this);
-    });
+    protected void Open(string name, string title, Color color, Art picture) =>
+        Node.Build(name, ServiceHost.Instance.Node, root => LayOut(root, title, color, picture));
 
     protected void Close()
     {
@@ -66,9 +56,23 @@ public abstract class AdCard : Component, IKeyboardFocus
         if (HasRunOut) Close();
     }
 
+    void LayOut(Node root, string title, Color color, Art picture)
+    {
+        // Under the strip of controls, which stays readable.
+        root.Stretch().Order = -1;
+        Ui.Fill(root, "(dimmer)", Palette.Dim).Hit = HitMode.Solid;
+        sheet = root.AddChild("(card)", (0, 20), SheetSize);
+        DialogFrame.DrawSheet(sheet, title, color);
+        AddPicture(picture);
+        progress = Ui.ProgressBar(sheet, "(time)", (0, -190), (400, 26), color);
+        Fill(sheet);
+        root.Add(this);
+    }
+
     void AddPicture(Art picture)
     {
-        var window = Ui.Patch(sheet, "(window)", (0, 100), (500, 260), Palette.Sky, 28).Node.With(new RectClip { CornerRadius = 28 });
+        var window = Ui.Patch(sheet, "(window)", (0, 100), (500, 260), Palette.Sky, 28).Node;
+        window.Add(new RectClip { CornerRadius = 28 });
         window.AddChild("(rays)", size: (640, 640))
             .With(new Sprite("ui/rays") { Alpha = 0.5f }, new Idling { Spin = -14, UsesRealTime = true });
         Ui.Picture(window, "(picture)", picture, scale: 200 / MathF.Max(picture.Size.X, picture.Size.Y)).Node

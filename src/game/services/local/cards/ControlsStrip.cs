@@ -14,14 +14,14 @@ static class ControlsStrip
         (strip.OffsetMin, strip.OffsetMax) = ((0, 0), (0, Ui.BannerHeight));
         strip.Add(new Sprite { Color = Palette.Ink, Hit = HitMode.Solid });
 
-        Word(Cap(strip, -281, 126, "hold a finger"), "Right-click");
-        Word(Cap(strip, -156, 80, "pinch"), "Wheel");
-        var tilt = Cap(strip, -62, 64, "tilt");
+        Word(Cap(strip, -285, 126, "hold a finger"), "Right-click");
+        Word(Cap(strip, -162, 80, "pinch"), "Wheel");
+        var tilt = Cap(strip, -68, 64, "tilt");
         Arrow(tilt, 180, -13);
         Arrow(tilt, 0, 13);
-        Arrow(Cap(strip, 48, 36, "upside down"), 90);
-        Arrow(Cap(strip, 178, 36, "face down"), 270);
-        Word(Cap(strip, 298, 80, "shake"), "Space");
+        Arrow(Cap(strip, 42, 36, "upside down"), 90);
+        Arrow(Cap(strip, 172, 36, "face down"), 270);
+        Word(Cap(strip, 292, 80, "shake"), "Space");
     });
 
     static Node Cap(Node strip, float x, float width, string meaning)
