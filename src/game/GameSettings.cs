@@ -3,7 +3,7 @@ namespace Trickbox.Game;
 /// <summary>What may differ from one release or machine to the next: keys, addresses and switches.</summary>
 public sealed record GameSettings
 {
-    private const string Prefix = "TRICKBOX_";
+    const string Prefix = "TRICKBOX_";
 
     /// <summary>The settings of the running game; the defaults unless it was started with others.</summary>
     public static GameSettings Current
@@ -109,5 +109,5 @@ public sealed record GameSettings
         }
     }
 
-    private static FormatException Expected(string name, string what) => new($"{Prefix}{name} must be {what}.");
+    static FormatException Expected(string name, string what) => new($"{Prefix}{name} must be {what}.");
 }
