@@ -1,4 +1,4 @@
-using System.Reflection;
+using Trickbox.Levels;
 
 namespace Trickbox.Desktop;
 
@@ -22,8 +22,7 @@ static class Launcher
             return Failure;
         }
 
-        Assembly[] levels = [Assembly.Load("Trickbox.Levels")];
-        var game = new GameOptions { LevelAssemblies = levels, Templates = new TemplateCatalog(levels), TemplatePath = options.Template };
+        var game = LevelSet.Options with { TemplatePath = options.Template };
         if (options.Template is { } path && !game.Templates.Contains(path))
         {
             Console.Error.WriteLine($"There is no template {path}.");

@@ -3,7 +3,7 @@ namespace Trickbox.Levels;
 /// <summary>The game with the levels of this assembly.</summary>
 public static class LevelSet
 {
-    public static GameOptions Options { get; } = new() { LevelAssemblies = [typeof(LevelSet).Assembly] };
-
     public static TemplateCatalog Templates { get; } = new(typeof(LevelSet).Assembly);
+
+    public static GameOptions Options { get; } = new() { LevelAssemblies = [typeof(LevelSet).Assembly], Templates = Templates };
 }

@@ -1,6 +1,53 @@
+using System.CommandLine;
+using Trickbox.Desktop;
+
 namespace Trickbox.Playtest;
 
+/// <summary>The command line. Every verb exits with 0 only when all is well.</summary>
 static class Program
 {
-    static int Main() => 0;
+    static readonly Argument<string[]> Paths = new("PATH") { Description = "Template paths; all unless given", Arity = ArgumentArity.ZeroOrMore };
+    static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go" };
+    static readonly Option<int> Seed = new("--seed") { Description = "Seed of the game's dice", DefaultValueFactory = _ => 1 };
+    static readonly Option<float> Seconds = new("--seconds") { Description = "Game time for each", DefaultValueFactory = _ => 60 };
+    static readonly Option<string?> Shots = new("--shots") { Description = "Writes a strip of pictures for each into this folder" };
+    static readonly Option<string> Only = new("--only") { Description = "Only art with this in its name", DefaultValueFactory = _ => "" };
+
+    static TextWriter Out => Console.Out;
+
+    static int Main(string[] args)
+    {
+        ArtLibrary.Register(typeof(GameApp).Assembly);
+        ArtLibrary.Register(typeof(LevelSet).Assembly);
+        return new RootCommand("Plays Trickbox without a person.")
+        {
+            Verb(new("list", "Lists the templates: path, store level, question, tip"), _ => ListVerb.Run(Out)),
+            Verb(new("play", "Runs walkthroughs") { Paths, Seed, Shots },
+                given => PlayVerb.Run(PathsIn(given), given.GetValue(Seed), given.GetValue(Shots), Out)),
+            Verb(new("monkey", "Plays at random and watches for faults") { Paths, Seconds, Seed },
+                given => MonkeyVerb.Run(PathsIn(given), given.GetValue(Seconds), given.GetValue(Seed), Out)),
+            Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
+                given => ContactSheets.Write(given.GetRequiredValue(Folder), given.GetRequiredValue(Only), Out)),
+            Verb(new("bench", "Measures frame time, load time and memory in the real window"), _ => Bench.Run(StressScenes.All, Out)),
+        }.Parse(args).Invoke();
+    }
+
+    static IEnumerable<string> PathsIn(ParseResult given) => given.GetValue(Paths) is { Length: > 0 } paths ? paths : LevelSet.Templates.Paths;
+
+    static Command Verb(Command verb, Func<ParseResult, bool> run)
+    {
+        verb.SetAction(given =>
+        {
+            try
+            {
+                return run(given) ? 0 : 1;
+            }
+            catch (DisplayException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 1;
+            }
+        });
+        return verb;
+    }
 }

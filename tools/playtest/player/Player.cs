@@ -85,6 +85,9 @@ public sealed partial class Player(World world)
         && node.Matrix.GetDeterminant() != 0
         && node.WorldRect.Overlaps(world.Camera.View);
 
+    /// <summary>A dialog, an overlay or a card lies over that point.</summary>
+    public bool IsCovered(Vec2 point) => world.Pointer.HitAt(ToScreen(point))?.SwallowsTouches == true;
+
     static int StepsIn(float seconds) => (int)MathF.Round(seconds * Time.StepsPerSecond);
 
     // Of several with one name, the eye goes to the one on the top layer: a dialog's "close" before the scene's.
@@ -116,7 +119,7 @@ public sealed partial class Player(World world)
             if (!world.Camera.View.Contains(point)) continue;
 
             var hit = world.Pointer.HitAt(world.Camera.WorldToScreen(point));
-            var reached = listens ? hit is not null && (hit.IsWithin(node) || node.IsWithin(hit)) : hit?.SwallowsTouches != true;
+            var reached = listens ? hit is not null && (hit.IsWithin(node) || node.IsWithin(hit)) : !IsCovered(ToCanvas(point));
             if (reached) return ToCanvas(point);
         }
         return null;

@@ -1,0 +1,45 @@
+namespace OrlaMedia.Level28;
+
+/// <summary>A bush is rubbed away, and the two behind it go through three poses.</summary>
+sealed class GamePlay : RubLevel
+{
+    /// <summary>The bush.</summary>
+    public required Node buicay;
+
+    /// <summary>The pool, before and after.</summary>
+    public required Node hoboi, hoboi1;
+
+    public required Node boy1, girl1, boy2, girl2, boy3, girl3;
+    public float timeChangState = 0.5f;
+
+    static MonoUtils Fades => MonoUtils.instance;
+
+    protected override void OnCompleteScratch()
+    {
+        GameManager.Instance.BlockUI();
+        Run(Reveal());
+    }
+
+    IEnumerable<Wait> Reveal()
+    {
+        CrossFade(hoboi, hoboi1, 0.01f);
+        yield return Wait.ForCallback(done => Fades.FadeOut(buicay, timeChangState, done));
+
+        CrossFade(boy1, boy2, timeChangState);
+        yield return CrossFade(girl1, girl2, timeChangState);
+
+        yield return CrossFade(boy2, boy3, timeChangState);
+        boy3.Get<Animator>()?.Enabled = true;
+        girl2.Get<Animator>()?.Enabled = true;
+        yield return CrossFade(girl2, girl3, timeChangState);
+
+        yield return Wait.Seconds(0.6f);
+        Verdicts.Tick();
+    }
+
+    static Wait CrossFade(Node from, Node to, float seconds)
+    {
+        Fades.FadeOut(from, seconds);
+        return Wait.ForCallback(done => Fades.FadeIn(to, seconds, done));
+    }
+}

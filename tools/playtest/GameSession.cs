@@ -1,0 +1,48 @@
+namespace Trickbox.Playtest;
+
+/// <summary>The whole game in a world of its own, with a player in front of it. It touches no file.</summary>
+public sealed class GameSession
+{
+    readonly MemoryLog log = new();
+
+    GameSession(int seed, string? templatePath, SettingsStore? save, ManualClock? clock)
+    {
+        Clock = clock ?? new ManualClock();
+        World = new World(new Host { Seed = seed, Log = log, Store = save ?? new SettingsStore(), Clock = Clock });
+        GameApp.Start(LevelSet.Options with { TemplatePath = templatePath });
+        Player = new Player(World) { Attention = () => DialogController.AnyShowing ? null : Level };
+    }
+
+    public World World { get; }
+    public Player Player { get; }
+    public ManualClock Clock { get; }
+    public MemoryLog Log => log;
+
+    /// <summary>The level copy on screen. A reload makes it another.</summary>
+    public Node? Level => LevelManager.Instance.levelGameObj is { IsAlive: true } level ? level : null;
+
+    public Verdict Verdict => LevelManager.Instance.Outcome.Verdict;
+    public bool IsEndScreenUp => MainController.Instance?.IsEndScreenUp == true;
+
+    /// <summary>The game as it starts for a player, on a fresh save unless one is given.</summary>
+    public static GameSession Start(int seed = 1, SettingsStore? save = null, ManualClock? clock = null) => new(seed, null, save, clock);
+
+    /// <summary>The play scene with one template in it, just begun.</summary>
+    public static GameSession Open(string templatePath, int seed = 1)
+    {
+        var game = new GameSession(seed, templatePath, null, null);
+        game.Player.WaitUntil(() => game.Level is not null, "the level to load", seconds: 1);
+        game.Player.Step();
+        return game;
+    }
+
+    /// <summary>A script of the level on screen.</summary>
+    public T Script<T>() where T : class =>
+        Level?.GetInChildren<T>(includeInactive: true) ?? throw new PlaytestException($"the level has no {typeof(T).Name}");
+
+    /// <summary>Fails if the game has logged an error, such as a clip that names something that is not there.</summary>
+    public void CheckLog()
+    {
+        if (log.Errors.FirstOrDefault() is { } error) throw new PlaytestException($"logged an error: {error}");
+    }
+}

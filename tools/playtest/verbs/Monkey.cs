@@ -1,0 +1,119 @@
+namespace Trickbox.Playtest;
+
+/// <summary>Plays at random, far faster and worse than a person, and watches that the game stays sound.</summary>
+public sealed class Monkey
+{
+    static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    readonly GameSession game;
+    readonly Player player;
+    readonly Random random;
+    readonly (int Weight, Action Act)[] habits;
+    int unlocked;
+    LevelOutcome? advancedBy;
+
+    public Monkey(GameSession game, int seed)
+    {
+        (this.game, player, random) = (game, game.Player, new Random(seed));
+        habits =
+        [
+            (26, () => player.Click(SomeThing())),
+            (26, () => Drag(SomeThing(), SomeThing())),
+            (8, () => Drag(SomeThing(), Anywhere())),
+            (8, () => player.Click(SomeButton())),
+            (5, () => player.Click(Anywhere())),
+            (4, () => player.Pin(SomeThing())),
+            (4, () => Spin(SomeThing())),
+            (8, () => player.Hold(Pick(Keys), Between(0.05f, 1.5f))),
+            (6, () => player.Wait(Between(0.1f, 3))),
+            (3, InterruptADrag),
+            (1, Minimise),
+        ];
+    }
+
+    Rect Screen => Rect.Around(Vec2.Zero, game.World.Camera.ScreenSize);
+
+    /// <exception cref="PlaytestException">The game misbehaved.</exception>
+    public void Play(float seconds)
+    {
+        unlocked = Prefs.GetUnlockedLevel(EventType.MAIN);
+        player.Stepped += CheckProgress;
+        for (var end = Time.Unscaled + seconds; Time.Unscaled < end;)
+        {
+            var roll = random.Next(habits.Sum(habit => habit.Weight));
+            habits.First(habit => (roll -= habit.Weight) < 0).Act();
+        }
+        player.WaitUntil(() => Time.Scale > 0 && Buttons().Any(), "anything that can be pressed: the game is stuck", seconds: 20);
+        player.Stepped -= CheckProgress;
+        game.CheckLog();
+    }
+
+    void CheckProgress()
+    {
+        if (CurrencyController.GetBalance() < 0) throw new PlaytestException("the coins went below zero");
+
+        var moved = Prefs.GetUnlockedLevel(EventType.MAIN) - unlocked;
+        if (moved == 0) return;
+        if (moved != 1) throw new PlaytestException($"progress moved by {moved}");
+
+        // A skip loads the next copy in the same step, so only a win is seen on the copy that earned it.
+        var outcome = LevelManager.Instance.Outcome;
+        if (outcome == advancedBy) throw new PlaytestException("one level moved progress twice");
+        (unlocked, advancedBy) = (unlocked + 1, outcome.Verdict == Verdict.Won ? outcome : null);
+    }
+
+    void Drag(Vec2 from, Vec2 to)
+    {
+        player.Press(from);
+        player.MoveTo(to, Between(0.03f, 0.6f));
+        if (random.Next(3) == 0) player.MoveTo(SomeThing(), Between(0.03f, 0.6f));
+        player.Release();
+    }
+
+    void Spin(Vec2 at)
+    {
+        player.MoveTo(at, 0.05f);
+        game.World.Controls.Wheel(random.Next(-8, 9));
+        player.Wait(Between(0.1f, 1));
+    }
+
+    void InterruptADrag()
+    {
+        player.Press(SomeThing());
+        player.MoveTo(Anywhere(), 0.2f);
+        player.Tap(Key.Escape);
+        player.Release();
+        player.Tap(Key.Escape);
+    }
+
+    void Minimise()
+    {
+        game.World.Pause();
+        game.Clock.Advance(TimeSpan.FromMinutes(Pick([0.1, 45, 1500])));
+        game.World.Resume();
+        player.Step();
+    }
+
+    IEnumerable<Node> Buttons() => game.World.Root.GetAllInChildren<Widget>()
+        .Where(widget => widget.IsUsable && player.IsVisible(widget.Node) && game.World.Pointer.Reaches(widget.Node))
+        .Select(widget => widget.Node);
+
+    Vec2 SomeButton() => Buttons().ToList() is { Count: > 0 } buttons ? On(Pick(buttons)) : Anywhere();
+
+    Vec2 SomeThing()
+    {
+        if (game.Level is not { } level || game.IsEndScreenUp || player.IsCovered(Vec2.Zero)) return SomeButton();
+        var things = level.SelfAndDescendants()
+            .Where(node => (node.Get<IPointerHandler>() is not null || node.Get<Collider>() is not null) && player.IsVisible(node))
+            .ToList();
+        return things.Count > 0 ? On(Pick(things)) : Anywhere();
+    }
+
+    Vec2 On(Node node) => Screen.Clamp(player.BoxOf(node).PointAt((Between(0.3f, 0.7f), Between(0.3f, 0.7f))));
+
+    Vec2 Anywhere() => Screen.Grown(20).PointAt((Between(0, 1), Between(0, 1)));
+
+    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+}

@@ -1,0 +1,19 @@
+namespace Trickbox.Playtest;
+
+/// <summary>Lets the monkey loose on each template.</summary>
+static class MonkeyVerb
+{
+    public static bool Run(IEnumerable<string> paths, float seconds, int seed, TextWriter output) => Batch.Run(paths, path =>
+    {
+        try
+        {
+            new Monkey(GameSession.Open(path, seed), seed).Play(seconds);
+            return $"survived {seconds}s";
+        }
+        catch (Exception e)
+        {
+            var why = e is PlaytestException ? e.Message : e.ToString();
+            throw new PlaytestException($"at {Time.Unscaled:0.0}s: {why}\n  replay: monkey {path} --seconds {seconds} --seed {seed}");
+        }
+    }, output);
+}
