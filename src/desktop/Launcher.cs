@@ -23,7 +23,7 @@ static class Launcher
         }
 
         var game = LevelSet.Options with { TemplatePath = options.Template };
-        if (options.Template is { } path && !game.Templates.Contains(path))
+        if (options.Template is { } path && !LevelSet.Templates.Contains(path))
         {
             Console.Error.WriteLine($"There is no template {path}.");
             return Failure;

@@ -16,7 +16,7 @@ static class Strips
 
     const float SettlingTime = 1.5f;
 
-    /// <summary>Writes the start, the middle of the solution, the pay-off, the mark, and the screen that the run ends on.</summary>
+    /// <summary>Writes the start, the middle of the solution, the pay-off and the mark as they come, and the last screen.</summary>
     public static void Write(string file, Func<GameSession> open, Action<GameSession> play)
     {
         var moments = Moments(open(), play);

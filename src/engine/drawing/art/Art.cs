@@ -99,6 +99,12 @@ public sealed partial class Art : IEquatable<Art>
         return new Art(File, variants, [.. all.OrderBy(other => (uint)other.From)], shapes, Window);
     }
 
+    /// <summary>The shape alone, in one colour.</summary>
+    public Art Silhouette(Color color) => File.Root.SelfAndDescendants()
+        .SelectMany(element => element.Paints, (_, paint) => paint.Color)
+        .Distinct()
+        .Aggregate(this, (art, drawn) => art.Recolor(Color.FromBytes(drawn.Red, drawn.Green, drawn.Blue), color));
+
     /// <summary>The element with this id alone, cropped to what it shows now.</summary>
     public Art Part(string id)
     {

@@ -28,10 +28,10 @@ sealed class Template : WorldTemplate
 
         var wakeUp = new Clip("idle")
             .Look("firefly", 0, "awake").Hide(snores.Name, 0)
-            .Hop("firefly", 0.2f, 1.1f, (70, 60), height: 140)
+            .Hop("firefly", 0.2f, 1.1f, (215, 40), height: 90)
             .Act("grandma", 0.4f, Moves.Talk.Feeling(Face.Happy))
             .Call(0.4f, () => boy.Play(Moves.Cheer))
-            .Call(0.9f, () => stage.Say(grandma, "Once upon a time...", seconds: 4));
+            .Call(0.9f, () => stage.Say(boy, "Read the one with the dragon!", seconds: 4));
         stage.Script(new GamePlay
         {
             dragObject = magnifier,

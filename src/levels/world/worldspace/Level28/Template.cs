@@ -14,7 +14,7 @@ sealed class Template : WorldTemplate
         var (boy1, boy2, boy3) = (Boy(Moves.Laugh), Boy(Moves.HandsUp.Feeling(Face.Shocked)).Hidden(), Boy(Moves.Wave).Hidden());
         var (girl1, girl2, girl3) = (Girl(Moves.Laugh), Girl(Moves.HandsUp.Feeling(Face.Shocked)).Hidden(), Girl(Moves.Cheer).Hidden());
 
-        stage.Image("hose", (-20, -300), 0.7f);
+        stage.Image("hose", (-62, -288), 0.7f);
         var pool = stage.Image("paddling-pool", (130, -240));
         var fullPool = stage.Image("paddling-pool full", (130, -240)).Hidden();
         var hedge = stage.Image("hedge", (130, -135), 1.02f);
@@ -23,16 +23,21 @@ sealed class Template : WorldTemplate
         var grandpa = stage.Figure("grandpa", Cast.Grandfather.Feeling(Face.Thinking), (-225, -385), 0.9f);
         grandpa.Hold(stage.Art("nozzle"), grip: (-25, 0));
         stage.Decoy(grandpa.Node, grandpa, "The tap is on. I checked twice!");
-        var tulips = stage.Decoy(stage.Image("tulips", (-70, -365), 0.9f), grandpa, "Poor thirsty things.");
+        var tulips = stage.Decoy(stage.Image("tulips", (50, -378), 0.85f), grandpa, "Poor thirsty things.");
         var shears = stage.Image("things/shears", (235, -375), 0.8f).Tilted(-60).Carried();
 
         stage.Script(new GamePlay
         {
             scratchObj = stage.Rub(hedge, shears),
             buicay = hedge,
-            hoboi = pool, hoboi1 = fullPool,
-            boy1 = boy1, boy2 = boy2, boy3 = boy3,
-            girl1 = girl1, girl2 = girl2, girl3 = girl3,
+            hoboi = pool,
+            hoboi1 = fullPool,
+            boy1 = boy1,
+            boy2 = boy2,
+            boy3 = boy3,
+            girl1 = girl1,
+            girl2 = girl2,
+            girl3 = girl3,
         });
 
         fullPool.WhenShown(() =>

@@ -8,7 +8,8 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("The king is locked out.\nOpen his gate!", tip: "Forget the key. Drag the sun, the crown, the apple and the heart into the hollows.");
+        stage.Ask("The king is locked out.\nOpen his gate!",
+            tip: "Forget the key. Drag the sun, the crown, the apple and the heart into the hollows.");
         stage.Backdrop("places/garden no-sun no-clouds");
         var sky = stage.Framed();
         stage.Image("castle", (70, -20));
@@ -45,7 +46,7 @@ sealed class Template : WorldTemplate
             maxHeight = stage.Group("highest cloud", (0, 340)),
         });
 
-        pieces[1].Require<DragObject>().WhenTaken(() => stage.Say(king, "My head is cold!", Moves.Shock));
+        pieces[1].Require<DragObject>().WhenTaken(() => king.React(Moves.Shock));
         stage.WhenWon(() =>
         {
             king.Play(Moves.Cheer);
