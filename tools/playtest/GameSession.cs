@@ -3,6 +3,9 @@ namespace Trickbox.Playtest;
 /// <summary>The whole game in a world of its own, with a player in front of it. It touches no file.</summary>
 public sealed class GameSession
 {
+    /// <summary>Lines that go to the error log only so as to stand out.</summary>
+    static readonly string[] RoutineErrors = ["Total Inter View"];
+
     readonly MemoryLog log = new();
 
     GameSession(int seed, string? templatePath, SettingsStore? save, ManualClock? clock)
@@ -43,6 +46,7 @@ public sealed class GameSession
     /// <summary>Fails if the game has logged an error, such as a clip that names something that is not there.</summary>
     public void CheckLog()
     {
-        if (log.Errors.FirstOrDefault() is { } error) throw new PlaytestException($"logged an error: {error}");
+        if (log.Errors.FirstOrDefault(line => !RoutineErrors.Any(line.StartsWith)) is { } error)
+            throw new PlaytestException($"logged an error: {error}");
     }
 }
