@@ -13,41 +13,51 @@ static class Synthesiser
     public static float[] Render(AudioClip clip)
     {
         var samples = new float[(int)MathF.Ceiling(clip.Length * Rate)];
-        foreach (var track in clip.Tracks)
-            foreach (var note in track.Table.Notes)
-                MixIn(samples, Play(track.Instrument, note, clip.Step), (int)(note.Start * clip.Step * Rate), track.Volume);
+
+        // A tune has thousands of notes; an array for each would be many times the memory of the result.
+        var longest = clip.Tracks.SelectMany(track => track.Table.Notes, (track, note) => Blocks(track.Instrument, note, clip.Step)).Max();
+        var scratch = new float[longest * Block];
+        foreach (var (instrument, volume, table) in clip.Tracks)
+        {
+            foreach (var note in table.Notes)
+            {
+                var sound = scratch.AsSpan(0, Blocks(instrument, note, clip.Step) * Block);
+                Play(sound, instrument, note, clip.Step);
+                MixIn(samples, sound, (int)(note.Start * clip.Step * Rate), volume);
+            }
+        }
         return samples;
     }
 
     /// <summary>What rings past the end comes in again at the start, so that a loop has no seam.</summary>
-    static void MixIn(float[] samples, float[] sound, int start, float volume)
+    static void MixIn(float[] samples, Span<float> sound, int start, float volume)
     {
         for (var i = 0; i < sound.Length; i++)
             samples[(start + i) % samples.Length] += sound[i] * volume;
     }
 
-    static float[] Play(Instrument instrument, Note note, float step)
+    static int Blocks(Instrument instrument, Note note, float step) => (int)((note.Length * step + instrument.Release) * Rate / Block);
+
+    static void Play(Span<float> sound, Instrument instrument, Note note, float step)
     {
         var held = note.Length * step;
-        var blocks = (int)((held + instrument.Release) * Rate / Block);
-        var hertz = new float[blocks];
-        for (var b = 0; b < blocks; b++)
+        var hertz = new float[sound.Length / Block];
+        for (var b = 0; b < hertz.Length; b++)
         {
             var time = (float)b * Block / Rate;
             var waver = instrument.Vibrato * MathF.Sin(MathF.Tau * instrument.VibratoHertz * time);
             hertz[b] = Note.Hertz(float.Lerp(note.Pitch, note.EndPitch, MathF.Min(time / held, 1)) + waver);
         }
 
-        var sound = new float[blocks * Block];
+        sound.Clear();
         foreach (var overtone in instrument.Overtones)
             AddOvertone(sound, hertz, overtone);
         if (instrument.Noise > 0)
             AddNoise(sound, hertz, instrument, seed: (uint)(note.Start * 7919 + note.Pitch));
         Shape(sound, instrument);
-        return sound;
     }
 
-    static void AddOvertone(float[] sound, float[] hertz, Overtone overtone)
+    static void AddOvertone(Span<float> sound, float[] hertz, Overtone overtone)
     {
         var level = overtone.Gain;
         var fade = FadePerSample(overtone.Decay);
@@ -61,7 +71,7 @@ static class Synthesiser
             // Turning a point round a circle is far cheaper than a sine for every sample.
             var (y, x) = MathF.SinCos(phase);
             var (sin, cos) = MathF.SinCos(turn);
-            foreach (ref var sample in sound.AsSpan(b * Block, Block))
+            foreach (ref var sample in sound.Slice(b * Block, Block))
             {
                 sample += y * level;
                 (x, y) = (x * cos - y * sin, x * sin + y * cos);
@@ -72,7 +82,7 @@ static class Synthesiser
     }
 
     /// <summary>White noise through a state-variable band-pass filter.</summary>
-    static void AddNoise(float[] sound, float[] hertz, Instrument instrument, uint seed)
+    static void AddNoise(Span<float> sound, float[] hertz, Instrument instrument, uint seed)
     {
         const float Damping = 0.7f;
         const float HighestStableTuning = 1.1f;
@@ -83,7 +93,7 @@ static class Synthesiser
         {
             var tuning = MathF.Min(MathF.Tau * hertz[b] / Rate, HighestStableTuning);
             var evenLoudness = 0.3f / MathF.Sqrt(tuning);
-            foreach (ref var sample in sound.AsSpan(b * Block, Block))
+            foreach (ref var sample in sound.Slice(b * Block, Block))
             {
                 seed = seed * 1664525 + 1013904223;
                 low += tuning * band;
@@ -94,7 +104,7 @@ static class Synthesiser
         }
     }
 
-    static void Shape(float[] sound, Instrument instrument)
+    static void Shape(Span<float> sound, Instrument instrument)
     {
         var attack = Math.Min((int)(instrument.Attack * Rate), sound.Length);
         for (var i = 0; i < attack; i++)
