@@ -25,7 +25,8 @@ sealed unsafe class AudioDevice : IDisposable
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
         var handle = new GCHandle<Mixer>(mixer);
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+        var userData = GCHandle<Mixer>.ToIntPtr(handle);
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, userData);
         if (stream == null)
         {
             handle.Dispose();

@@ -40,6 +40,7 @@ static class CommandLine
         argument.AddError($"--size takes WxH, each from {SmallestSide} to {LargestSide}.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 }

@@ -9,6 +9,7 @@ sealed class FileLog(string path) : ILogSink
 
     public void Write(LogLevel level, string message)
     {
-        if (!file.AppendLine($"{DateTime.UtcNow:u} {level}: {message}") && level != LogLevel.Info) Console.Error.WriteLine(message);
+        if (!file.AppendLine($"{DateTime.UtcNow:u} {level}: {message}") && level != LogLevel.Info)
+            Console.Error.WriteLine(message);
     }
 }

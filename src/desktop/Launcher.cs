@@ -2,7 +2,7 @@ using Trickbox.Levels;
 
 namespace Trickbox.Desktop;
 
-/// <summary>Puts the game together on this computer and runs it. Whatever goes wrong ends as a plain message and an exit code.</summary>
+/// <summary>Puts the game together and runs it. Whatever goes wrong ends as a plain message and an exit code.</summary>
 static class Launcher
 {
     const int Failure = 1;
@@ -65,7 +65,8 @@ static class Launcher
             Log = log,
             OpenLink = Browser.Open,
         };
-        log.Write(LogLevel.Info, $"Trickbox {typeof(Launcher).Assembly.GetName().Version?.ToString(3)} starts with seed {host.Seed}.");
+        var version = typeof(Launcher).Assembly.GetName().Version?.ToString(3);
+        log.Write(LogLevel.Info, $"Trickbox {version} starts with seed {host.Seed}.");
 
         using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
         var world = new World(host);

@@ -15,7 +15,8 @@ public class StepPacerTests
     {
         var pacer = new StepPacer(Step);
 
-        var steps = Enumerable.Range(0, (int)(hertz * 100) + 1).Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds(frame / hertz)));
+        var steps = Enumerable.Range(0, (int)(hertz * 100) + 1)
+            .Sum(frame => pacer.TakeSteps(TimeSpan.FromSeconds(frame / hertz)));
 
         Assert.InRange(steps, 5999, 6001);
     }

@@ -24,7 +24,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             picture = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             if (picture == null)
                 throw new InvalidOperationException(SDL_GetError());
-            surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), picture->pixels, picture->pitch);
+            var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888);
+            surface = SKSurface.Create(format, picture->pixels, picture->pitch);
         }
         return surface.Canvas;
     }

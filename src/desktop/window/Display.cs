@@ -33,7 +33,9 @@ static unsafe class Display
         const float Share = 0.92f;
         var shape = Canvas.ReferenceSize;
         SDL_Rect free;
-        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free) ? Share * MathF.Min(free.w / shape.X, free.h / shape.Y) : 0.5f;
+        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free)
+            ? Share * MathF.Min(free.w / shape.X, free.h / shape.Y)
+            : 0.5f;
         return new SKSizeI((int)MathF.Round(shape.X * scale), (int)MathF.Round(shape.Y * scale));
     }
 

@@ -93,7 +93,8 @@ sealed unsafe class GameWindow : IDisposable
         canvas.Clear();
         icon.Draw(canvas, SKRect.Create(Side, Side));
 
-        var picture = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var picture =
+            SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, picture);
         SDL_DestroySurface(picture);
     }

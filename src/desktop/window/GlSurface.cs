@@ -42,7 +42,8 @@ sealed unsafe class GlSurface : IWindowSurface
             return null;
 
         // GLX hands out an address for any name at all, and calling its made-up EGL functions ends the process.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);

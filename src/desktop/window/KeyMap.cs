@@ -7,7 +7,7 @@ namespace Trickbox.Desktop;
 /// <summary>Names the keys for the game.</summary>
 static class KeyMap
 {
-    /// <summary>Letters go by what is printed on them. Digits go by their place, since some layouts want Shift for them.</summary>
+    /// <summary>Letters go by their print. Digits go by their place, since some layouts want Shift for them.</summary>
     public static Key ToKey(SDL_Scancode place, SDL_Keycode print) => place switch
     {
         SDL_SCANCODE_0 or SDL_SCANCODE_KP_0 => Key.Digit0,

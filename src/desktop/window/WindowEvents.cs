@@ -30,7 +30,7 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
         while (SDL_PollEvent(&next)) Deliver(next);
     }
 
-    void Deliver(in SDL_Event e)
+    public void Deliver(in SDL_Event e)
     {
         switch (e.Type)
         {

@@ -1,8 +1,8 @@
 namespace Trickbox.Engine;
 
 /// <summary>
-/// A sound, written as tracks of notes. It never changes, so all worlds share it, and it is only turned into samples when a device
-/// is going to play it.
+/// A sound, written as tracks of notes. It never changes, so all worlds share it, and it is only turned into samples when
+/// a device is going to play it.
 /// </summary>
 public sealed class AudioClip
 {
@@ -32,7 +32,7 @@ public sealed class AudioClip
 
     internal IReadOnlyList<Track> Tracks { get; }
 
-    /// <summary>Null until they are ready. Asking starts the work in the background, so neither game nor device waits for it.</summary>
+    /// <summary>Null until they are ready. Asking starts the work in the background, so that nobody waits for it.</summary>
     internal float[]? Samples => rendering.Value.IsCompleted ? rendering.Value.Result : null;
 
     /// <summary>A clip made to repeat: it ends on the beat, and its last notes ring on into its start.</summary>

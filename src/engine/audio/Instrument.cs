@@ -1,14 +1,16 @@
 namespace Trickbox.Engine;
 
-/// <summary>A sine at a multiple of the note's frequency, which dies away to a third in <paramref name="Decay"/> seconds.</summary>
+/// <summary>A sine at a multiple of the note's frequency, which fades to a third in <paramref name="Decay"/> seconds.</summary>
 public readonly record struct Overtone(float Ratio, float Gain, float Decay = float.PositiveInfinity);
 
 /// <summary>A timbre: a few overtones and some noise under one envelope.</summary>
 public sealed record Instrument(params Overtone[] Overtones)
 {
-    public static readonly Instrument Marimba = new(new(1, 1, 0.28f), new(4, 0.2f, 0.05f), new(9.2f, 0.04f, 0.015f)) { Release = 0.3f };
+    public static readonly Instrument Marimba =
+        new(new(1, 1, 0.28f), new(4, 0.2f, 0.05f), new(9.2f, 0.04f, 0.015f)) { Release = 0.3f };
 
-    public static readonly Instrument Bell = new(new(1, 0.8f, 0.45f), new(2, 0.2f, 0.25f), new(4.07f, 0.07f, 0.09f)) { Release = 0.6f };
+    public static readonly Instrument Bell =
+        new(new(1, 0.8f, 0.45f), new(2, 0.2f, 0.25f), new(4.07f, 0.07f, 0.09f)) { Release = 0.6f };
 
     public static readonly Instrument Keys = new(new(1, 0.8f, 0.9f), new(2, 0.25f, 0.4f), new(3, 0.08f, 0.2f))
     {

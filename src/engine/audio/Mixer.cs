@@ -11,7 +11,7 @@ public sealed class Mixer
     readonly System.Threading.Lock gate = new();
     readonly List<Voice> voices = [];
 
-    /// <summary>Raised for every clip that is started, with or without a device. The volume is 0 when the source is muted.</summary>
+    /// <summary>Raised for every clip that is started, with or without a device. A muted source's volume is 0.</summary>
     public event Action<AudioClip, float>? Played;
 
     /// <summary>Set by the host once a device is calling <see cref="Read"/>.</summary>

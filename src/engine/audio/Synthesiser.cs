@@ -15,7 +15,9 @@ static class Synthesiser
         var samples = new float[(int)MathF.Ceiling(clip.Length * Rate)];
 
         // A tune has thousands of notes; an array for each would be many times the memory of the result.
-        var longest = clip.Tracks.SelectMany(track => track.Table.Notes, (track, note) => Blocks(track.Instrument, note, clip.Step)).Max();
+        var longest = clip.Tracks
+            .SelectMany(track => track.Table.Notes, (track, note) => Blocks(track.Instrument, note, clip.Step))
+            .Max();
         var scratch = new float[longest * Block];
         foreach (var (instrument, volume, table) in clip.Tracks)
         {
@@ -36,7 +38,8 @@ static class Synthesiser
             samples[(start + i) % samples.Length] += sound[i] * volume;
     }
 
-    static int Blocks(Instrument instrument, Note note, float step) => (int)((note.Length * step + instrument.Release) * Rate / Block);
+    static int Blocks(Instrument instrument, Note note, float step) =>
+        (int)((note.Length * step + instrument.Release) * Rate / Block);
 
     static void Play(Span<float> sound, Instrument instrument, Note note, float step)
     {

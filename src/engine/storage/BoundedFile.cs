@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Trickbox.Engine;
 
-/// <summary>A text file that only grows so far: when full it becomes NAME.old, replacing the one before, and starts afresh.</summary>
+/// <summary>A text file that only grows so far: when full it becomes the new NAME.old and starts afresh.</summary>
 public sealed class BoundedFile(string path, long maxBytes = 512 * 1024)
 {
     readonly System.Threading.Lock gate = new();

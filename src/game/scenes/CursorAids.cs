@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>Shows what mouse and keys stand in for: a ring on each finger they hold down, and the phone while it is moved.</summary>
+/// <summary>Shows what mouse and keys stand in for: a ring on each held finger, and the phone while it is moved.</summary>
 public sealed class CursorAids : Component
 {
     const float ShakeAngle = 14;

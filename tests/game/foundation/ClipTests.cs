@@ -20,7 +20,7 @@ public class ClipTests
 
         Assert.InRange(samples.Max(MathF.Abs), 0.4f, 1);
         Assert.InRange(MathF.Abs(samples[0] - (2 * samples[^1] - samples[^2])), 0, 0.003f);
-        Assert.All(samples.Chunk(Mixer.SampleRate).SkipLast(1), second => Assert.True(second.Max() > 0.02f, "A second of silence."));
+        Assert.InRange(samples.Chunk(Mixer.SampleRate).SkipLast(1).Min(second => second.Max()), 0.02f, 1);
     });
 
     static AudioClip[] ClipsOf(Type table) => [.. table.GetFields().Select(field => (AudioClip)field.GetValue(null)!)];

@@ -21,7 +21,8 @@ sealed class Band
     readonly List<(Instrument Instrument, float Volume, IEnumerable<Note> Notes)> players = [];
     int steps;
 
-    Band() => players.AddRange((Instrument.Bass, 0.24f, bass), (Instrument.Keys, 0.085f, chords), (Instrument.Brush, 0.06f, brushes));
+    Band() =>
+        players.AddRange((Instrument.Bass, 0.24f, bass), (Instrument.Keys, 0.085f, chords), (Instrument.Brush, 0.06f, brushes));
 
     public static AudioClip Arrange(string name, float beatsPerMinute, params Verse[] verses)
     {
@@ -29,7 +30,8 @@ sealed class Band
         foreach (var verse in verses)
             band.Play(verse);
 
-        var tracks = band.players.Select(p => new Track(p.Instrument, p.Volume, new NoteTable([.. p.Notes.Select(Swung)], band.steps)));
+        var tracks = band.players.Select(player =>
+            new Track(player.Instrument, player.Volume, new NoteTable([.. player.Notes.Select(Swung)], band.steps)));
         return AudioClip.Loop(name, step: 60 / beatsPerMinute / 2, [.. tracks]);
     }
 
@@ -78,5 +80,6 @@ sealed class Band
     /// <summary>The same note in the octave that starts at <paramref name="lowest"/>.</summary>
     static int Above(int lowest, int pitch) => lowest + ((pitch - lowest) % Octave + Octave) % Octave;
 
-    static Note Swung(Note note) => note.Start % 2 == 1 ? note with { Start = note.Start + Swing, Length = note.Length * (1 - Swing) } : note;
+    static Note Swung(Note note) =>
+        note.Start % 2 == 1 ? note with { Start = note.Start + Swing, Length = note.Length * (1 - Swing) } : note;
 }

@@ -11,8 +11,12 @@ public static class Sfx
 
     // The interface.
     public static readonly AudioClip Click = new("click", 0.022f, new Track(Blip with { Release = 0.03f }, 0.3f, "G5>C5"));
-    public static readonly AudioClip SlideIn = new("slide in", 0.05f, new(Wind, 0.1f, "C5>C7 -"), new(Marimba, 0.16f, ". G4 D5"));
-    public static readonly AudioClip SlideOut = new("slide out", 0.05f, new(Wind, 0.1f, "C7>C5 -"), new(Marimba, 0.14f, ". D5 G4"));
+    public static readonly AudioClip SlideIn = new("slide in", 0.05f,
+        new(Wind, 0.1f, "C5>C7 -"),
+        new(Marimba, 0.16f, ". G4 D5"));
+    public static readonly AudioClip SlideOut = new("slide out", 0.05f,
+        new(Wind, 0.1f, "C7>C5 -"),
+        new(Marimba, 0.14f, ". D5 G4"));
     public static readonly AudioClip Count = new("count", 0.02f, new Track(Blip, 0.16f, "E6"));
     public static readonly AudioClip Arrive = new("arrive", 0.06f, new Track(Bell, 0.16f, "G5 C6+G6"));
     public static readonly AudioClip Coins = new("coins", 0.055f, new Track(Coin, 0.13f, "B5 E6 . B5 E6 . D6 G6 . D6 G6 -"));
@@ -41,7 +45,8 @@ public static class Sfx
     public static readonly AudioClip Footsteps = new("footsteps", 0.07f,
         new(Blip, 0.26f, "G3>C3 . . . E3>A2 . . . G3>C3 . . . E3>A2"),
         new(Brush, 0.12f, "C6 . . . A5 . . . C6 . . . A5"));
-    public static readonly AudioClip Murmur = new("murmur", 0.08f, new Track(Reed with { Vibrato = 0.3f }, 0.2f, "A4>G4 . G4>D5 - -"));
+    public static readonly AudioClip Murmur = new("murmur", 0.08f,
+        new Track(Reed with { Vibrato = 0.3f }, 0.2f, "A4>G4 . G4>D5 - -"));
     public static readonly AudioClip Typing = new("typing", 0.05f, new Track(Brush, 0.5f, "C7 . E7 D7 . . C7 . F7 . D7 E7 . C7"));
     public static readonly AudioClip Discovery = new("discovery", 0.08f, new Track(Bell, 0.17f, "D5 G5 B5 D6+G5 - -"));
     public static readonly AudioClip Caught = new("caught", 0.1f,

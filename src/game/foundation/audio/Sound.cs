@@ -60,7 +60,7 @@ public sealed class Sound : Component
         if (IsEnabled()) source.Play();
     }
 
-    /// <summary>Plays once, on the second source, where <see cref="StopLooping"/> can end it without cutting off other effects.</summary>
+    /// <summary>Plays once, on the second source, where <see cref="StopLooping"/> can end it and spare other effects.</summary>
     public void PlayLooping(Others type, float volume = 1)
     {
         loopAudioSource.Volume = volume;

@@ -41,11 +41,13 @@ public static class Tunes
 
     /// <summary>The tune that plays all through the game: two and a half minutes, and no verse twice in the same voice.</summary>
     public static readonly AudioClip Puzzling = Band.Arrange("puzzling", 100,
-        Question, Answer, Daydream, Stroll, Tiptoe, Question with { Lead = Keys, Calm = true }, Answer with { Lead = Flute }, Breather);
+        Question, Answer, Daydream, Stroll, Tiptoe,
+        Question with { Lead = Keys, Calm = true }, Answer with { Lead = Flute }, Breather);
 
     public static readonly AudioClip Welcome = Band.Arrange("welcome", 112, Stroll with { Lead = Marimba }, Question, Answer);
 
-    public static readonly AudioClip Musing = Band.Arrange("musing", 84, Breather, Daydream, Answer with { Lead = Bell, Calm = true });
+    public static readonly AudioClip Musing = Band.Arrange("musing", 84,
+        Breather, Daydream, Answer with { Lead = Bell, Calm = true });
 
     public static readonly AudioClip Sneaking = Band.Arrange("sneaking", 108,
         Tiptoe, Stroll, Tiptoe with { Lead = Bell }, Daydream with { Calm = false });
