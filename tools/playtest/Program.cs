@@ -24,6 +24,7 @@ static class Program
             Verb(new("list", "Lists the templates: path, store level, question, tip"), _ => ListVerb.Run(Out)),
             Verb(new("play", "Runs walkthroughs") { Paths, Seed, Shots },
                 given => PlayVerb.Run(PathsIn(given), given.GetValue(Seed), given.GetValue(Shots), Out)),
+            Verb(new("campaign", "Plays the whole game from a fresh save") { Seed }, given => PlayCampaign(given.GetValue(Seed))),
             Verb(new("monkey", "Plays at random and watches for faults") { Paths, Seconds, Seed },
                 given => MonkeyVerb.Run(PathsIn(given), given.GetValue(Seconds), given.GetValue(Seed), Out)),
             Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
@@ -31,6 +32,13 @@ static class Program
             Verb(new("bench", "Measures frame time, load time and memory in the real window"), _ => Bench.Run(StressScenes.All, Out)),
         }.Parse(args).Invoke();
     }
+
+    static bool PlayCampaign(int seed) => Batch.Run(["campaign"], _ =>
+    {
+        var campaign = new Campaign(seed, Out);
+        campaign.Play();
+        return $"won {campaign.Wins} levels in {Time.Unscaled:0}s";
+    }, Out);
 
     static IEnumerable<string> PathsIn(ParseResult given) => given.GetValue(Paths) is { Length: > 0 } paths ? paths : LevelSet.Templates.Paths;
 

@@ -9,7 +9,7 @@ public static class Walkthroughs
     const float EndingPatience = 40;
 
     /// <summary>A first look at the level before the player does anything.</summary>
-    const float ReadingTime = 0.6f;
+    public const float ReadingTime = 0.6f;
 
     static readonly ILookup<string, Action<Player>> Wins = Scan<WalkthroughAttribute>(mark => mark.Path);
     static readonly ILookup<string, Action<Player>> Losses = Scan<LossAttribute>(mark => mark.Path);
@@ -19,10 +19,10 @@ public static class Walkthroughs
     public static IReadOnlyList<Action<Player>> LossesOf(string path) => [.. Losses[path]];
 
     /// <summary>Plays the level on screen as its walkthrough says, up to the end screen.</summary>
-    public static void Win(GameSession game, string path)
+    public static void Win(GameSession game, string path, bool hasRead = false)
     {
         var (player, level, outcome) = (game.Player, game.Level, LevelManager.Instance.Outcome);
-        player.Wait(ReadingTime);
+        if (!hasRead) player.Wait(ReadingTime);
         Of(path)(player);
         player.WaitUntil(() => outcome.HasEnded || game.Level != level, "the level to be won", EndingPatience);
         if (outcome.Verdict != Verdict.Won) throw new PlaytestException("the level was lost");
