@@ -10,6 +10,9 @@ public static class Input
     /// <summary>The fingers in the order they landed, without those that a swallowing node took.</summary>
     public static IReadOnlyList<Touch> Touches => Controls.Screen.Touches;
 
+    /// <summary>A finger is down anywhere, on the interface too.</summary>
+    public static bool IsPressing => Controls.Screen.IsPressed;
+
     public static Touch? FirstTouch => Touches.Count > 0 ? Touches[0] : null;
 
     /// <summary>The first touch, or else where the mouse or the last finger was, in screen pixels.</summary>

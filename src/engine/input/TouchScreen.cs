@@ -12,6 +12,7 @@ sealed class TouchScreen(PointerRouter router)
 
     public bool MultiTouch { get; set; } = true;
     public IReadOnlyList<Touch> Touches => touches;
+    public bool IsPressed => fingers.Count > 0;
 
     public Pointer? this[int id]
     {

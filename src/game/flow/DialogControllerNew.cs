@@ -53,6 +53,14 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
         return result;
     }
 
+    /// <summary>Counts a day that may be a moment away yet, and stores it so that it is not counted again.</summary>
+    public void StartDay(DateTime day)
+    {
+        if (Parse(CUtils.GetDateTime(), DayFormat) >= day) return;
+        CUtils.SetDateTime(ConvertTimeToString(day));
+        ResetParametersForNewDay();
+    }
+
     public void ResetParametersForNewDay()
     {
         Prefs.IsCollectedDailyReward = 0;

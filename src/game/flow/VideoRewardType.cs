@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>What a rewarded video is watched for. Only <see cref="END_LEVEL"/> and the values from 9 on grant anything.</summary>
+/// <summary>What a rewarded video is watched for. Some of the first nine are offered nowhere, and grant nothing.</summary>
 public enum VideoRewardType
 {
     IN_GAME = 0,

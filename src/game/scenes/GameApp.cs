@@ -22,6 +22,7 @@ public static class GameApp
         var persistent = PersistentObject.Create();
         persistent.AddChild("audio").With(new Sound(), new Music());
         persistent.AddChild("days").Add(new DialogControllerNew());
+        persistent.AddChild("stocks").With(new HintController(), new PassController());
         CursorAids.Create();
         DialogTemplates.Install(persistent);
 

@@ -44,7 +44,7 @@ public abstract partial class BaseController
         });
     }
 
-    /// <summary>False for the types that grant nothing.</summary>
+    /// <summary>False for the types whose videos are not tracked.</summary>
     bool Grant(VideoRewardType type)
     {
         var main = MainController.Instance;
@@ -80,8 +80,16 @@ public abstract partial class BaseController
                 BehindOverlay(() => main?.VideoRewardEventLevelStoryDone());
                 break;
             case VideoRewardType.OPEN_POLL_PARTY_ITEM:
-                // OWED(meta): BehindOverlay(() => the pool-party dialog's UnlockITem(DialogController.IndexSelectItemOpend));
+                PoolPartyDialog.SaveDataPool();
+                var dialogs = DialogController.instance;
+                BehindOverlay(() => (dialogs.current as PoolPartyDialog)?.UnlockITem(dialogs.IndexSelectItemOpend));
                 break;
+            case VideoRewardType.DAILY_REWARD:
+                DailyRewardDialog.Instance?.videoResult?.Invoke();
+                return false;
+            case VideoRewardType.IN_GAME_REWARD_EXTRA:
+                BonusRewarDialog.Instance?.VideoAdsRewardedUser();
+                return false;
             default:
                 return false;
         }

@@ -37,6 +37,13 @@ public static partial class Prefs
         set => Store.SetInt("PreviousDaily", value);
     }
 
+    /// <summary>The <see cref="DayActive"/> on which a cell of the streak was last claimed.</summary>
+    public static int StreakClaimedOnDay
+    {
+        get => Store.GetInt("StreakClaimedOnDay", -1);
+        set => Store.SetInt("StreakClaimedOnDay", value);
+    }
+
     public static int IsRedEarn
     {
         get => Store.GetInt("IsRedEarn", 0);

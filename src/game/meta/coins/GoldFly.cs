@@ -43,7 +43,11 @@ public sealed class GoldFly : Component
 
     public void Delay()
     {
-        // OWED(meta): for coinExtraBonus, end the sorting override of BonusRewarDialog.Instance's coin block and Close() it.
+        if (categoryGoldFly == CategoryGoldFly.coinExtraBonus && BonusRewarDialog.Instance is { } bonus)
+        {
+            bonus.blockBgBtnShop.InheritSorting();
+            bonus.Close();
+        }
 
         // The daily reward closes itself.
         if (categoryGoldFly == CategoryGoldFly.coinDailyReward) return;

@@ -17,6 +17,9 @@ public static class DialogTemplates
     {
         [DialogType.RewardedVideo] = RewardedVideoDialog.Build,
         [DialogType.Setting] = SettingsTemplate.Build,
+        [DialogType.DailyReward] = DailyTemplate.Build,
+        [DialogType.PassLevel] = PassTemplate.Build,
+        [DialogType.PoolPartyDialog] = PoolPartyTemplate.Build,
         [DialogType.GlassSuggest] = NoticeTemplates.Hint,
         [DialogType.QuitGame] = NoticeTemplates.Quit,
         [DialogType.NoInternetDialog] = NoticeTemplates.NoInternet,

@@ -45,10 +45,12 @@ public static partial class PlayScene
 
     static Node CoinCounter(Node header)
     {
-        var counter = Ui.Card(header, "coins", (8, 0), (210, 62), radius: 31).Node;
+        var lift = header.AddChild("coin lift");
+        var counter = Ui.Card(lift, "coins", (8, 0), (210, 62), radius: 31).Node;
         var coin = Ui.Picture(counter, "coin", "ui/coin", (-84, 0), scale: 0.92f);
         Ui.Text(counter, "balance", "0", (22, 1), 34).Node.Add(new CurrencyBallance { imageGold = coin });
-        MonoUtils.instance.posTargetGoldFly = coin.Node;
+        var motion = MonoUtils.instance;
+        (motion.posTargetGoldFly, motion.canIndicatorTopRight, motion.rightButtonGold) = (coin.Node, lift, counter);
         return counter;
     }
 
@@ -61,11 +63,13 @@ public static partial class PlayScene
         main.pictureButton = Ui.IconButton(main.objSlidePicture, "picture", "ui/picture", Vec2.Zero, main.ShowPictureDialog).Node;
         main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", (-OuterX, BottomBarY), main.ShowPictureDialog).Node;
         main.collectionBtn = Ui.IconButton(bar, "story", "ui/book", BottomSlot(2), main.ShowLevelStoryDialog).Node;
-        // OWED(meta): the buttons of the scratch collection, the daily reward, the bonus and the pass; the bonus panel;
-        // MonoUtils's canIndicatorTopRight and rightButtonGold
+        // OWED(meta): the button of the scratch collection
 
-        var skip = Ui.TextButton(bar, "skip", "Skip", (261, BottomBarY), main.PassLevelClick, Palette.Blue, (156, 84), "ui/skip");
-        main.btnPass = skip.Node;
+        var ways = main.btnPass = bar.AddChild("ways to skip", (0, BottomBarY));
+        var ticket = Ui.TextButton(ways, "pass", "", (215, 0), main.ShowPassDialog, Palette.Sky, (64, 84));
+        Ui.Picture(ticket.Look().Face, "(icon)", Prizes.Pass, (-1, 0), scale: 0.62f).Node.Angle = 45;
+        main.btnPassTicket = ticket.Node;
+        var skip = Ui.TextButton(ways, "skip", "Skip", (290, 0), main.PassLevelClick, Palette.Blue, (98, 84));
         main.rewardedButtonPass = skip.Node.Add(new RewardedButton { videoRewardType = VideoRewardType.PASS_LEVEL });
     }
 

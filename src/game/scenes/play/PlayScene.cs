@@ -22,6 +22,7 @@ public static partial class PlayScene
         BuildHeader(main);
         BuildBottomBar(main);
         BuildEndScreen(main);
+        BuildRewards(main, ui);
         BuildPanels(main, ui);
         BuildTestBar(main, ui);
 

@@ -23,7 +23,7 @@ public static class ConstIronSource
     public static string? PlacementOf(VideoRewardType reward) => reward switch
     {
         VideoRewardType.END_LEVEL => PLACEMENT_END_LEVEL_REWARDED_VIDEO,
-        VideoRewardType.HINT_GAME => PLACEMENT_HINT_REWARDED_VIDEO,
+        VideoRewardType.HINT_GAME or VideoRewardType.IN_GAME_REWARD_EXTRA => PLACEMENT_HINT_REWARDED_VIDEO,
         VideoRewardType.REWARDED_PICTURE => PLACEMENT_REWARDED_PICTURE,
         VideoRewardType.PASS_LEVEL => PLACEMENT_PASS_LEVEL_REWARDED_VIDEO,
         VideoRewardType.EVENT_SPECIAL => PLACEMENT_EVENT_SPECIAL_REWARDED_VIDEO,

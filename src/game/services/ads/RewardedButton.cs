@@ -3,6 +3,8 @@ namespace Trickbox.Game;
 /// <summary>Offers a reward for watching a video. It only asks for the video; the scene's controller grants the reward.</summary>
 public sealed class RewardedButton : Component
 {
+    public const string OfflineMessage = "Check your internet connection and try again";
+
     /// <summary>Hidden from the click until the video has rewarded or closed.</summary>
     public Node? content;
 
@@ -28,7 +30,7 @@ public sealed class RewardedButton : Component
 
         if (!Outside.IsReachable)
         {
-            Toast.instance.ShowMessage("Check your internet connection and try again", 1.5f);
+            Toast.instance.ShowMessage(OfflineMessage, 1.5f);
             return;
         }
         if (ConstIronSource.PlacementOf(videoRewardType) is not { } placement) return;

@@ -43,6 +43,7 @@ public sealed partial class MainController
         ControllHandHint(true);
         if (!IsFirstLevel) hint.button.Show();
         btnPass.Show();
+        btnPassTicket.Active = InMainSeries;
 
         if (!isReloadLevel) _isShowCaughtInTheActButtonOnLevel = false;
         if (Prefs.ShowedLevelStory > 0 && IsShowCollection()) ShowButonCollection();

@@ -65,7 +65,7 @@ public sealed partial class MainController
     public void ShowPoolPartyDialog()
     {
         if (!CheckUnlockAllItemPoolParty()) Analytics.PostEventTapButtonPoolParty(CurrentLevelPlaying);
-        // OWED(meta): Dialogs.ShowDialog(DialogType.PoolPartyDialog, DialogShow.REPLACE_CURRENT);
+        Dialogs.ShowDialog(DialogType.PoolPartyDialog, DialogShow.REPLACE_CURRENT);
     }
 
     public void ShowPictureDialog()

@@ -1,0 +1,53 @@
+namespace Trickbox.Game;
+
+/// <summary>Skips the level for a pass or, without one, for coins.</summary>
+public sealed class PassDialog : Dialog
+{
+    public const int Price = 30;
+
+    public required Label numText;
+    public GameEvent onPassUsed = new();
+
+    public void PassLevelClick()
+    {
+        var (main, loader) = (Singleton<MainController>.Required, LevelManager.Instance);
+
+        // A level can win by itself behind the dialog, and has moved the progress on by then.
+        if (!main.CanPass)
+        {
+            Close();
+            return;
+        }
+
+        onPassUsed.NotifyAll();
+        if (Prefs.currentLevel >= Const.NUM_LEVEL_IN_GAME)
+        {
+            Close();
+            EventController.PlayEvent(EventType.MAIN);
+            CUtils.LoadScene(Const.INDEX_SCENE_SELECT_LEVEL, useScreenFader: true);
+        }
+        if (!Pay()) return;
+
+        var config = ConfigController.instance;
+        loader.CheckUnLock();
+        (config.LevelIndexByDev, config.TitleInThisLevel) = (loader.GetCurrentLevelDev(), loader.GetQuestionText());
+        loader.LoadCurrentLevel(false);
+        config.CaculatorTimeEndLevel();
+        config.UserUsePassInThisLevel = true;
+        main.objSpecialHint = null;
+        Close();
+    }
+
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        numText.Text = $"x{Price}";
+    }
+
+    static bool Pay()
+    {
+        if (!PassController.Instance.CheckHaveAnyPass()) return CurrencyController.DebitBalance(Price);
+        PassController.Instance.ChangePassInPref(-1);
+        return true;
+    }
+}
