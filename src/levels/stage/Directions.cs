@@ -80,6 +80,17 @@ public static class Directions
         return item;
     }
 
+    /// <summary>Calls back when it has been let go and the script has not taken it out of play.</summary>
+    public static DragObject WhenRefused(this DragObject item, Action action)
+    {
+        var wasTaken = false;
+        item.Node.Add(new Watcher(() => wasTaken && item is { IsSelected: false, Enabled: true }, action));
+        return item.WhenTaken(() => wasTaken = true);
+    }
+
+    /// <summary>Calls back whenever a condition comes true, for as long as the node is shown.</summary>
+    public static Node When(this Node node, Func<bool> condition, Action action) => node.With(new Watcher(condition, action));
+
     /// <summary>Calls back whenever a script shows it, so that the scene can react to what the script does.</summary>
     public static Node WhenShown(this Node node, Action action) => node.With(new Watcher(() => true, action));
 
