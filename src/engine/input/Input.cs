@@ -31,6 +31,9 @@ public static class Input
 
     public static bool BackPressed => WasPressed(Key.Escape);
 
+    /// <summary>The first finger that landed on a subtree: how a window reads the touches that it swallows.</summary>
+    public static Touch? FirstTouchOn(Node area) => Controls.Screen.FirstTouchOn(area);
+
     public static bool IsHeld(Key key) => Controls.Keyboard.IsHeld(key);
     public static bool WasPressed(Key key) => Controls.Keyboard.WasPressed(key);
 

@@ -41,7 +41,9 @@ public sealed class Pointer
     internal (Vec2 Delta, int Frame) LastMove { get; set; }
     internal Node? Entered { get; set; }
     internal Node? Clickable { get; set; }
+    internal Node? LandedOn { get; set; }
     internal bool IsSwallowed { get; set; }
+    internal Touch AsTouch => new(Id, Phase, Position, Delta);
 
     /// <summary>For a pinching finger, the point it takes hold of; it never clicks.</summary>
     internal Vec2? PinchCentre { get; init; }

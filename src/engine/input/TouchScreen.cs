@@ -26,6 +26,15 @@ sealed class TouchScreen(PointerRouter router)
         }
     }
 
+    public Touch? FirstTouchOn(Node area)
+    {
+        foreach (var finger in fingers)
+        {
+            if (finger.LandedOn?.IsWithin(area) == true) return finger.AsTouch;
+        }
+        return null;
+    }
+
     public void BeginStep()
     {
         fingers.RemoveAll(static finger => !finger.IsDown);
@@ -73,8 +82,12 @@ sealed class TouchScreen(PointerRouter router)
         touches.Clear();
         foreach (var finger in fingers)
         {
-            if (finger.Phase == TouchPhase.Began) finger.IsSwallowed = router.HitAt(finger.PinchCentre ?? finger.Position)?.SwallowsTouches ?? false;
-            if (!finger.IsSwallowed) touches.Add(new Touch(finger.Id, finger.Phase, finger.Position, finger.Delta));
+            if (finger.Phase == TouchPhase.Began)
+            {
+                finger.LandedOn = router.HitAt(finger.PinchCentre ?? finger.Position);
+                finger.IsSwallowed = finger.LandedOn?.SwallowsTouches ?? false;
+            }
+            if (!finger.IsSwallowed) touches.Add(finger.AsTouch);
         }
         foreach (var finger in fingers) router.Route(finger);
     }

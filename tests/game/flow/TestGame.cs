@@ -9,9 +9,9 @@ sealed class TestGame
     /// <summary>Seconds from a mark's first frame until its callback has surely run.</summary>
     public const float MarkTime = 1.5f;
 
-    public TestGame(string? templatePath = null)
+    public TestGame(string? templatePath = null, SettingsStore? save = null)
     {
-        World = new World(new Host { Log = Log, OpenLink = OpenedLinks.Add });
+        World = new World(new Host { Log = Log, OpenLink = OpenedLinks.Add, Store = save ?? new SettingsStore() });
         Player = new Player(World);
         string[] worldFolders = [Const.URL_MAIN_LV, Const.URL_MAIN_LV_V3, Const.URL_MAIN_LV_SPECIAL, Const.URL_MAIN_LV_STORY];
         foreach (var number in Enumerable.Range(1, 170))
@@ -44,6 +44,15 @@ sealed class TestGame
         var game = new TestGame();
         (Prefs.currentLevel, Prefs.unlockedLevel) = (level, unlocked ?? level);
         before?.Invoke(game);
+        game.World.Scenes.Load(Const.INDEX_SCENE_MAIN);
+        game.Player.Wait(0.2f);
+        return game;
+    }
+
+    /// <summary>Drops this game where it stands, and opens the play scene of a new one on the same save.</summary>
+    public TestGame Restart()
+    {
+        var game = new TestGame(save: World.Host.Store);
         game.World.Scenes.Load(Const.INDEX_SCENE_MAIN);
         game.Player.Wait(0.2f);
         return game;

@@ -119,7 +119,8 @@ public sealed partial class Player(World world)
             if (!world.Camera.View.Contains(point)) continue;
 
             var hit = world.Pointer.HitAt(world.Camera.WorldToScreen(point));
-            var reached = listens ? hit is not null && (hit.IsWithin(node) || node.IsWithin(hit)) : !IsCovered(ToCanvas(point));
+            var reached = hit?.IsWithin(node) == true
+                || (listens ? hit is not null && node.IsWithin(hit) : !IsCovered(ToCanvas(point)));
             if (reached) return ToCanvas(point);
         }
         return null;

@@ -59,7 +59,7 @@ public abstract partial class BaseController
                 break;
             case VideoRewardType.REWARDED_PICTURE:
                 if (++Prefs.CountWatchRewardPicture > 1) Analytics.SendPictureReach2Show();
-                // OWED(meta): Singleton<DialogController>.Current?.GetCollectionDialog()?.RewardedPicture();
+                Singleton<DialogController>.Current?.GetCollectionDialog()?.RewardedPicture();
                 break;
             case VideoRewardType.PASS_LEVEL:
                 BehindOverlay(() => main?.VideoRewardPassLevelDone());
@@ -71,10 +71,10 @@ public abstract partial class BaseController
                 main?.PlayContinue();
                 break;
             case VideoRewardType.REWARDED_COLECTION:
-                // OWED(meta): main?.CollectionDialog?.VideoRewardDone();
+                main?.CollectionDialog?.VideoRewardDone();
                 break;
             case VideoRewardType.REWARDED_GUIDECOLECTION:
-                // OWED(meta): main?.CollectionGuideDialogV3?.VideoRewardGuideDone();
+                main?.CollectionGuideDialogV3?.VideoRewardGuideDone();
                 break;
             case VideoRewardType.EVENT_LEVELSTORY:
                 BehindOverlay(() => main?.VideoRewardEventLevelStoryDone());

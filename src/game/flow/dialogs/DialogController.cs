@@ -31,7 +31,7 @@ public sealed class DialogController : Component
     public bool IsDialogShowing(DialogType type) => current?.dialogType == type;
 
     public NoInternetDialog? GetNoInternetDialog() => current as NoInternetDialog;
-    // OWED(meta): public CollectionDialog? GetCollectionDialog() => current as CollectionDialog;
+    public CollectionDialog? GetCollectionDialog() => current as CollectionDialog;
 
     /// <summary>Makes a dialog without showing it.</summary>
     public Dialog GetDialog(DialogType type)

@@ -177,9 +177,10 @@ public sealed partial class LevelManager
 
         pictureDialogTask = After(PictureDialogDelay, () =>
         {
+            if (DialogController.instance.IsDialogShowing(DialogType.CollectionDialog)) return;
             ConfigController.instance.AutoShowKeepUpRewarđialog = true;
             FirebaseAnalyticsController.Instance.PostEventAutoOpenKeepUpReward(main.CurrentLevelPlaying, Prefs.CurrentIdPicture);
-            // OWED(meta): DialogController.instance.ShowDialog(DialogType.CollectionDialog, DialogShow.STACK);
+            DialogController.instance.ShowDialog(DialogType.CollectionDialog, DialogShow.STACK);
         });
     }
 }

@@ -16,6 +16,7 @@ public static class DialogTemplates
     static Dictionary<DialogType, Func<Node>> ByType() => new()
     {
         [DialogType.RewardedVideo] = RewardedVideoDialog.Build,
+        [DialogType.CollectionDialog] = PuzzleTemplates.Album,
         [DialogType.Setting] = SettingsTemplate.Build,
         [DialogType.DailyReward] = DailyTemplate.Build,
         [DialogType.PassLevel] = PassTemplate.Build,

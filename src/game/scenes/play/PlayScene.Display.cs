@@ -63,7 +63,6 @@ public static partial class PlayScene
         main.pictureButton = Ui.IconButton(main.objSlidePicture, "picture", "ui/picture", Vec2.Zero, main.ShowPictureDialog).Node;
         main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", (-OuterX, BottomBarY), main.ShowPictureDialog).Node;
         main.collectionBtn = Ui.IconButton(bar, "story", "ui/book", BottomSlot(2), main.ShowLevelStoryDialog).Node;
-        // OWED(meta): the button of the scratch collection
 
         var ways = main.btnPass = bar.AddChild("ways to skip", (0, BottomBarY));
         var ticket = Ui.TextButton(ways, "pass", "", (215, 0), main.ShowPassDialog, Palette.Sky, (64, 84));

@@ -21,6 +21,7 @@ public static partial class PlayScene
 
         BuildHeader(main);
         BuildBottomBar(main);
+        BuildScratchCollection(main);
         BuildEndScreen(main);
         BuildRewards(main, ui);
         BuildPanels(main, ui);

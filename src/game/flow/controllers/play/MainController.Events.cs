@@ -78,13 +78,8 @@ public sealed partial class MainController
     public void ShowCollectionDialog()
     {
         isClickDialogPicture = true;
-        // OWED(meta): Dialogs.ShowDialog(DialogType.CollectionDialog, DialogShow.REPLACE_CURRENT);
+        Dialogs.ShowDialog(DialogType.CollectionDialog, DialogShow.REPLACE_CURRENT);
     }
-
-    // OWED(meta): MainController.Collection.cs, the scratch collection: ShowCollectionV3, ShowCollectionV3Dialog,
-    // ShowCollectionDialog(bool, bool, bool), ShowCollectionGuideDialogV3, CloseCollectionDialog, CloseGuideCollectionDialog,
-    // CollectionRewardClick, CollectionRewardGuideClick, IsShowCollectionReward, GetFullAllCollection, GetCollectionModel,
-    // GetScaleCollectionDialogWithCamera, with their fields. uiCanVasGroup is the display to fade.
 
     void EnterEvent(EventType series)
     {

@@ -6,6 +6,9 @@ public abstract class TouchGesture : Component
     /// <summary>For a gesture that is itself part of a dialog.</summary>
     public bool inCollecionDialog;
 
+    /// <summary>For a gesture in a window that swallows touches: it follows those that land there, and no others.</summary>
+    public Node? window;
+
     Vec2 lastPoint;
     bool lifted;
 
@@ -38,7 +41,7 @@ public abstract class TouchGesture : Component
     protected override void OnUpdate()
     {
         // The release is remembered, so that one made behind a dialog still ends the gesture once the dialog has gone.
-        var touch = Input.FirstTouch;
+        var touch = window is null ? Input.FirstTouch : Input.FirstTouchOn(window);
         lifted |= touch is not { Phase: TouchPhase.Moved or TouchPhase.Resting };
         if (!TakesInput)
         {
