@@ -31,6 +31,7 @@ public sealed class IsWorldSpaceInstance : Component
     protected override void OnBegin()
     {
         LevelManager.Instance.tipText = tipText;
+        LevelManager.Instance.SetQuestionText(txtQuestion);
         MainController.Instance?.SetTextTitleWorldSpace(txtQuestion);
         World.Camera.Size = CameraSize();
     }

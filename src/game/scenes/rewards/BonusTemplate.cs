@@ -39,7 +39,7 @@ static class BonusTemplate
         var choice = frame.Card.AddChild("choice");
         Ui.Text(choice, "text", "Pick a box!", (0, 204), 42);
         Ui.Patch(choice, "(shelf)", (0, 36), (572, 244), Palette.Sky, 32);
-        Ui.Paragraph(choice, "note", "Watch a video and keep the coins inside. The level starts afresh.", (0, -140), (520, 84), 27);
+        Ui.Paragraph(choice, "note", "Watch a video to keep the coins. The level starts afresh.", (0, -140), (450, 84), 27);
         var noThanks = Ui.TextButton(frame.Card, "no", "No, thanks", (0, -240), color: Palette.White, size: (240, 76));
         noThanks.Node.Add(new PopUp());
 

@@ -1,7 +1,7 @@
 namespace Trickbox.Game;
 
 /// <summary>Somebody who can be invited to the pool party, and who dozes in the shade until then.</summary>
-/// <param name="Gear">A picture as large as the guest's own, with what it wears at the party, and the joint that carries it.</param>
+/// <param name="Gear">What it wears at the party, drawn about the guest's own centre, and the joint that carries it.</param>
 /// <param name="Feet">Its place at the pool.</param>
 sealed record PoolGuest(string Name, string Story, Character Who, (string Art, string Joint) Gear, Clip Partying, Vec2 Feet)
 {

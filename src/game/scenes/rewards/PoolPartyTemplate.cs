@@ -44,7 +44,8 @@ static class PoolPartyTemplate
     {
         const float Flip = 0.25f;
         var sign = pool.AddChild("(sign)", (0, 290));
-        Ui.Text(Ui.Card(sign, "(closed)", Vec2.Zero, (400, 76), Palette.Paper).Node, "(text)", "No guests, no party…", (0, 1), 32);
+        var board = Ui.Card(sign, "(closed)", Vec2.Zero, (400, 76), Palette.Paper).Node;
+        Ui.Text(board, "(text)", "No guests, no party…", (0, 1), 32);
         Ui.Headline(sign, "(open)", "Party time!", Vec2.Zero, 68).Color = Palette.Yellow;
 
         var closed = new Clip("closed").Lasting(3).Swing("", -5, -2).Hide("(open)", 0);
