@@ -1,0 +1,4 @@
+namespace Level4;
+
+/// <summary>The right picture turns red.</summary>
+sealed class GamePlay : TurnRedLevel;

@@ -1,0 +1,4 @@
+namespace Level6;
+
+/// <summary>The right picture turns red.</summary>
+sealed class GamePlay : TurnRedLevel;
