@@ -24,7 +24,7 @@ sealed class Scream : Component, ICollisionHandler
     /// <summary>A falling scoop touches with its underside, and a settled one with its top.</summary>
     public required BoxCollider boxTop, boxBottom;
 
-    /// <summary>Settle under <see cref="parrentAfter"/> at <see cref="pointToMove"/>, instead of at the height of the hit.</summary>
+    /// <summary>Settle under <see cref="parrentAfter"/> at <see cref="pointToMove"/>, not where it hit.</summary>
     public bool isNeedOtherParent;
 
     public Node? pointToMove;

@@ -6,7 +6,8 @@ sealed class Template : ScreenTemplate
 {
     protected override void Build(Stage stage)
     {
-        stage.Ask("The show needs a lion.\nFind one, quick!", tip: "All the cat lacks is a mane. Drag the clown's collar onto it.");
+        stage.Ask("The show needs a lion.\nFind one, quick!",
+            tip: "All the cat lacks is a mane. Drag the clown's collar onto it.");
         stage.Backdrop("big-top");
         var poster = stage.Image("poster", (-10, 235));
         stage.In(poster).Image(Cast.Lion, (0, 6), 0.58f);
