@@ -1,0 +1,78 @@
+namespace OrlaMedia.Level63;
+
+/// <summary>The monster is only a shadow, and the cord of the light hangs just too high.</summary>
+[Template("LevelDataNew/Level63")]
+sealed class Template : WorldTemplate
+{
+    static readonly Vec2 StandsAt = (-200, -330);
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Get rid of the monster!", tip: "It is only a shadow. Drag the bouncy ball to her feet, so that she can reach the light cord.");
+        stage.Backdrop("places/bedroom no-window no-shelf");
+        var child = Cast.Girl.Wearing("hair:curly", "top:stripes").Skin(Palette.SkinDark).Hair(Cast.BlackHair).Top(Palette.Blue);
+
+        // The dark belongs to the frightened girl, so the lamp flickers as she changes.
+        var inTheDark = stage.Group("in the dark");
+        Ui.Patch(inTheDark, "dark", Stage.Frame.Center, Stage.Frame.Size, Palette.Dim, 36);
+        stage.In(inTheDark).Image("beam", (130, 20));
+        var girl = stage.In(inTheDark).Figure("girl", child, StandsAt, 0.9f).Play(Moves.Shiver);
+        var hero = stage.Figure("brave girl", child.Wearing("cape"), StandsAt, 0.9f).Play(Moves.Cheer);
+        stage.Decoy(girl.Node, girl, "If only I could jump higher!");
+
+        var shadow = Cast.Creature(Cast.Dinosaur.Wearing("airborne").Art.Silhouette(Palette.NightShade));
+        var monster = stage.Figure("monster", shadow, (150, -75), 1.15f).Mirror().Play(Moves.Angry);
+        stage.Decoy(monster.Node, remark: "Munch. Munch. Munch.");
+        var turtle = stage.Figure("turtle", Cast.Turtle, (165, -212), 0.8f).Mirror().Play(Moves.Eat);
+        stage.Decoy(stage.Image("torch", (232, -232), 0.8f).Tilted(14), girl, "My torch! It's too near the monster.");
+        stage.Image("toy-box", (180, -280));
+
+        var fitting = stage.Group("fitting", (-235, 200));
+        var lamp = stage.In(fitting).Image("lamp");
+        stage.Decoy(lamp, girl, "I can't reach the cord!");
+        var ball = stage.Image("things/ball", (255, -385), 0.8f).Carried();
+        var springboard = stage.Image("things/ball", StandsAt + (20, 20), 0.8f, "springboard");
+        stage.Image("sword", (-20, -385), 0.8f).Tilted(-70).Carried().Useless(() => stage.Say(girl, "It goes right through him!", Moves.Shock));
+        stage.Image("things/book", (115, -395), 0.8f).Carried().Useless(() => stage.Say(girl, "Too flat, and no bounce at all."));
+
+        GamePlay game = null!;
+        var home = girl.Node.LocalPosition;
+        var jump = new Clip("jump").Act("girl", 0, Moves.HandsUp)
+            .Hop("girl", 0, 0.4f, home + (20, 62), height: 70)
+            .Call(0.4f, () => Sound.instance.Play(Sfx.Boing))
+            .Move("girl", 0.4f, 0.8f, home + (-10, 215), Ease.OutQuad)
+            .Call(0.8f, () => game.OnShowMushroom())
+            .Move("girl", 0.9f, 1.3f, home, Ease.InQuad);
+        var tug = new Clip("play").Stretch("lamp", (0, (1, 1)), (0.15f, (1, 1.02f)), (0.35f, (1, 1)))
+            .Call(0.1f, () => Sound.instance.Play(Sfx.Click))
+            .Look("lamp", 0.55f, "lit").Call(0.55f, () => game.OnMarioToHero());
+        game = stage.Script(new GamePlay
+        {
+            dragObjects = [ball],
+            target = [springboard],
+            radius = 1.7f,
+            marioAnim = stage.In(inTheDark).Animator(Animator.Still, jump),
+            blockAnim = stage.In(fitting).Animator(Animator.Still, tug),
+            mario = inTheDark,
+            hero = hero.Node,
+            dinosaur = monster.Node,
+            turtle = turtle.Node,
+            objWater = stage.Image("effects/drop", StandsAt + (-88, 235), 0.4f).Tilted(-30),
+            objWater_2 = stage.Image("effects/drop", StandsAt + (88, 235), 0.4f).Tilted(30),
+        });
+
+        ball.WhenRefusedBy(monster.Node, () => stage.Say(girl, "Boing! It bounced off the wall."));
+        hero.Node.WhenShown(() =>
+        {
+            if (Tweens.IsTweening(monster.Node)) return;
+            monster.Node.ScaleTo(0.3f, 1.4f).Eased(Ease.InQuad);
+            monster.Node.MoveLocalTo(turtle.Node.LocalPosition, 1.4f).Eased(Ease.InQuad);
+        });
+        turtle.Node.WhenShown(() =>
+        {
+            Sound.instance.Play(Sfx.Discovery);
+            stage.Burst(turtle.Node, "effects/heart", 6);
+            stage.Say(hero.Play(Moves.Laugh), "Pickle! Back in your tank!", seconds: 4);
+        });
+    }
+}

@@ -1,0 +1,80 @@
+namespace OrlaMedia.Level8;
+
+/// <summary>Five nesting dolls have one ticket between them, and one is all they need.</summary>
+[Template("LevelDataNew/Level8")]
+sealed class Template : WorldTemplate
+{
+    const float UnfilledScale = 0.8f;
+
+    /// <summary>From the smallest up.</summary>
+    static readonly (string Name, Color Shawl, float Size, Vec2 StandsAt)[] Family =
+    [
+        ("baby", Palette.Yellow, 0.5f, (-10, -415)),
+        ("little sister", Palette.Green, 0.68f, (262, -415)),
+        ("big sister", Palette.Violet, 0.86f, (-110, -330)),
+        ("mother", Palette.Orange, 1.04f, (118, -370)),
+        ("granny", Palette.Red, 1.25f, (-250, -400)),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Five travellers, one ticket.\nGet them all on the train!",
+            tip: "They are nesting dolls. Drag the second smallest over the smallest, then the next size over her, and so on.");
+        stage.Backdrop("places/station");
+        var train = stage.In(stage.Framed()).Image("train", (0, 50));
+        var guard = stage.Figure("guard", Cast.Police.Top(Palette.RedShade).Wearing("moustache"), (255, -215), 0.66f);
+        stage.Decoy(guard.Node, guard, "One ticket, one passenger!");
+        var ticket = stage.Image("ticket", (10, -195), 0.85f).Tilted(12).Carried()
+            .Useless(() => stage.Say(guard, "One ticket, one passenger. I count more!", Moves.ShakeHead));
+
+        var dolls = Enumerable.Range(0, Family.Length).Select(size => Doll(stage, size)).ToList();
+        var game = stage.Script(new GamePlay { dragObjects = dolls });
+        foreach (var (size, doll) in dolls.Index())
+        {
+            if (size > 0) doll.BelongsAt(dolls[size - 1].Node, within: 1);
+            doll.WhenRefusedBy(train, () => stage.Say(guard, "And leave the others behind?", Moves.Shrug));
+            foreach (var other in dolls.Where(other => other != doll))
+                doll.WhenRefusedBy(other.Node, () => Meet(stage, doll, other, game.currentId));
+        }
+
+        stage.WhenWon(() =>
+        {
+            ticket.Node.Hide();
+            dolls[^1].Node.Hide();
+            Sound.instance.Play(Sfx.Mail);
+            for (var size = 0; size < Family.Length; size++) LookOut(stage.In(train), size);
+            stage.Say(guard.Play(Moves.Dizzy), "One passenger... Hey!", seconds: 4);
+        });
+    }
+
+    static Art Look(Stage stage, int size) =>
+        stage.Art(size == Family.Length - 1 ? "doll glasses" : "doll").Recolor(Color.Hex(0xef5351), Family[size].Shawl);
+
+    static DragObject Doll(Stage stage, int size)
+    {
+        var (name, _, scale, standsAt) = Family[size];
+        var look = Look(stage, size);
+        var doll = stage.Image(look, standsAt + (0, look.Size.Y * scale * UnfilledScale / 2), scale, name);
+        doll.Scale = Vec2.All(UnfilledScale);
+        return doll.Carried(id: size - 1);
+    }
+
+    static void Meet(Stage stage, DragObject carried, DragObject other, int turn)
+    {
+        if (!other.Enabled)
+        {
+            Sound.instance.Play(Sfx.Pop);
+            stage.Say(carried.Node, "In you pop!", seconds: 0.9f);
+        }
+        else if (carried.id < other.id) stage.Say(other.Node, "I am open at the bottom. Put me over her!");
+        else stage.Say(carried.Node, carried.id > turn && other.id >= turn ? "Littlest first!" : "She would rattle. One size at a time!");
+    }
+
+    static void LookOut(Stage train, int size)
+    {
+        var window = train.Group("window", (-264 + 132 * size, 25), (95, 99)).With(new RectClip { CornerRadius = 13 });
+        var scale = 0.5f + 0.07f * size;
+        var doll = train.In(window).Image(Look(train, size).With("glad"), (0, -170), scale);
+        doll.MoveLocalYTo(6 - 70 * scale, 0.3f + 0.12f * size).Eased(Ease.OutBack);
+    }
+}
