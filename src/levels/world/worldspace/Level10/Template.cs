@@ -10,7 +10,7 @@ sealed class Template : WorldTemplate
             tip: "Anything white and fluffy will do. Stack the sheep and both clouds, then add the carrot and the bucket.");
         stage.Backdrop("places/farm no-clouds");
         var plan = stage.Image("plan", (-20, -60));
-        var girl = stage.Figure("girl", Cast.Girl.Wearing("hat:sun", "sweat").Feeling(Face.Sad), (-250, -330), 0.95f);
+        var girl = stage.Figure("girl", Cast.Girl.Wearing("hat:sun", "sweat").Feeling(Face.Sad), (-240, -330), 0.9f);
         stage.Decoy(plan, girl, "Three big, fluffy, white balls. But from where?");
 
         var snowman = stage.Group("snowman", (-20, -300));
@@ -21,34 +21,31 @@ sealed class Template : WorldTemplate
             legs.Node,
             parts.Image("puff packed", (-6, 232), name: "middle"),
             parts.Image("head", (0, 352), name: "top"),
-            parts.Image("carrot", (32, 346), 0.55f, "nose"),
+            parts.Image("carrot", (34, 346), 0.62f, "nose"),
             parts.Image("things/bucket", (-8, 428), 0.62f, "hat").Tilted(188),
         ];
 
-        var sheep = stage.Figure("sheep", Cast.Sheep, (225, -330), 0.8f).Mirror().Play(Moves.Eat);
+        var sheep = stage.Figure("sheep", Cast.Sheep, (220, -330), 0.8f).Mirror().Play(Moves.Eat);
+        DragObject[] snow =
+        [
+            sheep.Node.Carried(GamePlay.Base),
+            stage.Image("puff", (205, 225), name: "big cloud").Carried(GamePlay.Base),
+            stage.Image("puff", (10, 320), 0.68f, "small cloud").Carried(GamePlay.Base),
+        ];
         DragObject[] trimmings =
         [
             stage.Image("carrot", (-60, -392), 0.8f).Tilted(25).Carried(GamePlay.Top),
             stage.Image("things/bucket", (120, -385), 0.62f).Tilted(-75).Carried(GamePlay.Top),
         ];
-        stage.Image("ice-cream", (-178, -200), 0.6f).Carried().Useless(() => stage.Say(girl, "It would melt. And it's mine!", Moves.ShakeHead));
-        stage.Script(new GamePlay
-        {
-            dragObjects =
-            [
-                sheep.Node.Carried(GamePlay.Base),
-                stage.Image("puff", (205, 225), name: "big cloud").Carried(GamePlay.Base),
-                stage.Image("puff", (10, 320), 0.68f, "small cloud").Carried(GamePlay.Base),
-                .. trimmings,
-            ],
-            target = places,
-        });
+        stage.Image("ice-cream", (-180, -212), 0.6f).Carried().Useless(() => stage.Say(girl, "It would melt. And it's mine!", Moves.ShakeHead));
+        stage.Script(new GamePlay { dragObjects = [.. snow, .. trimmings], target = places });
 
-        var snow = places.Take(3).ToList();
+        bool HasBody() => places.Take(snow.Length).All(ball => ball.Active);
+        foreach (var ball in snow) ball.WhenRefusedBy(plan, () => stage.Say(girl, "Yes! But the biggest goes at the bottom."));
         foreach (var trimming in trimmings)
         {
             trimming.WhenRefusedBy(plan, () =>
-                stage.Say(girl, snow.TrueForAll(ball => ball.Active) ? "Higher up!" : "Not yet. He needs a body first!", Moves.Shrug));
+                stage.Say(girl, HasBody() ? "Higher up!" : "Not yet. He needs a body first!", Moves.Shrug));
         }
         foreach (var place in places)
         {
@@ -56,7 +53,7 @@ sealed class Template : WorldTemplate
             {
                 place.Wobble();
                 girl.Feel(Face.Happy).React(Moves.Jump);
-                plan.Active = !snow.TrueForAll(ball => ball.Active);
+                if (HasBody()) plan.Opacity = 0;
             });
         }
         stage.WhenWon(() =>

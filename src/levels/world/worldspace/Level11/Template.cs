@@ -11,19 +11,19 @@ sealed class Template : WorldTemplate
         stage.Ask("The fountain has run dry.\nFill it for the duck!",
             tip: "Tears will do. Give the chef the onion and granny the sad book, and tickle the monkey with the feather.");
         stage.Backdrop("places/street");
-        var chef = stage.Figure("chef", Cast.Chef, (-255, -255), 0.85f);
-        chef.Hold(stage.Art("cleaver"), 0.8f, grip: (-18, -36), leftHand: true);
-        var granny = stage.Figure("granny", Cast.Grandmother, (255, -255), 0.85f);
+        var chef = stage.Figure("chef", Cast.Chef, (-250, -255), 0.85f);
+        var granny = stage.Figure("granny", Cast.Grandmother, (250, -255), 0.85f);
 
         stage.Image("basin", Basin);
-        var water = stage.Image("water", Basin + (0, -6)).HingedAt((0.5f, 0));
-        (water.LocalPosition, water.Scale) = (Basin + (0, -4), (1.33f, 1.85f));
+        var water = stage.Image("water", Basin + (0, -4));
+        (water.Pivot, water.Scale) = ((0.5f, 0), (1.33f, 1.85f));
         var (dry, running) = (stage.Image("spout", (0, -45)), stage.Image("spout running", (0, -45)));
         var monkey = stage.Figure("monkey", Cast.Monkey.Wearing("airborne").Feeling(Face.Sly), (0, 52), 0.72f);
         var duck = stage.Figure("duck", Cast.Duck.Fur(Palette.Yellow).Wearing("airborne"), (-95, -238), 0.58f).Play(Moves.Sulk);
         stage.Image("basin front", Basin);
         stage.Decoy(duck.Node, duck, "It's enough to make you cry.");
-        stage.Image("things/bucket", (265, -375), 0.7f).Carried().Useless(() => stage.Say(duck, "One sip? I want a swim!", Moves.ShakeHead));
+        stage.Image(stage.Art("things/bucket").Recolor(Palette.Blue, Palette.MetalShade), (265, -375), 0.7f).Carried()
+            .Useless(() => stage.Say(duck, "Empty. I could weep.", Moves.ShakeHead));
 
         Figure[] criers = [chef, granny, monkey];
         string[] hints = ["I only cry when I'm chopping.", "Only a sad story gets to me, dear.", "I only cry when I laugh!"];

@@ -6,14 +6,14 @@ sealed class Template : WorldTemplate
 {
     const float FriendScale = 1.6f;
 
-    static readonly Vec2 FriendStandsAt = (125, -300);
+    static readonly Vec2 FriendStandsAt = (135, -300);
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Take a photo of\nher invisible friend", tip: "Flour sticks to what is wet. Drag the water onto him, then the flour, then the camera.");
         stage.Backdrop("places/kitchen");
-        var father = stage.Figure("father", Cast.Man.Wearing("glasses").Feeling(Face.Sly), (-255, -270), 0.85f);
-        var girl = stage.Figure("girl", Cast.Girl.Hair(Cast.BlackHair).Skin(Palette.SkinTan).Top(Palette.Yellow), (-125, -310), 0.85f)
+        var father = stage.Figure("father", Cast.Man.Wearing("glasses").Feeling(Face.Sly), (-232, -270), 0.85f);
+        var girl = stage.Figure("girl", Cast.Girl.Hair(Cast.BlackHair).Skin(Palette.SkinTan).Top(Palette.Yellow), (-110, -310), 0.85f)
             .Play(Moves.Point);
         stage.Decoy(father.Node, father, "There's nobody there, sweetheart.");
         stage.Decoy(girl.Node, girl, "He's right here! Dad never believes me.");

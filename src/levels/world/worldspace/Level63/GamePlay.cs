@@ -11,7 +11,7 @@ sealed class GamePlay() : DragToTargetLevel(radius: 1)
     public required Node mario, hero, dinosaur, turtle;
     public required Node objWater, objWater_2;
 
-    /// <summary>All items share one target.</summary>
+    /// <summary>There is one spot, whichever item lands on it.</summary>
     Node targetObj => target[0];
 
     public void OnMarioJump() => marioAnim.SetTrigger("jump");

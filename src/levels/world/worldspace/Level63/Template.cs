@@ -11,6 +11,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Get rid of the monster!", tip: "It is only a shadow. Drag the bouncy ball to her feet, so that she can reach the light cord.");
         stage.Backdrop("places/bedroom no-window no-shelf");
         var child = Cast.Girl.Wearing("hair:curly", "top:stripes").Skin(Palette.SkinDark).Hair(Cast.BlackHair).Top(Palette.Blue);
+        stage.Image("tank", (135, 150));
 
         // The dark belongs to the frightened girl, so the lamp flickers as she changes.
         var inTheDark = stage.Group("in the dark");
@@ -20,12 +21,12 @@ sealed class Template : WorldTemplate
         var hero = stage.Figure("brave girl", child.Wearing("cape"), StandsAt, 0.9f).Play(Moves.Cheer);
         stage.Decoy(girl.Node, girl, "If only I could jump higher!");
 
-        var shadow = Cast.Creature(Cast.Dinosaur.Wearing("airborne").Art.Silhouette(Palette.NightShade));
-        var monster = stage.Figure("monster", shadow, (150, -75), 1.15f).Mirror().Play(Moves.Angry);
+        var monster = stage.Figure("monster", Cast.Creature(stage.Art("monster")), (135, -25)).Play(Moves.Eat);
         stage.Decoy(monster.Node, remark: "Munch. Munch. Munch.");
-        var turtle = stage.Figure("turtle", Cast.Turtle, (165, -212), 0.8f).Mirror().Play(Moves.Eat);
-        stage.Decoy(stage.Image("torch", (232, -232), 0.8f).Tilted(14), girl, "My torch! It's too near the monster.");
-        stage.Image("toy-box", (180, -280));
+        var turtle = stage.Figure("turtle", Cast.Turtle, (115, -212), 0.85f).Mirror().Play(Moves.Eat);
+        stage.In(turtle.Node).Image("things/crown", (14, 62), 0.8f);
+        stage.Decoy(stage.Image("torch", (292, -285)).Tilted(22), girl, "My torch! It's too near the monster.");
+        stage.Image("toy-box", (125, -280));
 
         var fitting = stage.Group("fitting", (-235, 200));
         var lamp = stage.In(fitting).Image("lamp");
@@ -40,7 +41,7 @@ sealed class Template : WorldTemplate
         var jump = new Clip("jump").Act("girl", 0, Moves.HandsUp)
             .Hop("girl", 0, 0.4f, home + (20, 62), height: 70)
             .Call(0.4f, () => Sound.instance.Play(Sfx.Boing))
-            .Move("girl", 0.4f, 0.8f, home + (-10, 215), Ease.OutQuad)
+            .Move("girl", 0.4f, 0.8f, home + (-10, 265), Ease.OutQuad)
             .Call(0.8f, () => game.OnShowMushroom())
             .Move("girl", 0.9f, 1.3f, home, Ease.InQuad);
         var tug = new Clip("play").Stretch("lamp", (0, (1, 1)), (0.15f, (1, 1.02f)), (0.35f, (1, 1)))
@@ -72,7 +73,7 @@ sealed class Template : WorldTemplate
         {
             Sound.instance.Play(Sfx.Discovery);
             stage.Burst(turtle.Node, "effects/heart", 6);
-            stage.Say(hero.Play(Moves.Laugh), "Pickle! Back in your tank!", seconds: 4);
+            stage.Say(hero.Play(Moves.Laugh), "Pickle! That's MY crown!", seconds: 4);
         });
     }
 }

@@ -6,7 +6,7 @@ sealed class Template : WorldTemplate
 {
     const float CowScale = 1.35f;
 
-    static readonly Vec2 CowStandsAt = (135, -330);
+    static readonly Vec2 CowStandsAt = (118, -330);
     static readonly Color Strawberry = Color.Hex(0xffc4cf);
 
     protected override void Build(Stage stage)
@@ -14,7 +14,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Make a strawberry\nmilkshake", tip: "Feed the cow the strawberries, make her shiver with the ice, then bring her the glass.");
         stage.Backdrop("places/milk-bar");
         stage.Images("shelf", 1, (-215, 130), (215, 130));
-        var waiter = stage.Figure("waiter", Cast.Shopkeeper.Top(Palette.Red).Feeling(Face.Worried), (-255, -300), 0.85f);
+        var waiter = stage.Figure("waiter", Cast.Shopkeeper.Top(Palette.Red).Feeling(Face.Worried), (-245, -300), 0.85f);
         var blender = stage.Decoy(stage.Image("blender", (-120, -335), 0.9f), waiter, "Broken. It won't shake a thing.");
         var fumes = stage.Emitter("effects/puff", (-120, -250), perSecond: 0.7f);
 
@@ -22,7 +22,7 @@ sealed class Template : WorldTemplate
         stage.Decoy(cow.Node, remark: "Moo?");
         var served = stage.Group("served").Hidden();
         var proudCow = stage.In(served).Figure("pink cow", Cast.Cow.Fur(Strawberry), CowStandsAt, CowScale).Mirror().Play(Moves.Dance);
-        var shake = stage.In(served).Image("glass full", (-120, -190), 1.35f, "milkshake");
+        var shake = stage.In(served).Image("glass full", (-130, -190), 1.35f, "milkshake");
 
         var berries = stage.Image("strawberries", (215, 204)).Carried(id: 0);
         var ice = stage.Image("ice", (-255, -380), 0.9f).Carried(id: 1);

@@ -9,10 +9,10 @@ sealed class Template : WorldTemplate
     /// <summary>From the smallest up.</summary>
     static readonly (string Name, Color Shawl, float Size, Vec2 StandsAt)[] Family =
     [
-        ("baby", Palette.Yellow, 0.5f, (-10, -415)),
-        ("little sister", Palette.Green, 0.68f, (262, -415)),
-        ("big sister", Palette.Violet, 0.86f, (-110, -330)),
-        ("mother", Palette.Orange, 1.04f, (118, -370)),
+        ("baby", Palette.Yellow, 0.5f, (-85, -428)),
+        ("little sister", Palette.Green, 0.68f, (160, -428)),
+        ("big sister", Palette.Violet, 0.86f, (-115, -290)),
+        ("mother", Palette.Orange, 1.04f, (45, -365)),
         ("granny", Palette.Red, 1.25f, (-250, -400)),
     ];
 
@@ -22,16 +22,16 @@ sealed class Template : WorldTemplate
             tip: "They are nesting dolls. Drag the second smallest over the smallest, then the next size over her, and so on.");
         stage.Backdrop("places/station");
         var train = stage.In(stage.Framed()).Image("train", (0, 50));
-        var guard = stage.Figure("guard", Cast.Police.Top(Palette.RedShade).Wearing("moustache"), (255, -215), 0.66f);
+        var guard = stage.Figure("guard", Cast.Police.Top(Palette.RedShade).Wearing("moustache"), (268, -375), 0.7f);
         stage.Decoy(guard.Node, guard, "One ticket, one passenger!");
-        var ticket = stage.Image("ticket", (10, -195), 0.85f).Tilted(12).Carried()
+        var ticket = stage.Image("ticket", (180, -225), 0.8f).Tilted(12).Carried()
             .Useless(() => stage.Say(guard, "One ticket, one passenger. I count more!", Moves.ShakeHead));
 
         var dolls = Enumerable.Range(0, Family.Length).Select(size => Doll(stage, size)).ToList();
         var game = stage.Script(new GamePlay { dragObjects = dolls });
         foreach (var (size, doll) in dolls.Index())
         {
-            if (size > 0) doll.BelongsAt(dolls[size - 1].Node, within: 1);
+            if (size > 0) doll.BelongsAt(dolls[size - 1].Node, within: 1.4f);
             doll.WhenRefusedBy(train, () => stage.Say(guard, "And leave the others behind?", Moves.Shrug));
             foreach (var other in dolls.Where(other => other != doll))
                 doll.WhenRefusedBy(other.Node, () => Meet(stage, doll, other, game.currentId));

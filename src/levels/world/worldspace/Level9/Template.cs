@@ -35,7 +35,8 @@ sealed class Template : WorldTemplate
         stage.In(insects[2]["insect"]).Figure("beast", red.Feeling(Face.Laughing), (-14, -95), 0.62f);
 
         var display = Insects.Aggregate(new Clip("display"), (clip, kind) => clip.Rotate(kind.Name, 0.7f, 1.6f, 360))
-            .Act("boy", 0, Moves.Cheer).Call(0.7f, () => Sound.instance.Play(Sfx.Whoosh));
+            .Act("boy", 0, Moves.Cheer).Call(0.7f, () => Sound.instance.Play(Sfx.Whoosh))
+            .Call(1.1f, () => stage.Say(boy, "More pie for me!", seconds: 5));
         stage.Script(new GamePlay
         {
             dragObjects = [.. things.Select(thing => thing.Carried())],
@@ -56,7 +57,6 @@ sealed class Template : WorldTemplate
                 insect.MoveLocalTo(Insects[i].HoversAt, 0.7f);
             });
         }
-        stage.WhenWon(() => stage.Say(boy, "And the pie is all mine!", seconds: 4));
     }
 
     static Node Fly(Stage stage, Vec2 at)
