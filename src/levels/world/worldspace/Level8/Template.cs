@@ -43,7 +43,7 @@ sealed class Template : WorldTemplate
             dolls[^1].Node.Hide();
             Sound.instance.Play(Sfx.Mail);
             for (var size = 0; size < Family.Length; size++) LookOut(stage.In(train), size);
-            stage.Say(guard.Play(Moves.Dizzy), "One passenger... Hey!", seconds: 4);
+            stage.Say(guard.Play(Moves.Think), "One passenger... Hey!", seconds: 4);
         });
     }
 
