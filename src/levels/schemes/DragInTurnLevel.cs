@@ -1,6 +1,6 @@
 namespace Trickbox.Levels;
 
-/// <summary>Items go to their <see cref="CheckDistanceLimit"/> targets in the order of their ids; any other drop jumps back.</summary>
+/// <summary>Items go to their targets in the order of their ids; any other drop jumps back.</summary>
 public abstract class DragInTurnLevel : Component
 {
     public required List<DragObject> dragObjects;

@@ -15,13 +15,14 @@ public class DragOrderTests
         var path = $"LevelDataNew/Level{level}";
         var game = GameSession.Open(path);
         var item = game.Player.Find(name);
-        var before = (item.Position, item.Scale, item.Angle);
+        var (home, pose) = (item.Position, (item.Scale, item.Angle));
 
         game.Player.Drag(name, onto);
         game.Player.Wait(0.6f);
 
         Assert.True(item.ActiveInHierarchy);
-        Assert.Equal(before, (item.Position, item.Scale, item.Angle));
+        Assert.Equal(0, Vec2.Distance(home, item.Position), 0.001f);
+        Assert.Equal(pose, (item.Scale, item.Angle));
         Assert.True(game.Player.Sees("(remark)"));
         Walkthroughs.Win(game, path);
     }

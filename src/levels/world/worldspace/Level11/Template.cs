@@ -81,7 +81,13 @@ sealed class Template : WorldTemplate
         var fall = (lift + MathF.Sqrt(lift * lift + 2 * gravity * (from.Y - Basin.Y - 40))) / gravity;
         var tears = stage.Group("tears", from).Hidden().With(new Particles(stage.Art("effects/drop"))
         {
-            Rate = 16, Direction = direction, Spread = 14, Speed = (190, 220), Gravity = gravity, Life = (fall, fall), Scale = (0.3f, 0.42f),
+            Rate = 16,
+            Direction = direction,
+            Spread = 14,
+            Speed = (190, 220),
+            Gravity = gravity,
+            Life = (fall, fall),
+            Scale = (0.3f, 0.42f),
         });
         cause.WhenShown(tears.Show);
     }

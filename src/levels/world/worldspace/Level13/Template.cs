@@ -10,11 +10,12 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Take a photo of\nher invisible friend", tip: "Flour sticks to what is wet. Drag the water onto him, then the flour, then the camera.");
+        stage.Ask("Take a photo of\nher invisible friend",
+            tip: "Flour sticks to what is wet. Drag the water onto him, then the flour, then the camera.");
         stage.Backdrop("places/kitchen");
         var father = stage.Figure("father", Cast.Man.Wearing("glasses").Feeling(Face.Sly), (-232, -270), 0.85f);
-        var girl = stage.Figure("girl", Cast.Girl.Hair(Cast.BlackHair).Skin(Palette.SkinTan).Top(Palette.Yellow), (-110, -310), 0.85f)
-            .Play(Moves.Point);
+        var daughter = Cast.Girl.Hair(Cast.BlackHair).Skin(Palette.SkinTan).Top(Palette.Yellow);
+        var girl = stage.Figure("girl", daughter, (-110, -310), 0.85f).Play(Moves.Point);
         stage.Decoy(father.Node, father, "There's nobody there, sweetheart.");
         stage.Decoy(girl.Node, girl, "He's right here! Dad never believes me.");
 
@@ -30,7 +31,8 @@ sealed class Template : WorldTemplate
         var clothes = stage.Group("clothes", FriendStandsAt);
         stage.In(clothes).Image("party-hat", (0, 385)).Tilted(-6);
         stage.In(clothes).Image("bow-tie", (0, 160));
-        stage.In(clothes).Animator(new Clip("fidget").Lasting(2.8f).Looped().Swing("party-hat", -5, 5).Bob("bow-tie", (0, -3), (0, 3)));
+        stage.In(clothes).Animator(new Clip("fidget").Lasting(2.8f).Looped()
+            .Swing("party-hat", -5, 5).Bob("bow-tie", (0, -3), (0, 3)));
         stage.Decoy(friend, remark: "Hee hee! That tickles.");
 
         var photo = stage.Image("photo", (-190, 245), 0.95f).Tilted(7).Hidden();

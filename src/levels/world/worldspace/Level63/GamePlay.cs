@@ -1,6 +1,6 @@
 namespace OrlaMedia.Level63;
 
-/// <summary>One item on the spot sets off a jump, whose events turn the jumper into a hero and the monster into a turtle.</summary>
+/// <summary>An item on the spot sets off a jump, whose events turn a child into a hero and a monster into a turtle.</summary>
 sealed class GamePlay() : DragToTargetLevel(radius: 1)
 {
     const int FlickerSteps = 5;

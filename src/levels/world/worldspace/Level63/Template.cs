@@ -8,7 +8,8 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Get rid of the monster!", tip: "It is only a shadow. Drag the bouncy ball to her feet, so that she can reach the light cord.");
+        stage.Ask("Get rid of the monster!",
+            tip: "It is only a shadow. Drag the bouncy ball to her feet, so that she can reach the light cord.");
         stage.Backdrop("places/bedroom no-window no-shelf");
         var child = Cast.Girl.Wearing("hair:curly", "top:stripes").Skin(Palette.SkinDark).Hair(Cast.BlackHair).Top(Palette.Blue);
         stage.Image("tank", (135, 150));
@@ -33,7 +34,8 @@ sealed class Template : WorldTemplate
         stage.Decoy(lamp, girl, "I can't reach the cord!");
         var ball = stage.Image("things/ball", (255, -385), 0.8f).Carried();
         var springboard = stage.Image("things/ball", StandsAt + (20, 20), 0.8f, "springboard");
-        stage.Image("sword", (-20, -385), 0.8f).Tilted(-70).Carried().Useless(() => stage.Say(girl, "It goes right through him!", Moves.Shock));
+        stage.Image("sword", (-20, -385), 0.8f).Tilted(-70).Carried()
+            .Useless(() => stage.Say(girl, "It goes right through him!", Moves.Shock));
         stage.Image("things/book", (115, -395), 0.8f).Carried().Useless(() => stage.Say(girl, "Too flat, and no bounce at all."));
 
         GamePlay game = null!;

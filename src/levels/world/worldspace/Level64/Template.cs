@@ -11,7 +11,8 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Make a strawberry\nmilkshake", tip: "Feed the cow the strawberries, make her shiver with the ice, then bring her the glass.");
+        stage.Ask("Make a strawberry\nmilkshake",
+            tip: "Feed the cow the strawberries, make her shiver with the ice, then bring her the glass.");
         stage.Backdrop("places/milk-bar");
         stage.Images("shelf", 1, (-215, 130), (215, 130));
         var waiter = stage.Figure("waiter", Cast.Shopkeeper.Top(Palette.Red).Feeling(Face.Worried), (-245, -300), 0.85f);
@@ -21,7 +22,8 @@ sealed class Template : WorldTemplate
         var cow = stage.Figure("cow", Cast.Cow, CowStandsAt, CowScale).Mirror();
         stage.Decoy(cow.Node, remark: "Moo?");
         var served = stage.Group("served").Hidden();
-        var proudCow = stage.In(served).Figure("pink cow", Cast.Cow.Fur(Strawberry), CowStandsAt, CowScale).Mirror().Play(Moves.Dance);
+        var proudCow = stage.In(served).Figure("pink cow", Cast.Cow.Fur(Strawberry), CowStandsAt, CowScale)
+            .Mirror().Play(Moves.Dance);
         var shake = stage.In(served).Image("glass full", (-130, -190), 1.35f, "milkshake");
 
         var berries = stage.Image("strawberries", (215, 204)).Carried(id: 0);
@@ -44,16 +46,19 @@ sealed class Template : WorldTemplate
         });
         var shiver = new Clip("shake").Lasting(0.6f).Looped().Feeling(Face.Dizzy)
             .Bob("body", (-7, 0), (7, 0), times: 6).Swing("head", -5, 5, times: 4);
+        List<Clip> clips = [Moves.Idle, munch, Moves.Love, chill, shiver];
         var game = stage.Script(new GamePlay
         {
             dragObjects = items.ConvertAll(item => item.BelongsAt(cow.Node, within: 2)),
-            animatorState1 = cow.Node.Add(new ControllAnimationSpine { lstAnimationReferenceAssets = [Moves.Idle, munch, Moves.Love, chill, shiver] }),
+            animatorState1 = cow.Node.Add(new ControllAnimationSpine { lstAnimationReferenceAssets = clips }),
             objState1 = cow.Node,
             objState2 = served,
         });
 
-        items.ForEach(item => item.WhenRefusedBy(blender, () => stage.Say(waiter, "Broken! What else is full of milk?", Moves.Shrug)));
-        ice.WhenRefusedBy(cow.Node, () => stage.Say(waiter, "Flavour first. She can't chew with chattering teeth!", Moves.ShakeHead));
+        items.ForEach(item => item.WhenRefusedBy(blender, () =>
+            stage.Say(waiter, "Broken! What else is full of milk?", Moves.Shrug)));
+        ice.WhenRefusedBy(cow.Node, () =>
+            stage.Say(waiter, "Flavour first. She can't chew with chattering teeth!", Moves.ShakeHead));
         glass.WhenRefusedBy(cow.Node, () =>
             stage.Say(waiter, game.currentId == 0 ? "That would be plain milk." : "It hasn't been shaken yet!", Moves.ShakeHead));
         served.WhenShown(() =>

@@ -67,7 +67,8 @@ sealed class Template : WorldTemplate
             stage.Say(carried.Node, "In you pop!", seconds: 0.9f);
         }
         else if (carried.id < other.id) stage.Say(other.Node, "I am open at the bottom. Put me over her!");
-        else stage.Say(carried.Node, carried.id > turn && other.id >= turn ? "Littlest first!" : "She would rattle. One size at a time!");
+        else if (other.id >= turn) stage.Say(carried.Node, "Littlest first!");
+        else stage.Say(carried.Node, "She would rattle. One size at a time!");
     }
 
     static void LookOut(Stage train, int size)

@@ -6,14 +6,16 @@ sealed class Template : WorldTemplate
 {
     static readonly Vec2 Swarm = (0, -75);
 
-    static readonly (string Name, Vec2 HoversAt)[] Insects = [("butterfly", (-205, 150)), ("firefly", (0, 270)), ("dragonfly", (195, 150))];
+    static readonly (string Name, Vec2 HoversAt)[] Insects =
+        [("butterfly", (-205, 150)), ("firefly", (0, 270)), ("dragonfly", (195, 150))];
 
     static readonly Clip Flutter = new Clip("flutter").Lasting(1.2f).Looped()
         .Pulse("wings", (0.6f, 1), times: 5).Bob("insect", (0, -6), (0, 6));
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Make the butter, the fire\nand the dragon fly", tip: "Butter + fly = butterfly! Drag each of the three onto the flies.");
+        stage.Ask("Make the butter, the fire\nand the dragon fly",
+            tip: "Butter + fly = butterfly! Drag each of the three onto the flies.");
         stage.Backdrop("places/meadow");
         var pie = stage.Image("stump", (0, -205));
         var flies = new Vec2[] { (-75, -15), (0, 40), (75, -15) }.Select(at => Fly(stage, Swarm + at)).ToList();
@@ -21,7 +23,8 @@ sealed class Template : WorldTemplate
 
         var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:cap").Feeling(Face.Thinking), (-245, -300), 0.9f);
         stage.Decoy(pie, boy, "A fly, a fly and a fly. All on my pie!");
-        stage.Image("balloon", (-165, -90), 0.8f).Carried().Useless(() => stage.Say(boy, "That's floating, not flying.", Moves.Shrug));
+        stage.Image("balloon", (-165, -90), 0.8f).Carried()
+            .Useless(() => stage.Say(boy, "That's floating, not flying.", Moves.Shrug));
 
         var red = Cast.Dinosaur.Fur(Palette.Red).Wearing("airborne");
         var dragon = stage.Group("dragon", (225, -305), (190, 240));
@@ -61,7 +64,8 @@ sealed class Template : WorldTemplate
 
     static Node Fly(Stage stage, Vec2 at)
     {
-        var buzz = new Clip("buzz").Lasting(Dice.Range(0.8f, 1.3f)).Looped().Pulse("wings", (1, 0.5f), times: 8).Bob("fly", (-6, -5), (6, 5));
+        var buzz = new Clip("buzz").Lasting(Dice.Range(0.8f, 1.3f)).Looped()
+            .Pulse("wings", (1, 0.5f), times: 8).Bob("fly", (-6, -5), (6, 5));
         var perch = stage.Group("buzzing", at);
         var fly = stage.In(perch).Puppet("fly", scale: 0.8f);
         stage.In(perch).Animator(buzz);
