@@ -23,7 +23,7 @@ public sealed partial class Stage
     /// <summary>A remark that pops up over someone or something and goes again. It replaces the remark before it.</summary>
     public void Say(Node speaker, string text, float seconds = 2.2f)
     {
-        Scene.Find(RemarkName)?.Destroy();
+        Hush();
         var box = speaker.WorldRect;
         var bubble = SpeechBubble.Build(Scene, RemarkName, text, Scene.ToLocal((box.Center.X, box.Max.Y)), Frame);
         (bubble.Order, bubble.Scale) = (EffectOrder, Vec2.Zero);
@@ -33,6 +33,9 @@ public sealed partial class Stage
             .Append(bubble.ScaleTo(0, 0.15f).Eased(Ease.InQuad))
             .Then(bubble.Destroy);
     }
+
+    /// <summary>Takes away the remark that shows, if any.</summary>
+    public void Hush() => Scene.Find(RemarkName)?.Destroy();
 
     /// <summary>A remark with a gesture to go with it.</summary>
     public void Say(Figure speaker, string text, Clip? gesture = null, float seconds = 2.2f)

@@ -1,7 +1,7 @@
 namespace OrlaMedia.Level6;
 
 /// <summary>Raises a template event when its collider is pressed.</summary>
-public sealed class SpriteButton : TouchGesture
+public class SpriteButton : TouchGesture
 {
     public Action? response;
     public bool isInterRact = true;
