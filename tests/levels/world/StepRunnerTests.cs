@@ -1,4 +1,5 @@
 using OrlaMedia.Level2;
+using GamePlay = OrlaMedia.Level2.GamePlay;
 
 namespace Trickbox.Tests;
 
