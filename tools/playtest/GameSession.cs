@@ -39,6 +39,14 @@ public sealed class GameSession
         return game;
     }
 
+    /// <summary>Has the loader put another template in the place of the opened one, at the next step, on a fresh save.</summary>
+    public void SwitchTo(string templatePath) => World.Post(() =>
+    {
+        World.Host.Store.DeleteAll();
+        GameApp.UseTemplate(templatePath);
+        LevelManager.Instance.LoadCurrentLevel(false);
+    });
+
     /// <summary>A script of the level on screen.</summary>
     public T Script<T>() where T : class =>
         Level?.GetInChildren<T>(includeInactive: true) ?? throw new PlaytestException($"the level has no {typeof(T).Name}");

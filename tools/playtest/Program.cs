@@ -29,7 +29,8 @@ static class Program
                 given => MonkeyVerb.Run(PathsIn(given), given.GetValue(Seconds), given.GetValue(Seed), Out)),
             Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
                 given => ContactSheets.Write(given.GetRequiredValue(Folder), given.GetRequiredValue(Only), Out)),
-            Verb(new("bench", "Measures frame time, load time and memory in the real window"), _ => Bench.Run(StressScenes.All, Out)),
+            Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths },
+                given => Bench.Run(given.GetValue(Paths) ?? [], Out)),
         }.Parse(args).Invoke();
     }
 

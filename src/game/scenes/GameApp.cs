@@ -30,12 +30,14 @@ public static class GameApp
         var config = new ConfigController { FinalTestMode = GameSettings.Current.TestMode };
         persistent.AddChild("level runtime").With(config, new ReadExcel(), loader);
 
-        if (options.TemplatePath is { } path) OpenTemplate(loader, path);
-        else world.Scenes.Load(ConsentScene.Index);
+        if (options.TemplatePath is { } path) UseTemplate(path);
+        world.Scenes.Load(options.TemplatePath is null ? ConsentScene.Index : Const.INDEX_SCENE_MAIN);
     }
 
-    static void OpenTemplate(LevelManager loader, string path)
+    /// <summary>From now on every load brings this template, whatever the level table says.</summary>
+    public static void UseTemplate(string path)
     {
+        var loader = LevelManager.Instance;
         var template = loader.templates.Find(path) ?? throw new ArgumentException($"There is no template {path}.");
         (loader.isUseCSV, loader.lstLevelPrefabTest) = (false, [template]);
 
@@ -44,6 +46,5 @@ public static class GameApp
             : EventType.MAIN;
         EventController.PlayEvent(series);
         Prefs.currentLevel = Prefs.unlockedLevel = series == EventType.MAIN ? PreviewLevel : TemplateCatalog.NumberIn(path);
-        World.Current.Scenes.Load(Const.INDEX_SCENE_MAIN);
     }
 }

@@ -1,62 +1,111 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Trickbox.Desktop;
+using static Trickbox.Playtest.FrameTimer;
 
 namespace Trickbox.Playtest;
 
-/// <summary>Runs scenes as fast as they go and holds them to the frame budget.</summary>
-static class Bench
+/// <summary>
+/// Runs made-up scenes, and then each template's walkthrough, in the real window as fast as they go, and holds them to the budgets.
+/// A frame is a step, drawing, and handing the picture over; a load is the frame in which the level replaces the one before.
+/// </summary>
+sealed class Bench(FrameTimer timer, TextWriter output)
 {
+    const double FrameBudget = 8;
+    const double LoadBudget = 100;
+    const long RestingBytesBudget = 1024;
+    const long MemoryBudget = 300;
+    const double MemoryGrowthBudget = 1.1;
+
     /// <summary>Left out of the figures: shaders and code are still being compiled.</summary>
     const int WarmUpFrames = 60;
 
     const int MeasuredFrames = 600;
+    const int FurtherLoads = 300;
 
     static readonly SKSizeI WindowSize = new(540, 960);
 
-    /// <summary>Opens a window and prints a row per scene. True if all kept their budgets.</summary>
+    bool allWell = true;
+
+    static long Megabytes => Environment.WorkingSet >> 20;
+
+    /// <summary>Measures those templates or, given none, everything. True if all kept their budgets.</summary>
     /// <exception cref="DisplayException">There is no display.</exception>
-    public static bool Run(IEnumerable<BenchScene> scenes, TextWriter output)
+    public static bool Run(IReadOnlyList<string> paths, TextWriter output)
     {
         ArtLibrary.Warm();
         using var window = new GameWindow(WindowSize, waitForDisplay: false);
         output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}");
-        output.WriteLine(BenchResult.Header);
-        bool allWell = true;
-        foreach (var scene in scenes)
+        output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"B/frame",9}{"RAM MB",9}");
+
+        var bench = new Bench(new FrameTimer(window), output);
+        if (paths.Count > 0)
         {
-            var result = Measure(scene, window);
-            output.WriteLine(result);
-            allWell &= result.Fault is null;
+            bench.MeasureTemplates(paths);
+            return bench.allWell;
         }
-        return allWell;
+
+        foreach (var (name, make, isResting) in StressScenes.All) bench.MeasureScene(name, make(), isResting);
+        paths = [.. LevelSet.Templates.Paths];
+        bench.MeasureMemory(bench.MeasureTemplates(paths), paths);
+        return bench.allWell;
     }
 
-    static BenchResult Measure(BenchScene scene, GameWindow window)
+    void MeasureScene(string name, World world, bool isResting)
     {
-        long start = Stopwatch.GetTimestamp();
-        var world = scene.Load();
-        TimeFrame(world, window);
-        double load = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        for (int frame = 0; frame < WarmUpFrames; frame++) TimeFrame(world, window);
-
-        var times = new double[MeasuredFrames];
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < times.Length; frame++) times[frame] = TimeFrame(world, window);
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-
-        Array.Sort(times);
-        var (median, p99) = (times[times.Length / 2], times[times.Length * 99 / 100]);
-        return new BenchResult(scene, load, median, p99, allocated / times.Length, Environment.WorkingSet);
+        timer.Frames(world, WarmUpFrames);
+        timer.Reset();
+        timer.Frames(world, MeasuredFrames);
+        ReportFrames(name, load: null, isResting);
     }
 
-    static double TimeFrame(World world, GameWindow window)
+    GameSession MeasureTemplates(IReadOnlyList<string> paths)
     {
-        // A window that never reads its events is marked as hung by the desktop.
-        SDL.SDL3.SDL_PumpEvents();
-        long start = Stopwatch.GetTimestamp();
-        world.Step();
-        window.Show(world);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var game = GameSession.Open(paths[0]);
+        game.Player.Advance = timer.Frame;
+        Walkthroughs.Win(game, paths[0]);
+
+        var loads = new List<double>();
+        foreach (var path in paths)
+        {
+            loads.Add(Load(game, path));
+            Walkthroughs.Win(game, path);
+            ReportFrames(path, loads[^1], isResting: false);
+        }
+        Report($"a load takes {Percentile(loads, 95):0} ms at p95", Percentile(loads, 95) < LoadBudget);
+        return game;
+    }
+
+    void MeasureMemory(GameSession game, IReadOnlyList<string> paths)
+    {
+        var memory = Megabytes;
+        Report($"the process holds {memory} MB", memory < MemoryBudget);
+        for (var load = 0; load < FurtherLoads; load++)
+        {
+            Load(game, paths[load % paths.Count]);
+            timer.Frames(game.World, 10);
+        }
+        Report($"and {Megabytes} MB after {FurtherLoads} more loads", Megabytes <= memory * MemoryGrowthBudget);
+    }
+
+    double Load(GameSession game, string path)
+    {
+        game.SwitchTo(path);
+        timer.Frame(game.World);
+        var time = timer.Times[^1];
+        timer.Reset();
+        return time;
+    }
+
+    void ReportFrames(string name, double? load, bool isResting)
+    {
+        var (median, p99, bytes) = (Percentile(timer.Times, 50), Percentile(timer.Times, 99), timer.BytesPerFrame);
+        Report($"{name,-28}{load,9:0}{median,9:0.00}{p99,9:0.00}{bytes,9}{Megabytes,9}",
+            p99 < FrameBudget && !(isResting && bytes >= RestingBytesBudget));
+    }
+
+    void Report(string figures, bool withinBudget)
+    {
+        output.WriteLine($"{figures}  {(withinBudget ? "ok" : "FAILED over budget")}");
+        allWell &= withinBudget;
     }
 }

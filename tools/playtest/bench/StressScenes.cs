@@ -8,11 +8,11 @@ static class StressScenes
 
     static readonly Rect Field = Rect.Around((0, -30), (680, 840));
 
-    public static IEnumerable<BenchScene> All =>
+    public static IEnumerable<(string Name, Func<World> Make, bool IsResting)> All =>
     [
-        new("resting", () => Stage(AddPeople), IsResting: true),
-        new($"{SpriteCount} moving sprites", () => Stage(AddMovingSprites)),
-        new($"{StampCount} rub stamps", () => Stage(AddRubbing)),
+        ("resting", () => Stage(AddPeople), true),
+        ($"{SpriteCount} moving sprites", () => Stage(AddMovingSprites), false),
+        ($"{StampCount} rub stamps", () => Stage(AddRubbing), false),
     ];
 
     static World Stage(Action<Node> fill)

@@ -16,6 +16,9 @@ public sealed partial class Player(World world)
     /// <summary>Where names are looked up first, so that a level's "lamp" is not mistaken for the header's.</summary>
     public Func<Node?> Attention { get; set; } = () => null;
 
+    /// <summary>How the game is taken a step further; the benchmark draws and times each one.</summary>
+    public Action<World> Advance { get; set; } = static world => world.Step();
+
     /// <summary>Raised after every step of the game.</summary>
     public event Action? Stepped;
 
@@ -27,7 +30,7 @@ public sealed partial class Player(World world)
 
     public void Step()
     {
-        world.Step();
+        Advance(world);
         if (handsBusy > 0) BusyFrames.Add(world.Frame);
         Stepped?.Invoke();
     }

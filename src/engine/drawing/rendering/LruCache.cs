@@ -8,6 +8,8 @@ sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> costOf) : ID
     readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> entries = [];
     readonly LinkedList<(TKey Key, TValue Value)> newestFirst = [];
 
+    public long Budget { get; set; } = budget;
+
     public long Cost { get; private set; }
 
     public TValue? Find(TKey key)
@@ -22,7 +24,7 @@ sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> costOf) : ID
     public TValue Add(TKey key, TValue value)
     {
         Cost += costOf(value);
-        while (Cost > budget && newestFirst.Count > 0) DropOldest();
+        while (Cost > Budget && newestFirst.Count > 0) DropOldest();
         entries.Add(key, newestFirst.AddFirst((key, value)));
         return value;
     }

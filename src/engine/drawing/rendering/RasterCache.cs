@@ -5,17 +5,25 @@ namespace Trickbox.Engine;
 /// <summary>Art as pixels. Vectors are far slower to draw, so each picture is rasterised once per size and kept.</summary>
 sealed class RasterCache : IDisposable
 {
-    const long Budget = 96 << 20;
+    /// <summary>The rasters of any one screen, a dialog included, fit into this many screens' worth of pixels.</summary>
+    const int ScreensKept = 10;
+
+    const long SmallestBudget = 20 << 20;
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
 
-    readonly LruCache<(Art Art, int Width, int Height), Raster> rasters = new(Budget, raster => raster.Image.Info.BytesSize);
+    readonly LruCache<(Art Art, int Width, int Height), Raster> rasters = new(SmallestBudget, raster => raster.Image.Info.BytesSize);
 
     /// <summary>How many rasters were made so far.</summary>
     public int Made { get; private set; }
 
     /// <summary>Whether a picture of that size is kept without shrinking.</summary>
     public static bool Holds(Vec2 pixels) => pixels is { X: <= MaxSide, Y: <= MaxSide } && pixels.X * pixels.Y <= MaxPixels;
+
+    /// <summary>The bytes that the rasters for a screen of that many pixels may take.</summary>
+    public static long BudgetFor(SKSizeI screen) => Math.Max(SmallestBudget, 4L * screen.Width * screen.Height * ScreensKept);
+
+    public void FitTo(SKSizeI screen) => rasters.Budget = BudgetFor(screen);
 
     /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>
     public Raster Get(Art art, Vec2 pixels)

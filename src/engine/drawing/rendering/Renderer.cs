@@ -73,8 +73,7 @@ public sealed class Renderer : IDisposable
     void Aim(Camera camera, SKCanvas canvas, SKSizeI size)
     {
         currentMasks.Clear();
-        if (target != (canvas.Context, size)) DropMasks(keep: currentMasks);
-        target = (canvas.Context, size);
+        if (target != (canvas.Context, size)) Retarget(canvas.Context, size);
 
         var seen = camera.View;
         view = new Matrix3x2(size.Width / seen.Width, 0, 0, -size.Height / seen.Height, size.Width / 2f, size.Height / 2f);
@@ -82,6 +81,16 @@ public sealed class Renderer : IDisposable
         density = size.Height / Canvas.ReferenceSize.Y;
         var toCanvas = new Matrix3x2(origin.ScaleX, origin.SkewY, origin.SkewX, origin.ScaleY, origin.TransX, origin.TransY);
         painter.Begin(canvas, view * toCanvas, density);
+    }
+
+    void Retarget(GRRecordingContext? gpu, SKSizeI size)
+    {
+        target = (gpu, size);
+        DropMasks(keep: []);
+        rasters.FitTo(size);
+
+        // Textures of rasters that have been dropped would otherwise pile up to the driver's generous default.
+        (gpu as GRContext)?.SetResourceCacheLimit(RasterCache.BudgetFor(size));
     }
 
     void DrawRun(ReadOnlySpan<DrawList.Entry> run, DrawList list)
