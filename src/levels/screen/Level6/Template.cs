@@ -14,7 +14,7 @@ sealed class Template : ScreenTemplate
         sky.Image("rainbow", RainbowAt);
         var band = sky.Image("band", RainbowAt, name: "white stripe").Tagged("ObjWiner");
         band.Require<Sprite>().AlphaHitThreshold = 0.5f;
-        sky.Images("things/cloud", 1.3f, (-240, 35), (240, 35));
+        sky.Images("things/cloud", 1.45f, (-215, 40), (215, 40));
 
         var snowman = stage.Image("snowman", (20, -110), 0.9f);
         var bear = stage.Figure("bear", Cast.Bear.Fur(Palette.White), (-205, -270), 1.05f);
