@@ -1,0 +1,65 @@
+namespace OrlaMedia.Level23;
+
+/// <summary>No club will help a mouse against a dinosaur, but a few million years of evolution will.</summary>
+[Template("LevelDataNew/Level23")]
+sealed class Template : WorldTemplate
+{
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Help the mouse\nbeat the dinosaur",
+            tip: "Only time can do it. Drag the springy snake under the mouse, so that she reaches the hourglass.");
+        var backdrop = stage.Backdrop("jungle");
+        stage.In(stage.Framed()).Image("bough", (-170, 305));
+        var hourglass = stage.Image("hourglass", (-200, 205));
+        var date = stage.Text("66 million years ago", (150, 345), 30);
+
+        var dinosaur = stage.Figure("dinosaur", Cast.Dinosaur.Fur(Palette.Orange), (120, -290), 1.4f).Feel(Face.Angry).Mirror();
+        var hen = stage.Figure("hen", Cast.Hen.Fur(Palette.Orange).Feeling(Face.Worried), (-25, -290), 0.65f).Play(Moves.Walk);
+        var cook = Cast.Chef.Without("moustache").Wearing("hair:bob", "lashes").Hair(Palette.Metal).Hat(Palette.Pink);
+        var chef = stage.Figure("chef", cook, (-225, -300), 0.85f).Play(Moves.Wave);
+        var spring = stage.Image("snake", (-215, -290), 0.9f, "spring");
+        var jumper = stage.Group("jumper", (-215, -345));
+        var mouse = stage.In(jumper).Figure("mouse", Cast.Mouse, (0, 0), 0.55f).Play(Moves.Shiver);
+
+        stage.Decoy(dinosaur.Node, remark: "Beat me? Not in a million years!");
+        stage.Decoy(hourglass, mouse, "More time is just what I need. But I can't jump that high!");
+        var club = stage.Image("club", (10, -385));
+        club.Carried().Useless(() => stage.Say(dinosaur, "Ooh, a toothpick!", Moves.Laugh));
+        var snake = stage.Image("snake", (240, -372), 0.9f).Carried();
+        snake.WhenRefused(() => stage.Say(snake.Node, "I don't bite. I bounce!"));
+
+        var jump = new Clip("jump").Act("mouse", 0, Moves.HandsUp).Look("mouse", 0, "airborne")
+            .Hop("", 0, 0.35f, (-215, -250), 70).Move("", 0.35f, 0.55f, (-215, -290))
+            .Call(0.35f, () => spring.PunchScale(new Vec2(0.3f, -0.5f), 0.6f)).Call(0.55f, () => Sound.instance.Play(Sfx.Boing))
+            .Move("", 0.55f, 1, (-205, 20), Ease.OutQuad).Event(1, "bump").Call(1.2f, spring.Hide)
+            .Move("", 1, 1.5f, (-225, -300), Ease.InQuad).Act("mouse", 1.5f, Moves.Dizzy).Event(3, "evolve");
+        var agesPass = new Clip("play").Rotate("", 0, 2, 1440).Call(0, () => Age("50 million years ago", "places/forest"))
+            .Call(0.5f, () => Age("20,000 years ago", "places/snow"))
+            .Call(1.1f, () => Age("500 years ago", "places/beach no-sun no-palm"))
+            .Call(1.7f, () => Age("Today, at lunchtime", "places/farm no-sun no-clouds"));
+
+        var level = stage.Script(new GamePlay
+        {
+            dragObjects = [snake],
+            target = [spring],
+            marioAnim = stage.In(jumper).Animator(Animator.Still, jump),
+            blockAnim = stage.In(hourglass).Animator(Animator.Still, agesPass),
+            hero = chef.Node,
+            dinosaur = dinosaur.Node,
+            turtle = hen.Node,
+        });
+        level.marioAnim.OnEvent("bump", level.OnShowMushroom);
+        level.marioAnim.OnEvent("evolve", level.OnMarioToHero);
+
+        stage.Root.When(() => hen.Node.Scale.X < 0, () => stage.Say(chef, "Omelette, anyone?", seconds: 1.3f));
+        stage.WhenWon(() => stage.Say(hen.Play(Moves.Sulk), "I used to\nbe huge...", seconds: 4));
+
+        void Age(string when, string place)
+        {
+            (date.Text, backdrop.Art) = (when, stage.Art(place));
+            dinosaur.Feel(Face.Shocked);
+            club.Hide();
+            Sound.instance.Play(Sfx.Whoosh);
+        }
+    }
+}
