@@ -26,7 +26,9 @@ public sealed partial class Stage
         Hush();
         var box = speaker.WorldRect;
         var bubble = SpeechBubble.Build(Scene, RemarkName, text, Scene.ToLocal((box.Center.X, box.Max.Y)), Frame);
-        (bubble.Order, bubble.Scale) = (EffectOrder, Vec2.Zero);
+
+        // Over the tick and the cross, which are on the interface and would cover the punchline.
+        (bubble.Layer, bubble.Order, bubble.Scale) = (Layers.Hud, EffectOrder, Vec2.Zero);
         Tweens.Sequence(bubble)
             .Append(bubble.ScaleTo(1, 0.25f).Eased(Ease.OutBack))
             .AppendPause(seconds)
