@@ -114,7 +114,7 @@ public sealed partial class Stage
     /// <summary>Gives the scene an animator, whose clips name things on the stage. The first clip is its default state.</summary>
     public Animator Animator(Clip first, params ReadOnlySpan<Clip> others) => Here.Add(new Animator(first, others));
 
-    /// <summary>Gives the scene a skeleton, whose clips name things on the stage and are asked for by name. The first plays.</summary>
+    /// <summary>Gives the scene a skeleton, whose clips name things on the stage. The first clip plays at once.</summary>
     public Skeleton Skeleton(Clip first, params ReadOnlySpan<Clip> others)
     {
         var skeleton = Here.Add(new Skeleton([first, .. others]));

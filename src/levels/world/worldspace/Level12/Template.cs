@@ -1,0 +1,75 @@
+namespace OrlaMedia.Level12;
+
+/// <summary>No drink brings grandpa's pep back for long. But that is a grandfather clock, and it can be turned back.</summary>
+[Template("LevelDataNew/Level12")]
+sealed class Template : WorldTemplate
+{
+    static readonly Character Grandpa = Cast.Grandfather;
+
+    // The same suit and the same moustache at every age.
+    static readonly Character Lad = Grandpa.Without("wrinkles").Wearing("hair:spiky", "shorts").Hair(Cast.BlackHair).AsChild();
+    static readonly Character Baby = Cast.Baby.Skin(Palette.SkinTan).Hair(Cast.BlackHair).Wearing("moustache", "bow-tie");
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Grandpa is out of pep.\nGet him dancing again!",
+            tip: "He had plenty when he was young. Click the grandfather clock to turn it back.");
+        stage.HasPlayMore();
+        stage.Backdrop("places/dance-hall");
+        var cartoons = new Cartoons(stage);
+
+        var clock = stage.Puppet("clock", (-240, 40));
+        var meter = stage.Puppet("meter", (180, 270));
+        stage.In(meter).Text("PEP", (0, 62), 28, Palette.White);
+        var reading = stage.In(meter).Text($"{GamePlay.OpeningReading}", (68, -14), 52, Palette.White, "reading");
+        var greenLine = stage.In(meter).Image("green-line", (-52, -14)).Hidden();
+        meter.Add(new Animator(cartoons.MeterRunsDown, Cartoons.MeterTurnsGreen, Cartoons.MeterSpikes) { Enabled = false });
+
+        var grandpa = stage.Figure("grandpa", Grandpa, Cartoons.DanceSpot, 0.95f).Play(Moves.Dance);
+        stage.Figure("lad", Lad, Cartoons.DanceSpot, 1.05f).Play(Moves.Dance).Node.Hide();
+        stage.Figure("baby", Baby, Cartoons.DanceSpot, 1.2f).Node.Hide();
+        var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), (222, -290)).Play(Moves.Dance);
+        stage.Decoy(grandpa.Node, remark: "Zzz... if only I were seven again...");
+        stage.Decoy(girl.Node, girl, "Grandpa was a champion, once upon a TIME.");
+        var drink = stage.Image("drink", scale: 0.8f).Hidden();
+
+        var endIcon = stage.Image("effects/crying-face", (0, 130), name: "end icon").InFront(30).Hidden();
+        var script = stage.Script(new GamePlay
+        {
+            skeletonAnimationlevel1 = stage.Skeleton(
+                Cartoons.Waiting, cartoons.Dosed, cartoons.TurnedBack, cartoons.GirlsTurn, cartoons.GirlsEnding),
+            dongho = stage.Group("rewind").Hidden(),
+            dientimXanh = greenLine,
+            BangDienTu = meter,
+            ShowDienTuDo = cartoons.MeterRunsDown,
+            textMeshChiSo = reading,
+            listClickObject = [],
+            ChooseMoreChoice = stage.Group("bonus choice"),
+            failIcon = endIcon,
+            spriteFalseIcon = endIcon.Require<Sprite>(),
+            spriteFalse = stage.Art("ui/mark-cross"),
+            spriteKhoc = stage.Art("effects/crying-face"),
+        });
+
+        Node Offer(string kind, float x) => stage.Choice($"drink kind:{kind}", (x, -372), name: kind, side: 128, onChosen: () =>
+        {
+            drink.ShowVariant($"kind:{kind}");
+            drink.LocalPosition = (x, -372);
+            drink.Show();
+            script.OnChooseKimTiem();
+        });
+        var clockCase = stage.Area("clock case", clock.LocalPosition, clock.Size).OnClick(script.OnChooseDongHo);
+        script.listClickObject.AddRange(Offer("coffee", -80), Offer("fizz", 80), clockCase);
+
+        // Two clips lead from a choice to the script's next step, by their last event.
+        var asides = stage.Animator(Animator.Still,
+            Cartoons.Rewind.CallAtEnd(script.CheckDongHoQuayDone), cartoons.WrongWay.CallAtEnd(script.OnDonePlayChooseGirl));
+        script.dongho.WhenShown(() => asides.Play(Cartoons.Rewind.Name));
+        script.ChooseMoreChoice.WhenShown(() => stage.Say(girl, "Can I have a go with the clock?", Moves.Wave, seconds: 4));
+        stage.In(script.ChooseMoreChoice).Button("Let her try", (0, -372), width: 280, onClick: () =>
+        {
+            script.OnChooseGirl();
+            asides.Play(cartoons.WrongWay.Name);
+        });
+    }
+}
