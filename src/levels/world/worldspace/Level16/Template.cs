@@ -57,7 +57,7 @@ sealed class Template : WorldTemplate
             .Act("lion", 1.3f, Moves.Shiver).Call(1.4f, () => stage.Say(lion, "Is there a l-l-lower setting?", seconds: 4));
         stage.Script(new GamePlay
         {
-            dragObjects = [.. things.Select(thing => thing.Carried().WhenRefused(() => stage.Say(lion, "What I need is a breeze.")))],
+            dragObjects = [.. things.Select(thing => thing.Carried().WhenRefused(() => stage.Say(lion, "I need a breeze.")))],
             target = blades,
             centerSpin = rotor,
             CRotate = rotor.Add(new CRotate { speed = 1440, Enabled = false }),

@@ -25,7 +25,8 @@ sealed class Template : WorldTemplate
             .Useless(() => stage.Say(pig, "Only one colour? I want them all!"));
         stage.Image("ballpoint", (205, -388)).Carried().Useless(() => stage.Say(pig, "I can't live in that!"));
 
-        pony.Learn(Moves.Sulk.FittedTo(1).Named(GamePlay.Boy1), Moves.Jump.Named(GamePlay.Boy2), Moves.Dance.Named(GamePlay.Boy3));
+        pony.Learn(
+            Moves.Sulk.FittedTo(1).Named(GamePlay.Boy1), Moves.Jump.Named(GamePlay.Boy2), Moves.Dance.Named(GamePlay.Boy3));
         pig.Learn(
             Moves.Sulk.FittedTo(1).Named(GamePlay.Girl(1, bow: false)),
             Moves.Love.FittedTo(1).Named(GamePlay.Girl(2, bow: true)),

@@ -1,6 +1,6 @@
 namespace OrlaMedia.Level21;
 
-/// <summary>One of a pair of hands. It slides sideways under the finger, and tells the level when it touches the bottle.</summary>
+/// <summary>One of two hands. It slides sideways under the finger, and tells the level when it touches the bottle.</summary>
 sealed class Hand : TouchGesture, ITriggerHandler
 {
     public required GamePlay gamePlay;
