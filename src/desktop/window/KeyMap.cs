@@ -25,6 +25,7 @@ static class KeyMap
             SDLK_BACKSPACE => Key.Backspace,
             SDLK_A => Key.A,
             SDLK_D => Key.D,
+            SDLK_S => Key.S,
             SDLK_W => Key.W,
             _ => Key.Other,
         },

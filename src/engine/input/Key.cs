@@ -13,6 +13,7 @@ public enum Key
     Backspace,
     A,
     D,
+    S,
     W,
     Digit0,
     Digit1,
