@@ -8,8 +8,9 @@ static class OfferTemplates
     public static Node Special() => DialogFrame.Build("special offer", "Special level", CardSize, frame =>
     {
         var dialog = new SpecialDialog();
-        var (poster, watch, video) = Offer(frame, "ui/offer-rescue", "Someone needs rescuing! Can you get her out of trouble?");
-        poster.AddFigure("(girl)", Cast.Girl, scale: 0.55f).StandOn((-52, -80)).Play(Moves.HandsUp);
+        var (poster, watch, video) = Offer(frame, "ui/offer-rescue", "Tilly is late for tea, and so is the lion. Save her!");
+        poster.AddFigure("(girl)", Cast.Girl, scale: 0.7f).StandOn((-125, -128)).Play(Moves.HandsUp);
+        poster.AddFigure("(lion)", Cast.Lion.Feeling(Face.Sly), scale: 0.85f).StandOn((110, -128)).Mirror();
         video.videoRewardType = VideoRewardType.EVENT_SPECIAL;
         watch.OnClick = video.OnClick;
         return dialog;
@@ -19,8 +20,9 @@ static class OfferTemplates
     {
         var glow = Ui.Rays(frame.Root, frame.Card.LocalPosition, 1600, Palette.White.WithAlpha(0.1f)).Node;
         frame.Card.BringToFront();
-        var (poster, watch, video) = Offer(frame, "ui/offer-mystery", "Who is up to no good? Crack the case in four stages!");
-        poster.AddFigure("(detective)", Cast.Detective, scale: 0.56f).StandOn((-150, -132)).Play(Moves.Think);
+        var (poster, watch, video) = Offer(frame, "ui/offer-mystery", "Who ate the prize pie? Crack the case in four chapters!");
+        poster.AddFigure("(detective)", Cast.Detective.Trousers(Palette.Violet), scale: 0.56f)
+            .StandOn((-150, -132)).Play(Moves.Think);
         video.videoRewardType = VideoRewardType.EVENT_LEVELSTORY;
 
         var badge = watch.Look().Badge!;

@@ -1,0 +1,44 @@
+namespace OrlaStory.Level1;
+
+/// <summary>One stage of the story: it builds its set and hands the pieces to the script. The two leads are in all four.</summary>
+abstract class Chapter(Stage stage, GamePlay story) : Cartoon(stage)
+{
+    /// <summary>In front of the set and of whatever is being carried.</summary>
+    const int ButtonOrder = 20;
+
+    /// <summary>His trousers are the other half of the shirt, for those who look.</summary>
+    protected static Character Inspector => Cast.Detective.Trousers(Palette.Violet).Hat(Palette.Violet);
+
+    protected static Character Baker =>
+        Cast.Woman.Wearing("hair:bob", "hat:chef", "top:apron", "blush").Hair(Palette.OrangeShade).Top(Palette.Pink);
+
+    protected GamePlay Story => story;
+
+    public abstract void Build();
+
+    /// <summary>The Inspector as he is once the pie has gone: with jam on his cheek, which nobody mentions.</summary>
+    protected static Figure JammyInspector(Stage stage, Vec2 standsAt, float scale)
+    {
+        var inspector = stage.Figure("inspector", Inspector, standsAt, scale);
+        stage.In(inspector.Puppet.Joint("features")).Image("jam", (32, -30));
+        return inspector;
+    }
+
+    /// <summary>The button that leads on when the story is played on its own. The script knows it by its name.</summary>
+    protected static Node NextButton(Stage stage, string name) =>
+        stage.Image("effects/arrow", (250, -390), name: name).InFront(ButtonOrder).Trigger(1).Hidden();
+
+    /// <summary>Pops a node up whenever the script shows it.</summary>
+    protected static Node PoppingUp(Node node) =>
+        node.Hidden().With(new Animator(Beat.Resize("", 0, 0, 0).Resize("", 0, 0.25f, 1, Ease.OutBack)));
+
+    /// <summary>A line that the script starts, by showing the node; it goes again by itself.</summary>
+    protected Node LineOnCue(Figure who, string line, Clip move, float seconds) => Set.Group("line").Hidden()
+        .With(new Animator(Says(who, line, move, seconds).Hide("", seconds)));
+
+    protected override void Speak(Figure who, string line, float seconds)
+    {
+        story.sound.PlayEmotionVoice();
+        base.Speak(who, line, seconds);
+    }
+}

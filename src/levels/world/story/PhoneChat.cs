@@ -1,0 +1,73 @@
+namespace OrlaStory.Level1;
+
+/// <summary>The Inspector's phone, on which he plays tough in red or kind in green. The witness's replies suit either.</summary>
+sealed class PhoneChat(Stage stage, GamePlay story) : Chapter(stage, story)
+{
+    const float FontSize = 26;
+    const float TextWidth = 380;
+    const float Margin = 262;
+    const float RowHeight = 100;
+
+    static readonly Color Tough = Color.Hex(0xff9a94), Kind = Color.Hex(0xa9e58f);
+    static readonly Vec2 Pocket = Stage.Frame.Center - (0, 860);
+
+    static readonly (string Tough, string Kind) FirstAnswers = ("Talk, or feathers will fly!", "Do go on, dear stranger.");
+    static readonly (string Tough, string Kind) SecondAnswers = ("NO moustache is silly!", "He sounds rather dashing.");
+
+    public override void Build()
+    {
+        var phone = Story.levelPhone = Ui.Card(Set.Here, "phone", Pocket, (604, 816), Palette.Violet, 56).Node;
+        var screen = Ui.Card(phone, "screen", Vec2.Zero, (568, 784), Palette.Paper, 40).Node;
+        var header = Ui.Patch(screen, "caller", (0, 334), (540, 88), Palette.WhiteShade, 32).Node;
+        Ui.Picture(header, "portrait", Cast.Owl.Art.Part("head"), (-212, 0), 0.46f);
+        Ui.Text(header, "name", "Definitely Not An Owl", (30, 0), 30);
+
+        Story.MessageGirl1 = Incoming(screen, 0, "I saw the pie thief. Do not ask whooo I am.");
+        Story.MessageBoyTyping = Typing(screen, 1);
+        Story.MessageBoyAnswer = screen.AddChild("first answer").Hidden();
+        Story.MessageChooserState1_1 = Outgoing(Story.MessageBoyAnswer, 1, FirstAnswers.Tough, Tough);
+        Story.MessageChooserState1_2 = Outgoing(Story.MessageBoyAnswer, 1, FirstAnswers.Kind, Kind);
+        Story.MessageGirl2 = Incoming(screen, 2, "Eyes shut. Snoring. And a VERY silly moustache.");
+        Story.MessageBoyTyping2 = Typing(screen, 3);
+        Story.MessageBoyAnswer2 = screen.AddChild("second answer").Hidden();
+        Story.MessageChooserState2_1 = Outgoing(Story.MessageBoyAnswer2, 3, SecondAnswers.Kind, Kind);
+        Story.MessageChooserState2_2 = Outgoing(Story.MessageBoyAnswer2, 3, SecondAnswers.Tough, Tough);
+        Story.MessageGirlEnd = Incoming(screen, 4, "Oh dear. He left his shirt in my tree. Look up.");
+
+        var buttons = Story.ButtonCollect = PoppingUp(screen.AddChild("answers", (0, -288)));
+        var red = AnswerButton(buttons, "button_Red", 45, Tough, "effects/anger");
+        var green = AnswerButton(buttons, "button_Green", -45, Kind, "effects/heart");
+        Story.QuestState1 = [Caption(red, FirstAnswers.Tough), Caption(green, FirstAnswers.Kind)];
+        Story.QuestState2 = [Caption(red, SecondAnswers.Tough), Caption(green, SecondAnswers.Kind)];
+
+        // The last message gets a moment more to be read before the phone goes.
+        var takeOut = new Clip("showPhone").Move("", 0, 0.5f, Stage.Frame.Center, Ease.OutQuad);
+        var putAway = new Clip(GamePlay.hidePhone).Move("", 0.8f, 1.2f, Pocket, Ease.InQuad);
+        phone.Add(new Animator(takeOut, putAway) { Enabled = false });
+    }
+
+    static Node Incoming(Node parent, int row, string text) => Message(parent, row, text, Palette.White, side: -1);
+
+    static Node Outgoing(Node parent, int row, string text, Color color) => Message(parent, row, text, color, side: 1);
+
+    static Node Message(Node parent, int row, string text, Color color, int side)
+    {
+        var message = parent.AddChild("message", (side * Margin, 228 - row * RowHeight));
+        var card = Ui.Card(message, "(card)", Vec2.Zero, Vec2.Zero, color).Node;
+        card.Size = Ui.Text(card, "(text)", text, Vec2.Zero, FontSize, width: TextWidth).PreferredSize + (44, 28);
+        card.LocalPosition = (-side * card.Size.X / 2, 0);
+        return PoppingUp(message);
+    }
+
+    static Node AnswerButton(Node parent, string name, float y, Color color, string icon)
+    {
+        var button = Ui.Card(parent, name, (0, y), (524, 80), color, 40).Node.Trigger(1);
+        Ui.Picture(button, "(icon)", icon, (-214, 0), 0.52f).Node.Add(new Idling { Pulse = 0.1f, Period = 0.9f });
+        return button;
+    }
+
+    static Node Caption(Node button, string text) => Ui.Text(button, "caption", text, (26, 0), 28).Node;
+
+    Node Typing(Node parent, int row) =>
+        Outgoing(parent, row, ". . .", Palette.WhiteShade).WhenShown(() => Story.sound.PlayTypingMessage());
+}

@@ -1,0 +1,63 @@
+namespace OrlaStory.Level1;
+
+/// <summary>A witness who wishes to remain unknown sends messages from the branch right over the Inspector's head.</summary>
+sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
+{
+    static readonly Vec2 BakerMark = (-185, -400), InspectorMark = (GamePlay.LandingPlace.X, -318), Wings = (-430, 0);
+
+    /// <summary>The owl on the oak's branch, dark against the moon.</summary>
+    public static Figure ShadowyOwl(Stage stage)
+    {
+        var owl = stage.Figure("owl", Cast.Owl.Wearing("airborne").Feeling(Face.Sly), (205, 158), 0.52f);
+        owl.Puppet.Color = Color.Hex(0x9d9ad6);
+        return owl;
+    }
+
+    public override void Build()
+    {
+        // The script drops the stage's first child.
+        var shirt = Set.Image("shirt", (GamePlay.LandingPlace.X, 290), 0.9f).Tilted(12).InFront().Hidden();
+
+        Set.Backdrop("places/night");
+        var lane = Set.In(Set.Framed());
+        lane.Image("oak", Stage.Frame.Center);
+        var owl = ShadowyOwl(lane);
+        Story.NguoiDenLevel3 = owl.Node;
+
+        var lead = lane.In(lane.Group("lead"));
+        var inspector = JammyInspector(lead, InspectorMark + Wings, 0.95f);
+        var mobile = inspector.Hold(Set.Art("mobile"), grip: (0, -16)).Hidden();
+        var baker = lead.Figure("baker", Baker.Feeling(Face.Sad), BakerMark + Wings, 0.95f);
+        Story.peopleAnimLv3 = lane.In(lane.Group("onlookers")).Animator(Animator.Still,
+            InTurn("surprised", Does(baker, Moves.Shock), Does(owl, Moves.Laugh), Cue(shirt.Show), Noise(Sfx.Whoosh)));
+
+        Story.boxTalkLv3_b1 = LineOnCue(inspector, "Patience. Nothing goes over MY head.", Moves.Talk, 2.6f);
+        Story.boxTalkLv3_b2 = LineOnCue(inspector, "A message! Who from?", Moves.Think, 1.9f);
+        Story.boxTalkLv3_b3 = LineOnCue(inspector, "She says \"look up\". Clearly some kind of code.", Moves.Think, 3.3f);
+
+        var skeleton = Story.skeletonAnimationlevel3 = lead.Here.Add(new Skeleton(
+            InTurn("1", Cue(() => Story.sound.PlayWalk()), Goes(inspector, InspectorMark, 1.7f).With(Goes(baker, BakerMark, 1.7f))),
+            Says(baker, "No pie, no thief, no witness.", Moves.Sulk, 2.3f).Named("2"),
+            Pause(2.6f).Named("3"),
+            InTurn("4",
+                Says(owl, "Oh, for hoot's sake.", Moves.ShakeHead, 1.7f),
+                Cue(() => owl.Hold(Set.Art("mobile"), 1.2f)).Call(0, () => Story.sound.PlayTypingMessage()),
+                Does(owl, Moves.Eat.Feeling(Face.Sly), 1),
+                Cue(mobile.Show).Call(0, () => Story.sound.PlayMail()),
+                Does(inspector, Moves.Shock),
+                Pause(2.2f)),
+            InTurn("5",
+                Says(baker, "Well? What does she say?", seconds: 2),
+                Pause(GamePlay.DropTime + GamePlay.DropLength - 2),
+                Noise(Sfx.Thud),
+                Does(inspector, Moves.HandsUp, 0.5f),
+                Says(inspector, "Aha! Evidence! And who turned off the moon?", Moves.HandsUp),
+                Does(inspector, Moves.HandsUp),
+                Does(baker, Moves.Laugh))));
+        skeleton.Play("1");
+
+        Story.BackGroundLevel3 = Ui.Patch(lane.Here, "dim", Stage.Frame.Center, Stage.Frame.Size, Palette.Dim).Node.Hidden();
+        new PhoneChat(lane, Story).Build();
+        Story.buttonNextPhone = NextButton(Set, "nextlevelphone");
+    }
+}

@@ -1,0 +1,11 @@
+namespace Trickbox.Playtest;
+
+static class Special
+{
+    [Walkthrough("LevelDataSpecial/Level1")]
+    public static void BoxThenPepper(Player player)
+    {
+        player.Click("choose box");
+        player.Click("choose pepper");
+    }
+}

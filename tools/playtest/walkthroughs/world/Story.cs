@@ -1,0 +1,40 @@
+namespace Trickbox.Playtest;
+
+static class Story
+{
+    /// <summary>Long enough for the scene that opens any stage.</summary>
+    const float SceneTime = 25;
+
+    [Walkthrough("DataStoryLevel/Level1")]
+    public static void FollowTheFootprints(Player player)
+    {
+        WatchUntil(player, "magnifier");
+        player.Press("magnifier");
+        player.MoveTo("footprint");
+        player.MoveTo((146, 110), seconds: 0.8f);
+        player.Snap();
+        player.MoveTo((150, 215));
+        player.MoveTo((10, 215), seconds: 0.8f);
+        player.Release();
+    }
+
+    [Walkthrough("DataStoryLevel/Level2")]
+    public static void WipeTheGlass(Player player) => player.Rub("cloth", "steam");
+
+    [Walkthrough("DataStoryLevel/Level3")]
+    public static void AnswerTheWitness(Player player)
+    {
+        WatchUntil(player, "button_Red");
+        player.Click("button_Red");
+        player.Click("button_Green");
+    }
+
+    [Walkthrough("DataStoryLevel/Level4")]
+    public static void TryTheShirtOnTheInspector(Player player)
+    {
+        player.Drag("shirt", onto: "elephant");
+        player.Drag("shirt", onto: "inspector");
+    }
+
+    static void WatchUntil(Player player, string name) => player.WaitUntil(() => player.Sees(name), $"\"{name}\" to show", SceneTime);
+}
