@@ -64,7 +64,8 @@ public static partial class PlayScene
         main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", (-OuterX, BottomBarY), main.ShowPictureDialog).Node;
         main.collectionBtn = Ui.IconButton(bar, "story", "ui/book", BottomSlot(2), main.ShowLevelStoryDialog).Node;
 
-        var ways = main.btnPass = bar.AddChild("ways to skip", (0, BottomBarY));
+        // Beside the bar and not in it: the story hides the bar, and its stages can still be skipped.
+        var ways = main.btnPass = main.uiCanVasGroup.AddChild("ways to skip", (0, BottomBarY));
         var ticket = Ui.TextButton(ways, "pass", "", (215, 0), main.ShowPassDialog, Palette.Sky, (64, 84));
         Ui.Picture(ticket.Look().Face, "(icon)", Prizes.Pass, (-1, 0), scale: 0.62f).Node.Angle = 45;
         main.btnPassTicket = ticket.Node;
