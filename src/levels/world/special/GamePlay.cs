@@ -9,7 +9,7 @@ sealed class GamePlay : Component
     const float OpeningDelay = 0.5f;
     const float BubbleScale = 1.2f;
 
-    /// <summary>Closes over the scene and opens again. Only the first opening is asked for; the others must follow by themselves.</summary>
+    /// <summary>Closes over the scene and opens again. Only the first opening is asked for; the rest follow unasked.</summary>
     public required Animator animZoom;
 
     /// <summary>The scene.</summary>

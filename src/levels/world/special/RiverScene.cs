@@ -1,6 +1,6 @@
 namespace OrlaSpecial.Level1;
 
-/// <summary>A river without a bridge, and an elephant asleep beside it. Balloons lift the wrong passenger; pepper does the job.</summary>
+/// <summary>No bridge, and an elephant asleep on the bank. Balloons lift the wrong passenger; pepper does the job.</summary>
 sealed class RiverScene : Cartoon
 {
     public static readonly Vec2 Hand = (75, -150);

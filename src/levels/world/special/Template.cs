@@ -32,7 +32,8 @@ sealed class Template : WorldTemplate
             .CallAtEnd(() => play.RunAfterAnimZoomOut());
         var iris = stage.In(stage.Group("iris").InFront(5));
         Ui.Patch(iris.Here, "dark", Stage.Frame.Center, Stage.Frame.Size, Palette.Ink, 36).Node.Masking = Masking.Outside;
-        iris.Group("hole", Stage.Frame.Center, Vec2.All(IrisDiameter)).With(new SpriteMask("effects/mask-stamp")).Scale = Vec2.Zero;
+        var hole = iris.Group("hole", Stage.Frame.Center, Vec2.All(IrisDiameter)).With(new SpriteMask("effects/mask-stamp"));
+        hole.Scale = Vec2.Zero;
 
         play = stage.Script(new GamePlay
         {

@@ -1,6 +1,6 @@
 namespace OrlaStory.Level1;
 
-/// <summary>One stage of the story: it builds its set and hands the pieces to the script. The two leads are in all four.</summary>
+/// <summary>One stage of the story: it builds its set and hands the pieces to the script.</summary>
 abstract class Chapter(Stage stage, GamePlay story) : Cartoon(stage)
 {
     /// <summary>In front of the set and of whatever is being carried.</summary>

@@ -1,6 +1,6 @@
 namespace OrlaStory.Level1;
 
-/// <summary>Somebody is munching behind steamed-up glass. It is the cat and the dog, who would rather nobody knew they are friends.</summary>
+/// <summary>Somebody is munching behind steamed-up glass. It is a cat and a dog, who are secretly friends.</summary>
 sealed class GreenhouseChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 {
     static readonly Vec2 House = (120, -122), Pane = House - (0, 66);
@@ -40,7 +40,7 @@ sealed class GreenhouseChapter(Stage stage, GamePlay story) : Chapter(stage, sto
             Cue(Story.InitLevel2TalkDone),
             Says(inspector, "All steamed up. Somebody wipe that glass."),
             Does(inspector, Moves.Think));
-        var surprise = InTurn("surprised", Cue(cloth.Node.Hide), Does(inspector, Moves.Shock));
+        var surprise = InTurn("surprised", Cue(cloth.Node.Hide), Does(inspector, Moves.Shock, 1.5f));
         Story.peopleAnimLv2 = people.Animator(Animator.Still, arrival, surprise);
         Story.animLevel2Xoa = TeaForTwo(pair, inspector, cross);
 

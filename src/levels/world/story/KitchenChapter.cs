@@ -1,6 +1,6 @@
 namespace OrlaStory.Level1;
 
-/// <summary>The Inspector guards a pie with his eyes shut. Half an hour later there are only crumbs, and footprints up the wall.</summary>
+/// <summary>The Inspector guards a pie with his eyes shut. All that is left is crumbs, and footprints up the wall.</summary>
 sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 {
     const float Stature = 0.92f;
@@ -57,10 +57,10 @@ sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 
         (string Word, Vec2 At)[] noises = [("Zzz...", (-220, -270)), ("MUNCH", (-40, -350)), ("...zzz", (190, -280))];
         foreach (var (word, at) in noises) Ui.Headline(scene.Here, word, word, at, 54).Node.Tilted(at.X / -20).Hidden();
-        scene.Animator(InTurn("noises", [.. noises.Select(noise => Pause(0.5f).With(Noise(Sfx.Pop).Pop(noise.Word, 0), at: 0.5f))]));
+        scene.Animator(InTurn("noises", [.. noises.Select(noise => Beat.With(Noise(Sfx.Pop).Pop(noise.Word, 0), at: 0.5f))]));
 
-        var hands = new AnimClock { kimGio = clock["hour"], kimPhut = clock["minute"], kimGiay = clock["second"], gamePlay = Story };
-        return scene.Here.With(hands);
+        var (hour, minute, second) = (clock["hour"], clock["minute"], clock["second"]);
+        return scene.Here.With(new AnimClock { kimGio = hour, kimPhut = minute, kimGiay = second, gamePlay = Story });
     }
 
     Node After(Stage scene)
@@ -78,8 +78,12 @@ sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         var baker = room.Figure("baker", Baker.Feeling(Face.Sad), BakerMark, Stature);
         var inspector = JammyInspector(room, InspectorMark, Stature).Mirror().Play(Moves.Sleep);
         inspector.Puppet.Show("hat:nightcap");
-        Set.Decoy(dish, inspector, "Cherry. Delicious. I would imagine.");
         LayOutMagnifier(scene);
+        dish.OnClick(() =>
+        {
+            // Only during the search, lest it cut a line short.
+            if (Story.guideHand!.Active) Set.Say(inspector, "Cherry. Delicious. I would imagine.", Moves.Shrug);
+        });
 
         var discovery = InTurn("discovery",
             Cue(() => Story.sound.PlayCaught()),

@@ -1,6 +1,6 @@
 namespace OrlaStory.Level1;
 
-/// <summary>Whoever the shirt fits took the pie. It fits none of the three suspects, and the Inspector has dozed off again.</summary>
+/// <summary>Whoever the shirt fits took the pie. It fits no suspect, and the Inspector has dozed off again.</summary>
 sealed class LineUpChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 {
     const float Platform = 18;
@@ -48,9 +48,9 @@ sealed class LineUpChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         var confession = InTurn("2",
             Cue(() => inspector.Puppet.Art = Inspector.Wearing("top:stripes").Top(Palette.Violet)),
             Cue(stains.Show).Call(0, () => Set.Burst(inspector.Node, "effects/star")).Call(0, () => Story.sound.PlayReveal()),
-            Does(elephant, Moves.Shock).With(Does(mouse, Moves.Shock)).With(Does(duck, Moves.Shock)).With(Does(baker, Moves.Shock)),
+            Does(elephant, Moves.Shock), Does(mouse, Moves.Shock), Does(duck, Moves.Shock), Does(baker, Moves.Shock),
             Says(inspector, "A perfect fit! ...Oh.", Moves.Shock, 2.9f),
-            Does(elephant, Moves.Laugh).With(Does(mouse, Moves.Cheer)).With(Does(duck, Moves.Laugh)),
+            Does(elephant, Moves.Laugh), Does(mouse, Moves.Cheer), Does(duck, Moves.Laugh),
             Says(inspector, "I arrest myself. Another case solved!", Moves.HandsUp),
             Does(inspector, Moves.Sulk).Look("inspector", 0, "hat:chef").With(Noise(Sfx.Pop)),
             LastWord(baker, "Your sentence: bake me another. AWAKE.", Moves.Point));

@@ -36,7 +36,9 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         Story.boxTalkLv3_b3 = LineOnCue(inspector, "She says \"look up\". Clearly some kind of code.", Moves.Think, 3.3f);
 
         var skeleton = Story.skeletonAnimationlevel3 = lead.Here.Add(new Skeleton(
-            InTurn("1", Cue(() => Story.sound.PlayWalk()), Goes(inspector, InspectorMark, 1.7f).With(Goes(baker, BakerMark, 1.7f))),
+            InTurn("1",
+                Cue(() => Story.sound.PlayWalk()),
+                Goes(inspector, InspectorMark, 1.7f).With(Goes(baker, BakerMark, 1.7f))),
             Says(baker, "No pie, no thief, no witness.", Moves.Sulk, 2.3f).Named("2"),
             Pause(2.6f).Named("3"),
             InTurn("4",

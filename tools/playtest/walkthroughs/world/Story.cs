@@ -36,5 +36,6 @@ static class Story
         player.Drag("shirt", onto: "inspector");
     }
 
-    static void WatchUntil(Player player, string name) => player.WaitUntil(() => player.Sees(name), $"\"{name}\" to show", SceneTime);
+    static void WatchUntil(Player player, string name) =>
+        player.WaitUntil(() => player.Sees(name), $"\"{name}\" to show", SceneTime);
 }
