@@ -23,14 +23,14 @@ static class Program
         {
             Verb(new("list", "Lists the templates: path, store level, question, tip"), _ => ListVerb.Run(Out)),
             Verb(new("play", "Runs walkthroughs") { Paths, Seed, Shots },
-                given => PlayVerb.Run(PathsIn(given), given.GetValue(Seed), given.GetValue(Shots), Out)),
+                given => PlayVerb.Run(PathsIn(given) ?? LevelSet.Templates.Paths, given.GetValue(Seed), given.GetValue(Shots), Out)),
             Verb(new("campaign", "Plays the whole game from a fresh save") { Seed }, given => PlayCampaign(given.GetValue(Seed))),
             Verb(new("monkey", "Plays at random and watches for faults") { Paths, Seconds, Seed },
-                given => MonkeyVerb.Run(PathsIn(given), given.GetValue(Seconds), given.GetValue(Seed), Out)),
+                given => MonkeyVerb.Run(PathsIn(given) ?? MonkeyVerb.Everywhere, given.GetValue(Seconds), given.GetValue(Seed), Out)),
             Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
                 given => ContactSheets.Write(given.GetRequiredValue(Folder), given.GetRequiredValue(Only), Out)),
             Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths },
-                given => Bench.Run(given.GetValue(Paths) ?? [], Out)),
+                given => Bench.Run(PathsIn(given) ?? [], Out)),
         }.Parse(args).Invoke();
     }
 
@@ -41,7 +41,7 @@ static class Program
         return $"won {campaign.Wins} levels in {Time.Unscaled:0}s";
     }, Out);
 
-    static IEnumerable<string> PathsIn(ParseResult given) => given.GetValue(Paths) is { Length: > 0 } paths ? paths : LevelSet.Templates.Paths;
+    static string[]? PathsIn(ParseResult given) => given.GetValue(Paths) is { Length: > 0 } paths ? paths : null;
 
     static Command Verb(Command verb, Func<ParseResult, bool> run)
     {

@@ -31,6 +31,9 @@ public sealed class Monkey
         ];
     }
 
+    /// <summary>Runs before each move.</summary>
+    public Action? Keeper { get; init; }
+
     Rect Screen => Rect.Around(Vec2.Zero, game.World.Camera.ScreenSize);
 
     /// <exception cref="PlaytestException">The game misbehaved.</exception>
@@ -40,6 +43,7 @@ public sealed class Monkey
         player.Stepped += CheckProgress;
         for (var end = Time.Unscaled + seconds; Time.Unscaled < end;)
         {
+            Keeper?.Invoke();
             var roll = random.Next(habits.Sum(habit => habit.Weight));
             habits.First(habit => (roll -= habit.Weight) < 0).Act();
         }

@@ -1,13 +1,15 @@
 namespace Trickbox.Playtest;
 
-/// <summary>Lets the monkey loose on each template.</summary>
+/// <summary>Lets the monkey loose on each template, scene or dialog.</summary>
 static class MonkeyVerb
 {
+    public static IEnumerable<string> Everywhere => [.. LevelSet.Templates.Paths, .. Haunts.Names];
+
     public static bool Run(IEnumerable<string> paths, float seconds, int seed, TextWriter output) => Batch.Run(paths, path =>
     {
         try
         {
-            new Monkey(GameSession.Open(path, seed), seed).Play(seconds);
+            Haunts.Enter(path, seed).Play(seconds);
             return $"survived {seconds}s";
         }
         catch (Exception e)

@@ -13,7 +13,7 @@ public static class DialogTemplates
         return controller;
     }
 
-    static Dictionary<DialogType, Func<Node>> ByType() => new()
+    public static Dictionary<DialogType, Func<Node>> ByType() => new()
     {
         [DialogType.RewardedVideo] = RewardedVideoDialog.Build,
         [DialogType.CollectionDialog] = PuzzleTemplates.Album,
