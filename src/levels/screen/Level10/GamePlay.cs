@@ -1,0 +1,4 @@
+namespace Level10;
+
+/// <summary>Hands the level's texts to the loader.</summary>
+sealed class GamePlay : ScreenLevel;

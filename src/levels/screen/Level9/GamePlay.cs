@@ -1,0 +1,4 @@
+namespace Level9;
+
+/// <summary>Hands the level's texts to the loader.</summary>
+sealed class GamePlay : ScreenLevel;
