@@ -6,7 +6,11 @@ public sealed partial class LevelCommon : Component
     /// <summary>Seconds that a mark takes to grow, and again to shrink.</summary>
     const float MarkPhase = 0.7f;
 
+    /// <summary>Some levels show a cross in every step of a drag; their buzzes must not pile up into a roar.</summary>
+    const float ShortestBuzzGap = 0.25f;
+
     readonly List<Node> marks = [];
+    float nextBuzzAt;
 
     /// <summary>The cross.</summary>
     public required Func<Node> xKey2;
@@ -67,12 +71,19 @@ public sealed partial class LevelCommon : Component
             : Verdict.Open;
     }
 
+    void Chime(bool isTick)
+    {
+        if (!isTick && Time.Unscaled < nextBuzzAt) return;
+        if (!isTick) nextBuzzAt = Time.Unscaled + ShortestBuzzGap;
+        Sound.instance.Play(isTick ? Sound.Others.Correct : Sound.Others.Wrong);
+    }
+
     void Report(bool isTick, Node? parent, Action<Node> place, float delay, Action? callBack, float delayCallBack)
     {
         var verdict = VerdictOf(callBack);
         if (verdict != Verdict.Open && !LevelManager.Instance.Outcome.Report(verdict)) return;
 
-        Sound.instance.Play(isTick ? Sound.Others.Correct : Sound.Others.Wrong);
+        Chime(isTick);
         Run(Steps());
         Answered?.Invoke(isTick, verdict);
 
