@@ -1,0 +1,4 @@
+namespace Level17;
+
+/// <summary>Holds the level's texts; the puzzle is in <see cref="BoxTest"/>.</summary>
+sealed class GamePlay : ScreenLevel;
