@@ -1,6 +1,6 @@
 namespace Level17;
 
-/// <summary>Opens when one finger holds its lower part and a second then pulls at the top. One finger only carries it about.</summary>
+/// <summary>Opens when one finger holds its lower part and a second pulls at the top. One alone carries it about.</summary>
 sealed class BoxTest : Component, IPressHandler, IDragHandler
 {
     /// <summary>How far above the box's own position its upper part begins, in world units.</summary>

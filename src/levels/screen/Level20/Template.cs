@@ -70,14 +70,24 @@ sealed class Template : ScreenTemplate
         // Both parents share one origin, so a balloon can change between them while it is moving.
         var loose = stage.Group("loose", BowAt);
         var bunch = stage.In(loose).Group("bunch").With(new CircleCollider { Radius = 28 });
-        foreach (var (tilt, color) in new[] { (33, Palette.Red), (-33, Palette.Green), (11, Palette.Yellow), (-11, Palette.Blue) })
+        (float, Color)[] fan = [(33, Palette.Red), (-33, Palette.Green), (11, Palette.Yellow), (-11, Palette.Blue)];
+        foreach (var (tilt, color) in fan)
         {
             var balloon = stage.In(bunch).Image(stage.Art("balloon").Recolor(BalloonKey, color)).Tilted(tilt);
             balloon.Position = balloon.ToWorld((0, HalfBalloon));
             balloon.Add(new MObject { constrainToDragArea = true, dragArea = shop });
             balloon.Add(new CircleCollider { Radius = 10, Offset = (0, -HalfBalloon) }).TouchesOnly(bunch);
-            var tag = PriceTag(stage.In(balloon), 1, (0, -20)).Node.Parent!.Hidden().WhenShown(() => Sound.instance.Play(Sfx.Pop));
-            var tie = new Baloon { gamePlay = loose, ballons = bunch, game = game, text = price, childMoney = tag, threshold = 0.5f };
+            var tag = PriceTag(stage.In(balloon), 1, (0, -20)).Node.Parent!.Hidden();
+            tag.WhenShown(() => Sound.instance.Play(Sfx.Pop));
+            var tie = new Baloon
+            {
+                gamePlay = loose,
+                ballons = bunch,
+                game = game,
+                text = price,
+                childMoney = tag,
+                threshold = 0.5f,
+            };
             balloon.With(tie, new Knot(tie));
         }
         bunch.Require<Collider>().TouchesOnly([.. bunch.Children]);

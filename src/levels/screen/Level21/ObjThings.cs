@@ -1,6 +1,6 @@
 namespace Level21;
 
-/// <summary>A thing to tap. Its first children are labels, one for each tap of the level, which show when it was chosen.</summary>
+/// <summary>A thing to tap. Its first children are labels, one for each tap, which show when it was chosen.</summary>
 sealed class ObjThings : Component, IPressHandler, IClickHandler
 {
     /// <summary>The taps, counted from 0, at which it is still to be chosen.</summary>
