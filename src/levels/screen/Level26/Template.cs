@@ -1,0 +1,62 @@
+namespace Level26;
+
+/// <summary>The paint has run out, but the hot-dog stand has something red, which never comes out without a shake.</summary>
+[Template("LevelData/Level26")]
+sealed class Template : ScreenTemplate
+{
+    static readonly Vec2 BottleAt = (125, -175);
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Time to paint the town red!", tip: "Use the ketchup. Hold Space to shake it, then click the bottle.");
+        stage.Backdrop("places/street no-houses no-lamp");
+        List<Node> houses = [House(220, 0.92f), House(0, 1), House(-220, 0.85f)];
+        var painter = stage.Figure("painter", Cast.Builder.Wearing("hat:cap", "moustache").Hat(Palette.White)
+            .Trousers(Palette.Blue).Feeling(Face.Worried), (-235, -415), 0.85f);
+        var splat = stage.In(painter.Puppet.Joint("head")).Image("splat", (-18, 128)).Hidden();
+        var stand = stage.Decoy(stage.Image("stand", (180, -330)), painter, "No time for lunch.");
+        stage.In(stand).Text("HOT DOGS", (0, -8), 30, Palette.RedShade);
+        var (tin, bottle) = (stage.Image("paint-tin", (-70, -365)), stage.Image("ketchup", BottleAt));
+
+        var fountain = stage.In(stage.Framed()).Group("fountain", BottleAt + (0, 110)).Hidden().With(new Particles(stage.Art("splat"))
+        {
+            Rate = 45,
+            Direction = 100,
+            Spread = 55,
+            Speed = (650, 1050),
+            Gravity = 1200,
+            Scale = (0.3f, 0.8f),
+        });
+        var game = stage.Script(new GamePlay { water = fountain });
+        tin.OnClick(game.Push).OnClick(() => stage.Say(painter, "Empty. What else is red?", Moves.Shrug));
+        bottle.OnClick(game.Spray).OnClick(() =>
+        {
+            bottle.Wobble();
+            if (!game.isWin) stage.Say(painter, "Pfft. It always sticks to the bottom.", Moves.ShakeHead);
+        });
+        foreach (var house in houses) stage.Decoy(house, painter, "Three houses, and not a drop of paint.");
+        bottle.When(() => Input.Acceleration.Length() > 2 && !Tweens.IsTweening(bottle), bottle.Wobble);
+        bottle.When(() => game.isWin, () =>
+        {
+            bottle.ShowVariant("shaken");
+            stage.Say(painter, "Careful! One squeeze and it will blow.", Moves.Shock);
+        });
+        stage.WhenWon(() => game.Run(Redecorate()));
+
+        Node House(float x, float scale) => stage.Image("house", (x, -150 + 220 * scale), scale);
+
+        IEnumerable<Wait> Redecorate()
+        {
+            stage.Hush();
+            foreach (var house in houses)
+            {
+                yield return Wait.Seconds(0.35f);
+                house.ShowVariant("red");
+                Sound.instance.Play(Sfx.Splash);
+            }
+            splat.Show();
+            fountain.Require<Particles>().Rate = 0;
+            stage.Say(painter.Play(Moves.Cheer), "Now all it needs is chips!", seconds: 4);
+        }
+    }
+}
