@@ -52,6 +52,12 @@ public sealed class Sprite(Art? art = null) : Graphic
         if (Art is not null) Node.Size = Art.Size;
     }
 
+    public void ShowAtNativeSize(Art picture)
+    {
+        Art = picture;
+        SetNativeSize();
+    }
+
     public override bool Covers(Vec2 localPoint)
     {
         if (!base.Covers(localPoint)) return false;

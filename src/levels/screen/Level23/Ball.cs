@@ -31,7 +31,7 @@ sealed class Ball : Component, IPressHandler, IClickHandler
 
     public void OnClick(Pointer finger)
     {
-        if (!hasFired || Ending.isLosed) return;
+        if (!hasFired) return;
         StopMoving();
         Ending.Win(parent: null);
     }
