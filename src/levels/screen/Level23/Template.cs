@@ -1,6 +1,6 @@
 namespace Level23;
 
-/// <summary>The pig is too big for the teacup, unless the teacup is too small for the pig. And everyone knows what pigs might do.</summary>
+/// <summary>The pig cannot shrink, but the teacup can grow. Caught in mid-air, he proves that pigs fly.</summary>
 [Template("LevelData/Level23")]
 sealed class Template : ScreenTemplate
 {
@@ -14,7 +14,7 @@ sealed class Template : ScreenTemplate
             tip: "Point at the cup and roll the mouse wheel forwards until it stops growing. Then press Dive.");
         stage.Backdrop("fairground");
         var tower = stage.Image("tower", (-210, -85));
-        var granny = stage.Figure("granny", Cast.Grandmother.Wearing("hat:sun").Feeling(Face.Worried), (262, -205), 0.8f);
+        var granny = stage.Figure("granny", Cast.Grandmother.Wearing("hat:sun").Feeling(Face.Worried), (244, -205), 0.8f);
         stage.Decoy(tower, granny, "Lower? Where is the fun in that?");
 
         var cup = stage.Area("cup", CupAt, (380, 260)).HingedAt((0.5f, 0));

@@ -11,21 +11,22 @@ sealed class Template : ScreenTemplate
         stage.Ask("Nobody can sleep.\nStop that snoring!", tip: "He only snores lying face up. Hold Down to turn him face down.");
         stage.Backdrop("den");
         var bear = stage.Image("sleeper", (45, -25), name: "bear").With(new Lapt { img2 = stage.Art("sleeper face-down") });
-        var snores = stage.In(stage.Framed()).Emitter("effects/zzz", (130, 130));
+        var snores = stage.In(stage.Framed()).Emitter("effects/zzz", (170, 170), perSecond: 1.3f);
         snores.Require<Particles>().Scale = (0.6f, 1.1f);
         var breathing = stage.Animator(Snore);
         stage.Script(new GamePlay());
 
         var chick = stage.Figure("chick", Cast.Chick.Feeling(Face.Dizzy), (-245, 30), 0.6f);
         var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Angry), (-230, -330), 0.82f);
-        var rabbit = stage.Figure("rabbit", Cast.Rabbit.Feeling(Face.Sad), (250, -400), 0.72f);
+        var rabbit = stage.Figure("rabbit", Cast.Rabbit.Feeling(Face.Sad), (250, -360), 0.72f);
         stage.Decoy(chick.Node, remark: "Me? I never make a peep.");
         stage.Decoy(fox.Node, remark: "Face up and snoring. Since November!");
         stage.Decoy(rabbit.Node, remark: "Try it with ears like mine.");
-        stage.WhenWrong(() => stage.Say(fox, "No use poking. And he is too heavy to roll over.", Moves.ShakeHead, 3));
-        bear.When(() => Phone.Is(EnumAccention.TiltLeft) || Phone.Is(EnumAccention.TiltRight), () => Hint("He snores on his side too."));
+        stage.WhenWrong(() => stage.Say(rabbit, "Too heavy to roll!", Moves.ShakeHead));
+        bear.When(() => Phone.Is(EnumAccention.TiltLeft) || Phone.Is(EnumAccention.TiltRight),
+            () => Hint("Sideways is no better."));
         bear.When(() => Phone.Is(EnumAccention.TurnedFaceDown), () => Hint("On his head, but still face up."));
-        bear.When(() => Input.Acceleration.Length() > 2, () => Hint("He would sleep through an earthquake."));
+        bear.When(() => Phone.IsShaken, () => Hint("He would sleep through an earthquake."));
 
         stage.WhenWon(() =>
         {
@@ -37,7 +38,7 @@ sealed class Template : ScreenTemplate
             fox.Play(Moves.Sleep);
             chick.Play(Moves.Sleep).After(1.3f, () =>
             {
-                snores.LocalPosition = chick.Node.LocalPosition + (60, 40);
+                snores.LocalPosition = chick.Node.LocalPosition + (50, 170);
                 snores.Show();
                 Sound.instance.Play(Sfx.Murmur);
                 stage.Say(chick, "SNOOOOORRRE!", seconds: 4);

@@ -1,6 +1,6 @@
 namespace Level25;
 
-/// <summary>Runs and jumps. Water loses, the goal wins, and anything else that it picks up makes it bigger and stronger.</summary>
+/// <summary>Runs and jumps. Water loses, the goal wins, and any other pick-up makes it bigger and stronger.</summary>
 sealed class Rabbit : Component, ICollisionHandler, ITriggerHandler
 {
     const float Growth = 1.7f, GrowingTime = 1;

@@ -1,13 +1,13 @@
 namespace Level25;
 
-/// <summary>The river is too wide for a little rabbit. The beanstalk leads up to the question, which has a BIG to spare.</summary>
+/// <summary>Too wide a river for a little rabbit. The beanstalk leads up to the question, which has a BIG to spare.</summary>
 [Template("LevelData/Level25")]
 sealed class Template : ScreenTemplate
 {
     const float GroundY = -210, StalkX = -218;
     const float LeafPitch = 115, LeafReach = 58;
 
-    static readonly Vec2 BigAt = (-146, 435);
+    static readonly Vec2 BigAt = (-144, 435);
 
     protected override void Build(Stage stage)
     {
@@ -16,12 +16,12 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("river");
         var land = stage.In(stage.Framed());
         var stalk = land.Image("beanstalk", (StalkX, GroundY + 290));
+        var carrot = land.Image("pictures/carrot", (275, GroundY + 48), 1.1f).Trigger(0.6f).Tilted(-85).Tagged("ObjWiner");
         var (near, far) = (Bank(land, "near bank", -240), Bank(land, "far bank", 280));
         far.Children[0].Flipped();
         stage.Script(new GamePlay { thanh1 = near, thanh2 = far });
         stage.Platform("water", (0, -400), (720, 100));
         foreach (var x in (float[])[-380, 380]) stage.Platform("wall", (x, 300), (100, 1400));
-        var carrot = stage.Image("pictures/carrot", (275, GroundY + 62), 0.8f).Trigger(0.6f).Tilted(-80).Tagged("ObjWiner");
 
         var heroes = stage.Group("heroes").InFront();
         var runner = stage.In(heroes).Runner("rabbit", Cast.Rabbit, (-170, GroundY), 0.4f, box: (44, 90));
@@ -35,7 +35,7 @@ sealed class Template : ScreenTemplate
         }
         land.Image("water", (0, -362), name: "waves").InFront(2);
 
-        var big = stage.Text("BIG", BigAt, 43, Palette.Orange);
+        var big = stage.Text("BIG", BigAt, 41, Palette.Orange);
         big.OutlineWidth = 4;
         big.Node.Add(new BoxCollider { Size = (70, 44) }).TouchesOnly(runner.Node);
         carrot.Require<Collider>().TouchesOnly(runner.Node);
@@ -58,8 +58,8 @@ sealed class Template : ScreenTemplate
         });
         stage.WhenWon(() =>
         {
-            figure.Play(Moves.Love).Hold(stage.Art("pictures/carrot"), 0.7f);
-            figure.After(0.6f, () => stage.Say(figure, "Huh. It looked bigger from over there.", seconds: 4));
+            stage.In(figure.Play(Moves.Love).Puppet.Joint("head")).Image("pictures/carrot", (-55, 8), 0.85f).Tilted(12);
+            figure.After(0.9f, () => stage.Say(figure, "Huh. It looked bigger from over there.", seconds: 4));
         });
     }
 

@@ -12,13 +12,14 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("places/street no-houses no-lamp");
         List<Node> houses = [House(220, 0.92f), House(0, 1), House(-220, 0.85f)];
         var painter = stage.Figure("painter", Cast.Builder.Wearing("hat:cap", "moustache").Hat(Palette.White)
-            .Trousers(Palette.Blue).Feeling(Face.Worried), (-235, -415), 0.85f);
+            .Trousers(Palette.Blue).Feeling(Face.Worried), (-215, -415), 0.85f);
         var splat = stage.In(painter.Puppet.Joint("head")).Image("splat", (-18, 128)).Hidden();
         var stand = stage.Decoy(stage.Image("stand", (180, -330)), painter, "No time for lunch.");
         stage.In(stand).Text("HOT DOGS", (0, -8), 30, Palette.RedShade);
-        var (tin, bottle) = (stage.Image("paint-tin", (-70, -365)), stage.Image("ketchup", BottleAt));
+        var (tin, bottle) = (stage.Image("paint-tin", (-55, -365)), stage.Image("ketchup", BottleAt));
 
-        var fountain = stage.In(stage.Framed()).Group("fountain", BottleAt + (0, 110)).Hidden().With(new Particles(stage.Art("splat"))
+        var fountain = stage.In(stage.Framed()).Group("fountain", BottleAt + (0, 110)).Hidden();
+        fountain.Add(new Particles(stage.Art("splat"))
         {
             Rate = 45,
             Direction = 100,
@@ -35,7 +36,7 @@ sealed class Template : ScreenTemplate
             if (!game.isWin) stage.Say(painter, "Pfft. It always sticks to the bottom.", Moves.ShakeHead);
         });
         foreach (var house in houses) stage.Decoy(house, painter, "Three houses, and not a drop of paint.");
-        bottle.When(() => Input.Acceleration.Length() > 2 && !Tweens.IsTweening(bottle), bottle.Wobble);
+        bottle.When(() => Phone.IsShaken && !Tweens.IsTweening(bottle), bottle.Wobble);
         bottle.When(() => game.isWin, () =>
         {
             bottle.ShowVariant("shaken");

@@ -1,6 +1,6 @@
 namespace Level27;
 
-/// <summary>A mouse that ducks when it is clicked and comes out of the next open hole. With none to go to, it is caught.</summary>
+/// <summary>A mouse that ducks at a click and comes out of the next open hole. With none to go to, it is caught.</summary>
 sealed class GamePlay : Component
 {
     const float HideTime = 1;

@@ -7,7 +7,7 @@ sealed class Template : ScreenTemplate
     const int Ports = 4;
     const float PortPitch = 142, PortY = -195;
 
-    static readonly Vec2 NestAt = (101, 205);
+    static readonly Vec2 NestAt = (101, 178);
     static readonly string[] Taunts = ["Too slow!", "Over here!", "So many windows!"];
 
     protected override void Build(Stage stage)
@@ -17,7 +17,7 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("open-sea");
         var captain = stage.Figure("captain", Cast.Pirate.Feeling(Face.Angry), (-190, -145), 0.9f);
         stage.Image("ship", (0, -50));
-        var stowaway = stage.Figure("stowaway", Cast.Mouse.Wearing("airborne").Feeling(Face.Worried), NestAt - (0, 25), 0.6f);
+        var stowaway = stage.Figure("stowaway", Cast.Mouse.Wearing("airborne").Feeling(Face.Worried), NestAt - (0, 12), 0.55f);
         stage.In(stowaway.Node.Hidden()).Image("white-flag", (92, 25)).Tilted(-14);
         stage.Image("nest", NestAt);
         stage.In(stage.Framed()).Image("waves", (0, -378));
@@ -63,7 +63,7 @@ sealed class Template : ScreenTemplate
         {
             stowaway.Node.Show();
             stage.Burst(stowaway.Play(Moves.HandsUp).Node, "effects/puff", 6);
-            stage.Say(stowaway, "I surrender! Is there pudding?", seconds: 4);
+            stage.Say(stowaway, "Truce! Any pudding?", seconds: 4);
             captain.Play(Moves.Dance);
         });
     }

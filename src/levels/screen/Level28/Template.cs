@@ -42,7 +42,8 @@ sealed class Template : ScreenTemplate
             slave = Burglar.Feeling(Face.Sly),
             fake = Burglar.Feeling(Face.Love),
         });
-        bowl.Add(new TriggerElem { objCanTriggers = [cat], eventWhenTrigger = gold.SetUpWhenTrigger, eventWhenTriggerExit = gold.SetUpWhenTrigger });
+        var contact = bowl.Add(new TriggerElem { objCanTriggers = [cat] });
+        contact.eventWhenTrigger = contact.eventWhenTriggerExit = gold.SetUpWhenTrigger;
         paws.When(() => dress.isCanDrag, () =>
         {
             paws.Hide();
@@ -55,7 +56,7 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             guard.Play(Moves.Cheer);
-            stage.Say(cat, "No painting, and my paw won't fit in the bowl!", 4);
+            stage.Say(cat, "And my paw won't even fit in the bowl!", 4);
         });
 
         void Fake(Drawing drawing, Vec2 at, float scale, string verdict) =>

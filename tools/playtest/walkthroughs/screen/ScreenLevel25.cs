@@ -1,6 +1,6 @@
 namespace Trickbox.Playtest;
 
-public static class ScreenLevel25
+static class ScreenLevel25
 {
     [Walkthrough("LevelData/Level25")]
     public static void GrabTheWordAndLeap(Player player)
@@ -23,7 +23,7 @@ public static class ScreenLevel25
         Leap(player, edge: player.BoxOf(player.FindAll("leaf")[^1]).Max.X + 8);
     }
 
-    public static void ClimbTheBeanstalk(Player player)
+    static void ClimbTheBeanstalk(Player player)
     {
         foreach (var leaf in player.FindAll("leaf"))
         {
@@ -38,7 +38,7 @@ public static class ScreenLevel25
     }
 
     /// <summary>Runs to the right, and jumps at the edge or else at once.</summary>
-    public static void Leap(Player player, float edge = float.MinValue)
+    static void Leap(Player player, float edge = float.MinValue)
     {
         player.KeyDown(Key.D);
         player.WaitUntil(() => player.Where("rabbit").X > edge, "the rabbit to reach the edge");
