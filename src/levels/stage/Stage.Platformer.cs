@@ -30,7 +30,7 @@ public sealed partial class Stage
         return Platform(name, top - (0, thickness / 2), (width, thickness)).With(new Ledge(runner));
     }
 
-    /// <summary>The buttons "left", "right" and "jump" (A, D and W) along the bottom of the picture, on a node named "buttons".</summary>
+    /// <summary>The buttons "left", "right" and "jump" (A, D and W) along the bottom, on a node named "buttons".</summary>
     public Steering RunAndJumpButtons(Action left, Action right, Action stop, Action jump)
     {
         var steering = Group("buttons", (0, -378)).Add(new Steering(left, right, stop));
