@@ -1,0 +1,31 @@
+namespace Trickbox.Playtest;
+
+static class ScreenLevel31
+{
+    [Walkthrough("LevelData/Level31")]
+    public static void OutfoxTheFox(Player player)
+    {
+        PlayRound(player);
+        PlayRound(player);
+        player.Find("Start");
+        player.Snap();
+        RubOutNever(player);
+        PlayRound(player);
+    }
+
+    public static void PlayRound(Player player)
+    {
+        player.Click("Start");
+        player.Click(ChicksCup(player));
+    }
+
+    public static void RubOutNever(Player player) => player.Rub("NEVER", "NEVER", rowGap: 30);
+
+    /// <summary>The cup that goes up to show the chick.</summary>
+    public static Node ChicksCup(Player player)
+    {
+        player.Find("chick");
+        player.Wait(0.5f);
+        return player.FindAll("cup").MaxBy(cup => player.Where(cup).Y)!;
+    }
+}
