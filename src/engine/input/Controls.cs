@@ -50,8 +50,9 @@ public sealed class Controls
 
     public void MouseLeave() => Enqueue(() => mouseHovers = false);
 
-    public void MouseDown(MouseButton button = MouseButton.Left) =>
-        pending.Enqueue(() => button == MouseButton.Left ? Screen.TryLand(MouseFinger, Cursor) : TryTogglePin());
+    /// <summary>A left press ends a pinch that is resting, so that it is never taken for a third finger.</summary>
+    public void MouseDown(MouseButton button = MouseButton.Left) => pending.Enqueue(() =>
+        button == MouseButton.Left ? pinch.TryEnd() && Screen.TryLand(MouseFinger, Cursor) : TryTogglePin());
 
     public void MouseUp(MouseButton button = MouseButton.Left) =>
         pending.Enqueue(() => button != MouseButton.Left || Screen.TryLift(MouseFinger));

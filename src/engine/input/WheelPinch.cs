@@ -39,6 +39,14 @@ sealed class WheelPinch(TouchScreen screen)
         screen.Cancel(RightFinger);
     }
 
+    /// <summary>Lifts the fingers without waiting for the rest to run out. True once they have left the screen.</summary>
+    public bool TryEnd()
+    {
+        stillToSlide = 0;
+        Lift();
+        return screen[LeftFinger] is null;
+    }
+
     public void Advance()
     {
         if (!IsDown)
@@ -52,14 +60,19 @@ sealed class WheelPinch(TouchScreen screen)
         if (rested > RestSteps || reach + slide is < Narrowest or > Widest)
         {
             // Out of room, they lift and land afresh, as a hand would.
-            screen.TryLift(LeftFinger);
-            screen.TryLift(RightFinger);
+            Lift();
             return;
         }
 
         (reach, stillToSlide) = (reach + slide, stillToSlide - slide);
         screen.TryMove(LeftFinger, centre + Vec2.Left * reach);
         screen.TryMove(RightFinger, centre + Vec2.Right * reach);
+    }
+
+    void Lift()
+    {
+        screen.TryLift(LeftFinger);
+        screen.TryLift(RightFinger);
     }
 
     void Land()
