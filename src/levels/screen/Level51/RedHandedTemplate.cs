@@ -1,0 +1,67 @@
+namespace Level51;
+
+/// <summary>Nobody can be caught red-handed with clean paws: the jam must be opened before the officer looks up.</summary>
+[Template("LevelData/Level51_b")]
+sealed class RedHandedTemplate : ScreenTemplate
+{
+    const float GroundY = -330;
+
+    /// <summary>Gives the player time to let go of the lid.</summary>
+    const float SniffTime = 0.8f;
+
+    /// <summary>The officer's node walks right up to the thief, so he is drawn this far beside it.</summary>
+    static readonly Vec2 OfficerAt = (-195, -125);
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Catch the thief\nred-handed",
+            tip: "Take the lid off the jam. As soon as the raccoon goes for it, pull the officer's newspaper away.");
+        stage.Backdrop("places/park bare");
+        stage.Image("stall", (0, 70));
+        var beat = stage.Group("beat", (-25, GroundY + 125));
+        var officer = stage.In(beat).Figure("officer", Cast.Police, OfficerAt, 0.95f);
+        var jam = stage.Decoy(stage.Image("jam", (-10, GroundY + 90)), remark: "Strawberry. It stains.");
+
+        var raccoon = stage.In(stage.Framed()).Image("raccoon", (220, GroundY + 125)).With(new LevelEndedDisplay());
+        stage.Decoy(raccoon, remark: "Me? Look, clean paws!");
+        var whistle = stage.In(raccoon).Emitter("effects/music-note", (40, 60), 1);
+        var grin = stage.In(raccoon).Image("grin", (-5, 10)).Hidden();
+        var thief = raccoon.Add(new Thief { _catchedSprite = stage.Art("raccoon caught"), _smile = grin });
+        var besideJam = stage.Group("beside the jam", (55, GroundY + 125));
+
+        var lid = stage.Image("lid", jam.LocalPosition + (0, 85)).Draggable();
+        var paper = stage.Image("newspaper", (-220, GroundY + 255)).Draggable();
+        jam.Add(new BoxCollider { Size = (40, 30), Offset = (0, 85) }).TouchesOnly(lid.Trigger(0.6f));
+        jam.Add(new TriggerExitEventForGivenObj { objToTrigger = lid, response = Tempt });
+        beat.Add(new BoxCollider { Size = (40, 40), Offset = paper.LocalPosition - beat.LocalPosition })
+            .TouchesOnly(paper.Trigger(0.4f));
+        var police = thief._police = beat.With(new LevelEndedDisplay()).Add(new Police { objToTrigger = paper, thief = thief });
+
+        beat.When(() => police.isTriggered, () =>
+        {
+            whistle.Hide();
+            if (thief.isCatched) Arrest();
+            else if (raccoon.Scale.X < 0) stage.Say(officer, "Clean paws. Off you go, sir.", Moves.Shrug);
+            else stage.Say(raccoon, "Delicious. And nobody saw!");
+        });
+        stage.WhenWon(() => stage.Say(officer.Play(Moves.Point), "You're in a jam now!", seconds: 4));
+
+        void Tempt()
+        {
+            if (!thief.IsNormal) return;
+            whistle.Hide();
+            stage.Say(raccoon, "Sniff, sniff...", SniffTime);
+            thief.After(SniffTime, () => thief.Steal(besideJam));
+        }
+
+        void Arrest()
+        {
+            Sound.instance.Play(Sfx.Caught);
+            stage.Burst(raccoon, stage.Art("effects/drop").Recolor(Palette.Blue, Palette.Red));
+            stage.Say(officer.Play(Moves.Walk), "Paws up!");
+            stage.Burst(paper, "effects/puff", 5);
+            paper.Hide();
+            lid.Hide();
+        }
+    }
+}
