@@ -1,6 +1,6 @@
 namespace Level50;
 
-/// <summary>The river is too wide to jump, but the world is round: the strip of land ends with the place where it began.</summary>
+/// <summary>The river is too wide to jump, but the world is round: the strip of land ends where it began.</summary>
 [Template("LevelData/Level50")]
 sealed class Template : ScreenTemplate
 {
