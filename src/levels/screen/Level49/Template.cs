@@ -62,7 +62,8 @@ sealed class Template : ScreenTemplate
         void Wake(Node sleeper, int value)
         {
             var place = team.Children.Count;
-            var flyer = stage.In(team).Puppet("bat awake", sleeper.LocalPosition, name: "flyer").Tilted(180).With(new Animator(Flap));
+            var flyer = stage.In(team).Puppet("bat awake", sleeper.LocalPosition, name: "flyer").Tilted(180);
+            flyer.Add(new Animator(Flap));
             Bib(stage, flyer, $"{value}");
             flyer.TurnTo(0, 0.4f);
             flyer.ScaleTo(0.7f, 0.6f);

@@ -81,7 +81,8 @@ sealed class Template : ScreenTemplate
     static void AddControls(Stage stage, Teddy teddy, Node coins, Figure girl)
     {
         var game = stage.Script(new GamePlay { tractorHead = teddy.tractor });
-        var steering = stage.Script(new Steering(() => game.MoveLeftRight(-1), () => game.MoveLeftRight(1), game.StopMoveLeftRight));
+        var steering = stage.Script(
+            new Steering(() => game.MoveLeftRight(-1), () => game.MoveLeftRight(1), game.StopMoveLeftRight));
         stage.HeldButton(Key.A, (-266, PanelY), () => steering.Press(-1), () => steering.Release(-1));
         stage.HeldButton(Key.D, (-152, PanelY), () => steering.Press(1), () => steering.Release(1));
         stage.Button("Grab", (-12, PanelY), Grab, Palette.Green, 150);
