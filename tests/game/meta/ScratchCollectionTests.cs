@@ -77,6 +77,18 @@ public class ScratchCollectionTests
         Assert.True(player.Sees("skip") && !player.Sees("scratch card"));
     }
 
+    [Fact]
+    public void TheEraserStillWorksAfterTheLevelBehindItIsLost()
+    {
+        var game = Opened(counter: 0);
+        Watch(game);
+        game.Loader.levelGameObj!.Require<LevelEndedDisplay>().LoseAndReload(Vec2.Zero);
+        game.Player.Wait(TestGame.MarkTime);
+
+        Assert.True(Collection.Tool.Require<DragObject>().Interactable);
+        ScratchCover(game);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("{}")]

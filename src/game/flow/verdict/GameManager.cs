@@ -12,7 +12,11 @@ public sealed class GameManager : Component
     public void BlockUI()
     {
         blockUIImage.Show();
-        foreach (var item in World.Root.GetAllInChildren<DragObject>()) item.Interactable = false;
+        foreach (var item in World.Root.GetAllInChildren<DragObject>())
+        {
+            // A level can end by itself behind a collection, whose tools are not the level's to take away.
+            if (!item.inCollecionDialog) item.Interactable = false;
+        }
     }
 
     /// <summary>Drag objects stay as the block left them; a new level brings fresh ones.</summary>

@@ -80,8 +80,9 @@ public sealed partial class LevelCommon : Component
 
     void Report(bool isTick, Node? parent, Action<Node> place, float delay, Action? callBack, float delayCallBack)
     {
-        var verdict = VerdictOf(callBack);
-        if (verdict != Verdict.Open && !LevelManager.Instance.Outcome.Report(verdict)) return;
+        var (verdict, outcome) = (VerdictOf(callBack), LevelManager.Instance.Outcome);
+        if (verdict != Verdict.Open && !outcome.Report(verdict)) return;
+        if (verdict == Verdict.Open && callBack is not null) callBack = outcome.KeepTurn(callBack);
 
         Chime(isTick);
         Run(Steps());
@@ -101,6 +102,7 @@ public sealed partial class LevelCommon : Component
             mark.Destroy();
 
             if (delayCallBack > 0) yield return Wait.Seconds(delayCallBack);
+            while (verdict != Verdict.Open && outcome.AwaitsEarlierMarks) yield return Wait.NextFrame;
             callBack?.Invoke();
         }
     }

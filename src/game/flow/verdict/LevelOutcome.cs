@@ -6,10 +6,16 @@ namespace Trickbox.Game;
 /// </summary>
 public sealed class LevelOutcome
 {
+    int undecidedMarks;
+    bool isEarlierMarkCalling;
+
     public Verdict Verdict { get; private set; }
 
     /// <summary>The verdict has taken effect.</summary>
     public bool HasEnded { get; private set; }
+
+    /// <summary>A mark from before the verdict has yet to call back, and may still prove to have been the first report.</summary>
+    internal bool AwaitsEarlierMarks => undecidedMarks > 0;
 
     /// <summary>False when the copy is decided already.</summary>
     internal bool Report(Verdict verdict)
@@ -19,7 +25,25 @@ public sealed class LevelOutcome
         return true;
     }
 
-    internal bool CanEndAs(Verdict verdict) => !HasEnded && (Verdict == Verdict.Open || Verdict == verdict);
+    /// <summary>
+    /// Keeps the turn of a mark whose callback is the level's own, since only running that shows whether it wins or reloads.
+    /// </summary>
+    internal Action KeepTurn(Action callBack)
+    {
+        if (Verdict != Verdict.Open) return callBack;
+
+        undecidedMarks++;
+        return () =>
+        {
+            undecidedMarks--;
+            isEarlierMarkCalling = true;
+            callBack();
+            isEarlierMarkCalling = false;
+        };
+    }
+
+    internal bool CanEndAs(Verdict verdict) =>
+        !HasEnded && (Verdict == Verdict.Open || Verdict == verdict || isEarlierMarkCalling);
 
     /// <summary>False when the copy has ended, or was reported the other way.</summary>
     internal bool EndAs(Verdict verdict)
