@@ -19,7 +19,7 @@ public sealed class DialogControllerNew : FirstOfKind<DialogControllerNew>
     bool _isInit;
     DateTime _timePause;
 
-    public static DialogControllerNew Instance => Singleton<DialogControllerNew>.Required;
+    public static DialogControllerNew _instance => Singleton<DialogControllerNew>.Required;
 
     public static string ConvertTimeToString(DateTime time) => time.ToString(DayFormat, CultureInfo.InvariantCulture);
     public static string ConvertTimeShowInterOrBackHomeToString(DateTime time) =>

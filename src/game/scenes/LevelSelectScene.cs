@@ -54,7 +54,7 @@ public static class LevelSelectScene
 
     static LevelMenuControl Grid(ScrollView view) => new()
     {
-        scrollView = view,
+        _scrollRectComponent = view,
         gridLayout = view.Content.Add(new GridLayout
         {
             Columns = LevelMenuControl.Columns,

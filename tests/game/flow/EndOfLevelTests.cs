@@ -50,6 +50,21 @@ public class EndOfLevelTests
         Assert.Equal((9, 9), game.Progress);
     }
 
+    [Fact]
+    public void ABonusEndingHasAHintOfItsOwnEvenAfterTheRatePanel()
+    {
+        var game = TestGame.At(8, before: game => game.HasPlayMore = true);
+        game.Win();
+        game.Main.ShowRateDialog();
+        game.Player.Click("close");
+        game.Player.Click("play-more");
+        game.Player.Click("hint");
+        game.Player.Click("ok");
+        game.Win();
+        game.ClickThrough("next-with-coins");
+        Assert.False(game.Loader.isShowHint);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("LevelDataSpecial/Level1")]

@@ -123,6 +123,22 @@ public class LevelLoadingTests
     }
 
     [Fact]
+    public void ADialogThatThePictureCoversWhileItOpensCanStillBeClosed()
+    {
+        var game = TestGame.At(6, before: _ => Prefs.NumHavePeace = 10);
+        game.Player.Wait(0.15f);
+        game.Main.ShowSettingDialog();
+        game.Player.Wait(1);
+        Assert.True(DialogController.instance.IsDialogShowing(DialogType.CollectionDialog));
+
+        game.Player.Tap(Key.Escape);
+        game.Player.Wait(1);
+        Assert.True(DialogController.instance.IsDialogShowing(DialogType.Setting));
+        game.Player.Click("close");
+        Assert.False(DialogController.AnyShowing);
+    }
+
+    [Fact]
     public void ATitleOfSeveralLabelsBecomesOneQuestion()
     {
         var game = TestGame.At(5);

@@ -32,8 +32,8 @@ public class LevelSelectTests
     {
         Open(current, unlocked: 217);
 
-        Assert.Equal(isScrolled, Menu.scrollView.Content.AnchoredPosition.Y > 0);
-        Assert.True(Menu.scrollView.Node.WorldRect.Contains(Menu.levelButtons[current - 1].Node.Position));
+        Assert.Equal(isScrolled, Menu._scrollRectComponent.Content.AnchoredPosition.Y > 0);
+        Assert.True(Menu._scrollRectComponent.Node.WorldRect.Contains(Menu.levelButtons[current - 1].Node.Position));
     }
 
     [Fact]

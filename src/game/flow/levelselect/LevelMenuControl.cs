@@ -13,14 +13,15 @@ public sealed class LevelMenuControl : Component
     public required Node chen_trc_coming_soon_1, chen_trc_coming_soon_2, chen_trc_coming_soon_3;
 
     public required Art unlockIcon, unlockBgBtn, readyIcon, readyBgBtn;
-    public required ScrollView scrollView;
+    public required ScrollView _scrollRectComponent;
     public required GridLayout gridLayout;
     public readonly List<LevelButton> levelButtons = [];
 
     /// <summary>The newest level's tile; kept in test mode only.</summary>
     public Node? rectButtonLevelMax;
 
-    Node Content => scrollView.Content;
+    Node rectScrollView => _scrollRectComponent.Node;
+    Node Content => _scrollRectComponent.Content;
 
     static bool InTestMode => Singleton<AdsController>.Current is not null && ConfigController.instance.FinalTestMode;
 
@@ -67,7 +68,7 @@ public sealed class LevelMenuControl : Component
     protected override void OnBegin()
     {
         CreateAllLevelButtons();
-        Timer.Schedule(this, 0.05f, () => ShowHidePanel.instance?.SetCurrentLevelPos(scrollView.Node, gridLayout));
+        Timer.Schedule(this, 0.05f, () => ShowHidePanel.instance?.SetCurrentLevelPos(rectScrollView, gridLayout));
     }
 
     LevelButton CreateTile(int level, int unlocked)
@@ -91,7 +92,7 @@ public sealed class LevelMenuControl : Component
         return tile;
     }
 
-    Vec2 OffsetTo(Node target) => scrollView.Node.ToLocal(Content.Position) - scrollView.Node.ToLocal(target.Position);
+    Vec2 OffsetTo(Node target) => rectScrollView.ToLocal(Content.Position) - rectScrollView.ToLocal(target.Position);
 
     // Follows its own position, since the scroll view holds the content back from a goal beyond its ends.
     IEnumerable<Wait> LerpToChild(Node target)

@@ -173,7 +173,7 @@ public sealed partial class LevelManager
     {
         var isCollecting = EventController.event_now == EventType.MAIN && Prefs.CurrentIdPicture < Const.numPicture;
         if (!isCollecting || !CUtils.IsLastLevel()) return;
-        if (!DialogControllerNew.Instance.IsShowDialogPeace() || DialogController.AnyShowing) return;
+        if (!DialogControllerNew._instance.IsShowDialogPeace() || DialogController.AnyShowing) return;
 
         pictureDialogTask = After(PictureDialogDelay, () =>
         {

@@ -6,16 +6,10 @@ namespace Trickbox.Game;
 public static class LevelTable
 {
     /// <summary>The table that the game ships with, from levels.csv.</summary>
-    public static string Shipped { get; } = ReadResource("levels.csv");
+    public static string Shipped { get; } = CUtils.ReadFileContent("levels.csv")!;
 
     public static IEnumerable<Row> Rows(string table) =>
         table.Split('\n').Skip(1).Take(Const.NUM_LEVEL_IN_GAME).Select(line => new Row(line.Split(',')));
-
-    static string ReadResource(string name)
-    {
-        using var reader = new StreamReader(typeof(LevelTable).Assembly.GetManifestResourceStream(name)!);
-        return reader.ReadToEnd();
-    }
 
     /// <summary>Each field is converted when it is asked for, and throws a <see cref="FormatException"/> if it is bad.</summary>
     public readonly struct Row(string[] fields)

@@ -7,11 +7,7 @@ public sealed class GamePlay : Component
 
     public void ActivateCats() => SetHit(HitMode.WhenHandled);
 
-    public void Win(Node? trans)
-    {
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, trans, 0, GameManager.Instance.Win);
-    }
+    public void Win(Node? trans) => KitMarks.Win(trans, delay: 0);
 
     protected override void OnBegin() => SetHit(HitMode.Never);
 

@@ -3,9 +3,6 @@ namespace Trickbox.Game;
 /// <summary>A simpler player than <see cref="Sound"/> and <see cref="Music"/>, with an on/off pair of its own.</summary>
 public sealed class AudioController : Component
 {
-    const string MusicKey = "music_state";
-    const string SfxKey = "sfx_state";
-
     public AudioClip correctAnswerClip = Sfx.Correct;
     public AudioClip wrongAnswerClip = Sfx.Wrong;
     public AudioSource musicAudioSource = new() { Loop = true };
@@ -18,14 +15,14 @@ public sealed class AudioController : Component
 
     public bool MusicState
     {
-        get => musicState = Read(MusicKey, musicState);
-        set => Write(MusicKey, musicState = value);
+        get => musicState = Read(GameKey.MUSIC_STATE, musicState);
+        set => Write(GameKey.MUSIC_STATE, musicState = value);
     }
 
     public bool SFXState
     {
-        get => sfxState = Read(SfxKey, sfxState);
-        set => Write(SfxKey, sfxState = value);
+        get => sfxState = Read(GameKey.SFX_STATE, sfxState);
+        set => Write(GameKey.SFX_STATE, sfxState = value);
     }
 
     public void UpdateMusic() => PlayOrStop(musicAudioSource, MusicState);

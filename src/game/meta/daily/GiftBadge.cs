@@ -11,7 +11,7 @@ public sealed class GiftBadge(Node badge) : Component
         if (Clock.Now.Date != dayChecked)
         {
             dayChecked = Clock.Now.Date;
-            DialogControllerNew.Instance.CheckForNewDay(1);
+            DialogControllerNew._instance.CheckForNewDay(1);
         }
         badge.Active = Prefs.IsCollectedDailyReward == 0;
     }

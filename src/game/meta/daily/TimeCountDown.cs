@@ -19,7 +19,7 @@ public sealed class TimeCountDown : Component
         DailyRewardDialog.Instance?.RewardedVideo2();
         After(1, () =>
         {
-            DialogControllerNew.Instance.StartDay(tomorrow);
+            DialogControllerNew._instance.StartDay(tomorrow);
             DailyRewardDialog.Instance?.UpdateDays();
         });
         return true;

@@ -6,9 +6,9 @@ static class Pieces
     /// <summary>With this many earned, only a picture's two important pieces can be left.</summary>
     public const int AlmostAll = Const.numPeaces - 2;
 
-    public static int Earned(int picture) => DialogControllerNew.Instance.GetCountPeaceUnlock(picture);
+    public static int Earned(int picture) => DialogControllerNew._instance.GetCountPeaceUnlock(picture);
 
-    public static bool AreComplete(int picture) => DialogControllerNew.Instance.CheckFullPeace(picture);
+    public static bool AreComplete(int picture) => DialogControllerNew._instance.CheckFullPeace(picture);
 
     public static List<int> Missing(int picture, bool important) => [.. Enumerable.Range(0, Const.numPeaces)
         .Except(CUtils.GetLstPeacesById(picture))

@@ -9,12 +9,12 @@ public static partial class PlayScene
         scene.Add(new QuitOnBack());
 
         main.levelHolderNotCanvas = scene.AddChild("world holder");
-        var levelCanvas = Canvas.Create("level canvas", scene, Layers.Level);
+        var levelCanvas = Canvas.Create("level canvas", scene, Layers.Level).With(new CanvasInit());
         main.levelHolderCanvas = levelCanvas.AddChild("screen holder").Stretch();
         main.missingLevelNote = MissingLevelNote(levelCanvas);
 
         // What a level borrows stays outside the display, so that its presses still count as touches.
-        var ui = Canvas.Create("interface", scene, Layers.Hud);
+        var ui = Canvas.Create("interface", scene, Layers.Hud).With(new CanvasInit());
         main.btnActioneFullScreen = ui.AddChild("full screen").Stretch().With(new HitArea()).Add(new Button());
         main.uiCanVasGroup = ui.AddChild("display").Stretch();
         main.uiCanVasGroup.SwallowsTouches = true;

@@ -16,7 +16,7 @@ public sealed partial class GameAnalyticsController : Component
 
     protected override void OnBegin()
     {
-        DialogControllerNew.Instance.InitDataStart();
+        DialogControllerNew._instance.InitDataStart();
         InitUserInfor();
         FirebaseAnalyticsController.Instance.Init();
         StartAttribution();

@@ -33,6 +33,9 @@ public sealed partial class MainController
     public void ResetUI(bool isReloadLevel)
     {
         CurrentLevelPlaying = Prefs.GetCurrentLevel(EventType.MAIN) - (CUtils.GetSendStartLevel() ? 0 : 1);
+
+        // A hint bought during a bonus ending was for the level that is being left.
+        if (hasAdvanced) Loader.isShowHint = false;
         _hasInterstital = isPlayContinue = hasAdvanced = false;
         actionPlayContinue = null;
 

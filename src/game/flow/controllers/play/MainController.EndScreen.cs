@@ -82,6 +82,7 @@ public sealed partial class MainController
         Loader.Outcome.Reopen();
         LeaveEndScreen();
         hint.Node.Show();
+        ShowBlockButton();
         GameManager.Instance.UnBlockUI();
         actionPlayContinue?.Invoke();
     }
@@ -161,7 +162,7 @@ public sealed partial class MainController
         QueueRatePanelIfDue();
         if (isNewest && Prefs.CurrentIdPicture < Const.numPicture)
         {
-            if (!DialogControllerNew.Instance.IsShowDialogPeace()) Prefs.NumHavePeace += Const.numPeaceEarnALv;
+            if (!DialogControllerNew._instance.IsShowDialogPeace()) Prefs.NumHavePeace += Const.numPeaceEarnALv;
             CheckUISlidePicture();
         }
     }

@@ -6,5 +6,8 @@ public sealed class ActionCount : Component
     public int TargetActionNum = 2;
     public int CurrentFinishedAction;
 
+    /// <summary>For the props' own use; the count ignores it.</summary>
+    public bool isBlocked;
+
     public bool IsFinished() => CurrentFinishedAction == TargetActionNum;
 }

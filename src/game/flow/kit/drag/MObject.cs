@@ -37,7 +37,7 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
 
     // From the element to the pointer, in world units, so that they survive a change of parent in mid-drag.
     Vec2 grip;
-    Vec2 gripBeforeZooming;
+    Vec2 dragObjToPointerVectorBeforeZooming;
     Vec2 pointerUpPosition;
     Vec2? scaleBeforeZooming;
     bool updateRelativePosition;
@@ -71,7 +71,7 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
     public void SetToInitialScale()
     {
         DragObj.Scale = scaleBeforeZooming ?? DragObj.Scale;
-        DragObj.Position = pointerUpPosition - gripBeforeZooming;
+        DragObj.Position = pointerUpPosition - dragObjToPointerVectorBeforeZooming;
         scaleBeforeZooming = null;
     }
 
@@ -86,7 +86,7 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
         Tweens.Kill(DragObj);
         if (zoomIn)
         {
-            gripBeforeZooming = finger.WorldPosition - DragObj.Position;
+            dragObjToPointerVectorBeforeZooming = finger.WorldPosition - DragObj.Position;
             DragObj.Scale = (scaleBeforeZooming ??= DragObj.Scale) * zoomScale;
             DragObj.LocalPosition = ToLocal(finger.WorldPosition) + (0, DragObj.Size.Y);
         }

@@ -48,7 +48,7 @@ public sealed class MoveObjectt : Component, IPressHandler, IDragHandler
         TweenControl.GetInstance().DelayCall(Node, SetUpDelay, () => (startPosWorldSpace, isSetUp) = (Element.Position, true));
 
     // Along an axis it is the element's centre that stops at the bound.
-    Rect CheckLimit()
+    public Rect CheckLimit()
     {
         var bound = (rectBound ?? LevelCommon.levelCommon.rectCanvas).WorldRect;
         return moveType switch

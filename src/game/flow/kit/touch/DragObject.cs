@@ -59,6 +59,14 @@ public sealed class DragObject : TouchGesture
     /// <summary>Lets go without an end call; the thing stays as big and as far in front as it is.</summary>
     public void CancelDrag() => Deselect();
 
+    /// <summary>Drops the thing where it is, as lifting the finger does.</summary>
+    public void OnEndDrag()
+    {
+        Deselect();
+        onEndDrag?.Invoke(this);
+        Node.Order = _layerNormal;
+    }
+
     protected override void OnBegin()
     {
         if (isStartInit) SetUp();
@@ -81,11 +89,7 @@ public sealed class DragObject : TouchGesture
         onDrag?.Invoke(this);
     }
 
-    protected override void OnRelease()
-    {
-        onEndDrag?.Invoke(this);
-        Node.Order = _layerNormal;
-    }
+    protected override void OnRelease() => OnEndDrag();
 
     void SetUp()
     {

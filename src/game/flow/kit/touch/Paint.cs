@@ -50,7 +50,7 @@ public sealed class Paint : TouchGesture
     protected override void OnPress(Vec2 point)
     {
         ResetLine();
-        Sample(point);
+        BuildLine(point);
 
         // A sloppy start is forgiven, as long as the first movement is on the path.
         _paintOutSide = false;
@@ -60,15 +60,17 @@ public sealed class Paint : TouchGesture
     protected override void OnMove(Vec2 from, Vec2 to)
     {
         // A quick mouse must neither miss the checkpoints it crosses nor leap a gap in the path.
-        foreach (var point in PointsBetween(from, to, radius).Append(to))
-        {
-            if (lineRenderer.Points is not [.., var last] || Vec2.Distance(last, point) >= width) Sample(point);
-        }
+        foreach (var point in PointsBetween(from, to, radius).Append(to)) BuildLine(point);
     }
 
     protected override void OnRelease()
     {
         Log.Info($"Count PointCheck: {pointsCheck.Count}");
+        CheckResult();
+    }
+
+    void CheckResult()
+    {
         _isWin = !_paintOutSide && pointsCheck.Count == points.Count;
         Log.Info(_isWin ? "Win" : "reset Line");
         if (_isWin) Timer.Schedule(this, ShowWonTraceSeconds, ResetLine);
@@ -76,9 +78,16 @@ public sealed class Paint : TouchGesture
         onPaintDone?.Invoke(_isWin);
     }
 
-    void Sample(Vec2 point)
+    void BuildLine(Vec2 point)
     {
+        if (lineRenderer.Points is [.., var last] && Vec2.Distance(last, point) < width) return;
+
         lineRenderer.Points.Add(point);
+        BuildLineCheck(point);
+    }
+
+    void BuildLineCheck(Vec2 point)
+    {
         var touched = points.FindAll(checkpoint => Vec2.Distance(checkpoint.Position, point) <= radius);
         pointsCheck.AddRange(touched.FindAll(checkpoint => !pointsCheck.Contains(checkpoint)));
         if (touched.Count > 0 || _paintOutSide) return;
