@@ -1,0 +1,58 @@
+namespace Level42;
+
+/// <summary>Sorting the pieces only shows what the portrait lacks: the joey, who has hopped out and hides in the pot plant.</summary>
+[Template("LevelData/Level42")]
+sealed class Template : ScreenTemplate
+{
+    const float PieceSize = 150;
+    const int PouchPiece = 4;
+
+    /// <summary>The piece that starts in each place.</summary>
+    static readonly int[] FirstOrder = [1, 0, 5, 6, 2, 4, 3, 8, 7];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Complete the picture", tip: "Her pouch is empty, and that plant has ears. Drag the joey into the pouch.");
+        stage.Backdrop("studio");
+        var canvas = Ui.Card(stage.Here, "canvas", (40, 100), Vec2.All(480), Palette.Paper, 12).Node;
+        canvas.Add(new BoxCollider { Enabled = false }).TouchesOnly();
+        var grid = canvas.Add(new ImageGrid { padding = 3 });
+        var pieces = Enumerable.Range(0, FirstOrder.Length).Select(index => Piece(stage.In(canvas), grid, index)).ToList();
+        grid.imageElements = [.. FirstOrder.Select(index => pieces[index])];
+
+        var painter = stage.Figure("painter", Cast.Shopkeeper.Wearing("hat:beanie").Feeling(Face.Worried), (-245, -435), 0.72f);
+        painter.Hold(stage.Art("things/brush"), 0.7f);
+        stage.Decoy(painter.Node, remark: "I sneezed, and it all came apart.");
+        var joey = stage.Image("joey", (235, -315), 0.85f).Draggable(returns: true).With(new LevelEndedDisplay(), new WinTrigger());
+        stage.Image("plant", (235, -345));
+
+        pieces[PouchPiece].Node.BringToFront();
+        var pouch = stage.In(pieces[PouchPiece].Node).Group("pouch", (0, 2), (90, 60)).Trigger(1, joey);
+        stage.In(pouch).Image("pouch", (0, -42), name: "pouch front");
+        joey.Trigger(0.5f, pouch).When(() => joey.IsWithin(pouch), () => joey.ShowVariant("tucked"));
+
+        canvas.When(() => joey.Parent != pouch && pieces.Index().All(piece => piece.Item.GetPositionOnGrid() == Home(piece.Index)),
+            () => stage.Say(painter, "Very neat. But somebody is missing...", Moves.Shrug, 3));
+        stage.WhenWon(() =>
+        {
+            foreach (var (index, piece) in pieces.Index())
+            {
+                grid.SwapImagePortion(piece.GetPositionOnGrid(), Home(index));
+                piece.Node["portrait"].ShowVariant("happy");
+            }
+            stage.Burst(canvas, "effects/heart");
+            stage.Say(painter.Play(Moves.Cheer), "Now stay in the picture!", seconds: 4);
+        });
+    }
+
+    static (int Row, int Column) Home(int index) => Math.DivRem(index, ImageGrid.Side);
+
+    static ImageElement Piece(Stage canvas, ImageGrid grid, int index)
+    {
+        var piece = canvas.Area($"piece {index}", Vec2.Zero, Vec2.All(PieceSize));
+        var window = canvas.In(piece).Group("(window)", size: piece.Size).With(new RectClip { CornerRadius = 6 });
+        var (row, column) = Home(index);
+        canvas.In(window).Image("portrait", new Vec2(1 - column, 1 - row) * PieceSize);
+        return piece.Add(new ImageElement { grid = grid, dragThresholdToMove = 0.008f });
+    }
+}

@@ -1,0 +1,87 @@
+namespace Level45;
+
+/// <summary>Nine cards hold four pairs and a pear, which makes the fifth when it is cut in two.</summary>
+[Template("LevelData/Level45")]
+sealed class Template : ScreenTemplate
+{
+    const float Pitch = 182;
+
+    static readonly Vec2 Middle = (0, -150);
+    static readonly string[] Paired = ["food/apple", "pictures/cheese", "pictures/carrot", "pictures/cake"];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Find five pairs",
+            tip: "Match four pairs. Then turn the last card up and slice it along the dots, from left to right.");
+        stage.Backdrop("card-room");
+        var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (-235, 125), 0.85f);
+        stage.In(stage.Framed()).Image("baize", (0, -143));
+        var voice = stage.Group("voice", (-100, 255));
+        fox.Node.OnClick(() => stage.Say(voice, "Nine cards, five pairs. Would I cheat?"));
+        var slots = Enumerable.Range(0, 5)
+            .Select(index => Ui.Card(stage.Here, "slot", (-85 + 90 * index, 212), Vec2.All(80), Palette.Paper, 16).Node).ToList();
+
+        var game = stage.Script(new GamePlay { smallCard1 = SmallCard(stage, -1), smallCard2 = SmallCard(stage, 1) });
+        List<Vec2> places = [.. Enumerable.Range(0, 9).Select(index => Middle + new Vec2(index % 3 - 1, index / 3 - 1) * Pitch)];
+        foreach (var (id, food) in Paired.Index())
+        {
+            var card = Deal(stage, game, id, food, Dice.Draw(places));
+            Deal(stage, game, id, food, Dice.Draw(places));
+            stage.Root.When(() => !card.Active, () => Score(food));
+        }
+        var pear = Deal(stage, game, Paired.Length, "pear dotted", places[0]);
+        pear.Add(new HorizontalSwipeDetector { gamePlay = game, swipeThreshold = 0.7f });
+
+        // A cut is begun beside the card as often as on it.
+        var margin = stage.In(pear).Area("margin", Vec2.Zero, (370, 200)).Hidden();
+        pear.When(() => game.remainCardNum <= 0, () =>
+        {
+            margin.Show();
+            pear.MoveLocalTo(Middle, 0.5f);
+            pear.ScaleTo(1.7f, 0.5f);
+            fox.React(Moves.Laugh);
+            stage.Say(voice, "One card left. Care to cut the deck?", 3);
+        });
+        stage.WhenWon(() =>
+        {
+            Sound.instance.Play(Sfx.Whoosh);
+            Score("pear");
+            fox.Play(Moves.Dizzy);
+            stage.Say(voice, "A pair of pears! Outfoxed!", seconds: 4);
+        });
+
+        void Score(Drawing food)
+        {
+            var slot = slots.First(slot => slot.Find("found") is null);
+            stage.In(slot).Image(food, scale: 66 / stage.Art(food).Size.X, name: "found");
+            stage.Burst(slot, "effects/sparkle", 6);
+            Sound.instance.Play(Sfx.Sparkle);
+        }
+    }
+
+    static Node Deal(Stage stage, GamePlay game, int id, Drawing food, Vec2 at)
+    {
+        var card = stage.Image("card", at);
+        var face = stage.In(card).Image(food, name: "face").Hidden();
+        face.Scale = Vec2.All(MathF.Min(1, 150 / face.Size.X) * 0.92f);
+        var script = card.Add(new Card { Id = id, cardImage = face, cardSprite = stage.Art(food), gamePlay = game });
+        face.WhenShown(() =>
+        {
+            card.ShowVariant("up");
+            Sound.instance.Play(Sfx.Pop);
+            Tweens.Value(0, card.Scale.Y, 0.15f, script.SetXLocalScale, card);
+        });
+        return card.When(() => !script.IsFlipped, () => card.HideVariant("up"));
+    }
+
+    static Node SmallCard(Stage stage, int side)
+    {
+        var card = stage.Image("card up", Middle + (0, side * 60), name: "small card").Hidden();
+        stage.In(card).Image("pear", scale: 0.9f);
+        return card.WhenShown(() =>
+        {
+            card.MoveLocalTo(Middle + (side * 195, 0), 0.5f).Eased(Ease.OutBack);
+            card.TurnTo(side * -10, 0.5f);
+        });
+    }
+}

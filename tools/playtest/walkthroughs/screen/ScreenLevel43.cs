@@ -1,0 +1,16 @@
+namespace Trickbox.Playtest;
+
+static class ScreenLevel43
+{
+    [Walkthrough("LevelData/Level43")]
+    public static void SendTheMonkey(Player player)
+    {
+        player.Press("monster");
+        for (var stroke = 0; stroke < 8; stroke++) player.MoveBy((stroke % 2 == 0 ? 100 : -100, 0));
+        player.Release();
+        player.Wait(1);
+        player.Snap();
+        player.Drag("lifebuoy", onto: "monkey");
+        player.Drag("rake", onto: "swimmer");
+    }
+}
