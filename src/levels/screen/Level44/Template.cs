@@ -18,7 +18,7 @@ sealed class Template : ScreenTemplate
         var sleeper = stage.Image("egg", EggAt, name: "egg in the nest");
         var egg = stage.Image("egg", EggAt).Hidden();
         stage.Image("nest", EggAt - (0, 36));
-        var chick = stage.Figure("chick", Cast.Chick.Fur(Palette.Blue).Wearing("airborne"), CrownOfHead - (0, 26), 0.45f);
+        var chick = stage.Figure("chick", Cast.Chick.Fur(Palette.Blue).Wearing("airborne"), CrownOfHead - (0, 34), 0.45f);
         chick.Node.Hide();
         var (left, right) = (Shell(-42, 14), Shell(42, -14));
         var snow = stage.In(stage.Framed()).Group("snow", (0, 270)).InFront().Hidden().With(new Particles(stage.Art("petal"))

@@ -42,6 +42,7 @@ sealed class Template : ScreenTemplate
             fox.React(Moves.Laugh);
             stage.Say(voice, "One card left. Care to cut the deck?", 3);
         });
+        pear.Add(new DragEvents { Ended = Coach });
         stage.WhenWon(() =>
         {
             Sound.instance.Play(Sfx.Whoosh);
@@ -49,6 +50,12 @@ sealed class Template : ScreenTemplate
             fox.Play(Moves.Dizzy);
             stage.Say(voice, "A pair of pears! Outfoxed!", seconds: 4);
         });
+
+        void Coach(Pointer finger)
+        {
+            var wentLeft = finger.Position.X < finger.PressPosition.X;
+            if (wentLeft && margin.Active && pear.Active) stage.Say(voice, "Against the grain! Left to right.");
+        }
 
         void Score(Drawing food)
         {

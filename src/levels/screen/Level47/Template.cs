@@ -25,9 +25,14 @@ sealed class Template : ScreenTemplate
         var rest = stage.In(letter).Text("CREAM", (218, 0), 100, Palette.RedShade).Node;
         rest.Touchable = false;
         letter.With(new MoveTrigger(), new Ocean { scream = scream, gamePr = stage.Scene, text = rest });
+        letter.OnPress(null, () =>
+        {
+            if (rest.Parent == letter) stage.Say(father, "I can still hear that S. Further!", Moves.ShakeHead);
+        });
         stage.Decoy(bubble, father, "Six letters, and all of them loud.");
 
         stage.WhenWon(() => stage.Animator(new Clip("cream")
+            .Call(0, stage.Hush)
             .Fade("scream", 0, 0.4f, 0)
             .Resize("CREAM", 0, 0.3f, 0)
             .Pop("cream", 0.15f)

@@ -15,7 +15,7 @@ static class ScreenLevel45
     /// <summary>Looks at the cards two by two, then takes the pairs it remembers. Returns the card that is left, face down.</summary>
     public static Node MatchThePairs(Player player)
     {
-        var cards = player.FindAll("card");
+        var cards = player.FindAll("card").OrderBy(card => (card.Position.Y, card.Position.X)).ToList();
         Dictionary<Node, string> seen = [];
         foreach (var two in cards.Chunk(2))
         {

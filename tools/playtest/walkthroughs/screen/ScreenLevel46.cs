@@ -20,8 +20,9 @@ static class ScreenLevel46
     {
         player.DragBy("lid", (0, 150));
         player.Hold(Key.Up, 0.5f);
-        player.Click("Strike!");
-        player.Wait(1.7f);
+        player.Find("Strike!");
+        player.Wait(0.3f);
         player.Snap();
+        player.Click("Strike!");
     }
 }
