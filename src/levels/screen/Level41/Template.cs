@@ -73,7 +73,7 @@ sealed class Template : ScreenTemplate
         })];
     }
 
-    /// <summary>Whatever stands in a bay counts for that bay alone, so one that is carried across its neighbours frees none.</summary>
+    /// <summary>It counts for its own bay alone, so carrying it across the neighbours frees none of them.</summary>
     static Sprite Occupant(Stage lot, Node bay)
     {
         var place = lot.Image("car", bay.LocalPosition, name: "parked").Tilted(bay.LocalPosition.Y > 0 ? 180 : 0);

@@ -1,6 +1,6 @@
 namespace Level42;
 
-/// <summary>Sorting the pieces only shows what the portrait lacks: the joey, who has hopped out and hides in the pot plant.</summary>
+/// <summary>Sorting the pieces only shows what the portrait lacks: the joey, who is hiding in the pot plant.</summary>
 [Template("LevelData/Level42")]
 sealed class Template : ScreenTemplate
 {
@@ -23,7 +23,8 @@ sealed class Template : ScreenTemplate
         var painter = stage.Figure("painter", Cast.Shopkeeper.Wearing("hat:beanie").Feeling(Face.Worried), (-245, -435), 0.72f);
         painter.Hold(stage.Art("things/brush"), 0.7f);
         stage.Decoy(painter.Node, remark: "I sneezed, and it all came apart.");
-        var joey = stage.Image("joey", (235, -315), 0.85f).Draggable(returns: true).With(new LevelEndedDisplay(), new WinTrigger());
+        var joey = stage.Image("joey", (235, -315), 0.85f).Draggable(returns: true)
+            .With(new LevelEndedDisplay(), new WinTrigger());
         stage.Image("plant", (235, -345));
 
         pieces[PouchPiece].Node.BringToFront();
@@ -31,7 +32,8 @@ sealed class Template : ScreenTemplate
         stage.In(pouch).Image("pouch", (0, -42), name: "pouch front");
         joey.Trigger(0.5f, pouch).When(() => joey.IsWithin(pouch), () => joey.ShowVariant("tucked"));
 
-        canvas.When(() => joey.Parent != pouch && pieces.Index().All(piece => piece.Item.GetPositionOnGrid() == Home(piece.Index)),
+        canvas.When(() => joey.Parent != pouch
+            && pieces.Index().All(piece => piece.Item.GetPositionOnGrid() == Home(piece.Index)),
             () => stage.Say(painter, "Very neat. But somebody is missing...", Moves.Shrug, 3));
         stage.WhenWon(() =>
         {

@@ -1,6 +1,6 @@
 namespace Level43;
 
-/// <summary>A finger only tickles the monster, but that shakes the lifebuoy off his neck, and the monkey cannot swim without it.</summary>
+/// <summary>A finger only tickles the monster, but that shakes off the lifebuoy, which the monkey needs to reach him.</summary>
 [Template("LevelData/Level43")]
 sealed class Template : ScreenTemplate
 {
@@ -36,7 +36,8 @@ sealed class Template : ScreenTemplate
             point = stage.In(monster).Group("back", (105, 45)),
         });
 
-        monster.With(new MoveTrigger { isCanMove = false, onDrag = Giggle }, new Monster { vong = ring, dis = 11 }).OnPress(null, () =>
+        monster.With(new MoveTrigger { isCanMove = false, onDrag = Giggle }, new Monster { vong = ring, dis = 11 });
+        monster.OnPress(null, () =>
         {
             monster.HideVariant("giggle");
             if (!ring.Active && ring.IsAlive) stage.Say(monster, "That only tickles! Any more and I'll burst.");

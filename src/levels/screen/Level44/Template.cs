@@ -23,7 +23,13 @@ sealed class Template : ScreenTemplate
         var (left, right) = (Shell(-42, 14), Shell(42, -14));
         var snow = stage.In(stage.Framed()).Group("snow", (0, 270)).InFront().Hidden().With(new Particles(stage.Art("petal"))
         {
-            BurstOnEnable = 60, Rate = 28, Speed = (120, 520), Gravity = 260, Drag = 1.4f, Spin = (-120, 120), Life = (3, 4),
+            BurstOnEnable = 60,
+            Rate = 28,
+            Speed = (120, 520),
+            Gravity = 260,
+            Drag = 1.4f,
+            Spin = (-120, 120),
+            Life = (3, 4),
         });
 
         var game = stage.Script(new GamePlay { egg = egg, left = left, right = right, tree = stage.Group("shells") });
@@ -31,7 +37,10 @@ sealed class Template : ScreenTemplate
         bear.Node.Trigger(0.7f, left, right);
         game.person = bear.Node.Add(new Person
         {
-            game = game, sad2 = cub.Feeling(Face.Dizzy), sad3 = cub.Feeling(Face.Worried), happy1 = cub.Feeling(Face.Happy),
+            game = game,
+            sad2 = cub.Feeling(Face.Dizzy),
+            sad3 = cub.Feeling(Face.Worried),
+            happy1 = cub.Feeling(Face.Happy),
         });
 
         stage.Decoy(bear.Node, remark: "I miss white stuff falling on my nose.");

@@ -20,7 +20,7 @@ sealed class Template : ScreenTemplate
         var lapt = cloud.Add(new Lapt { cop = cop, backgr = gloom.Hidden(), whiteLapt = stage.Art("rain-cloud stormy") });
 
         var inventor = stage.Figure("inventor", Cast.Doctor.Without("stethoscope").Wearing("glasses"), (-25, -420), 0.8f);
-        var held = inventor.Hold(stage.Art("things/hammer"), 0.9f, grip: (0, -60)).Hidden();
+        var held = inventor.Hold(stage.Art("things/hammer"), 0.8f, grip: (0, -60)).Hidden();
         var hammer = stage.Image("things/hammer", (-235, -300), 0.72f).Hidden();
         var box = stage.Image("toolbox", (-235, -350));
         var lid = stage.Image("lid", (-235, -275)).With(new MoveTrigger());
@@ -49,14 +49,15 @@ sealed class Template : ScreenTemplate
         stage.Decoy(inventor.Node, remark: "To strike I need a hammer. And a cross cloud.");
         stage.Decoy(box, inventor, "It's wedged in. Turn it upside down!");
         stage.Root.When(() => !game.isCanHamer, () => hammer.TurnBy(-360, 0.7f));
-        foreach (var (index, grumble) in Grumbles.Index()) cloud.When(() => lapt.countDragLapt == index + 1, () => Rumble(grumble));
+        foreach (var (index, line) in Grumbles.Index()) cloud.When(() => lapt.countDragLapt == index + 1, () => Rumble(line));
+        held.WhenShown(() => inventor.Play(Moves.Point));
         gloom.WhenShown(() => Rumble("RIGHT. That does it!"));
         bolt.WhenShown(() =>
         {
             Sound.instance.Play(Sfx.Boing);
             hammer.FadeTo(0, 0.3f);
             robot.ShakeAngle(4, 1.5f, 30);
-            inventor.React(Moves.Shock);
+            inventor.Play(Moves.Shock);
         });
         stage.WhenLost(() => stage.Say(umbrella, "Clang. No storm, no spark."));
         stage.WhenWon(() =>

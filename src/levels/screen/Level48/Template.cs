@@ -1,6 +1,6 @@
 namespace Level48;
 
-/// <summary>Three of the four numbers are on the tower. The fourth is the one in the question, not the one by the big button.</summary>
+/// <summary>Three of the four numbers are on the tower. The fourth is the one in the question.</summary>
 [Template("LevelData/Level48")]
 sealed class Template : ScreenTemplate
 {
@@ -16,7 +16,8 @@ sealed class Template : ScreenTemplate
         var sky = stage.In(stage.Framed());
         var rocket = sky.Group("ship", RocketAt, (240, 440));
         var ship = stage.In(rocket);
-        var flame = ship.Image("effects/flame", (0, -245), 1.2f).Tilted(180).With(new Idling { Pulse = 0.15f, Period = 0.2f }).Hidden();
+        var flame = ship.Image("effects/flame", (0, -245), 1.2f).Tilted(180)
+            .With(new Idling { Pulse = 0.15f, Period = 0.2f }).Hidden();
         stage.Decoy(ship.Image("rocket"), remark: "Moo-ston, I am still on the ground.");
         var porthole = ship.Group("porthole", (0, 34), Vec2.All(104)).With(new RectClip { CornerRadius = 52 });
         var cow = stage.In(porthole).Figure("cow", Cast.Cow, (0, -100), 0.58f);
@@ -69,7 +70,9 @@ sealed class Template : ScreenTemplate
         var desk = Ui.Card(stage.Here, "desk", (250, -385), (140, 76), Palette.Metal, 14).Node;
         var counter = desk.Add(new ClickCounter
         {
-            clickCountText = stage.In(desk).Text("0", Vec2.Zero, 46, name: "tally"), canSkip = true, skipOverNumber = 3,
+            clickCountText = stage.In(desk).Text("0", Vec2.Zero, 46, name: "tally"),
+            canSkip = true,
+            skipOverNumber = 3,
         });
         desk.OnClick(counter.Reset);
         stage.Image("big-button", (250, -312)).OnClick(() =>

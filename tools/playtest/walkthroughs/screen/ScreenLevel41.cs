@@ -6,7 +6,8 @@ static class ScreenLevel41
     public static void MoveATurtle(Player player)
     {
         DriveRoundTheCorner(player);
-        var turtle = player.FindAll("parked").Where(parked => IsTurtle(parked) && parked.Position.Y > 0).MaxBy(parked => parked.Position.X)!;
+        var turtle = player.FindAll("parked").Where(parked => IsTurtle(parked) && parked.Position.Y > 0)
+            .MaxBy(parked => parked.Position.X)!;
         var bay = player.Where(turtle);
         player.Drag(turtle, onto: (bay.X, 0));
         player.Snap();

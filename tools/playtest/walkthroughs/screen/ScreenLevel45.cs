@@ -12,7 +12,7 @@ static class ScreenLevel45
         player.Flick(player.Where(last) - (200, 0), (400, 0), 0.3f);
     }
 
-    /// <summary>Looks at the cards two by two, then takes the pairs it remembers. Returns the card that is left, face down.</summary>
+    /// <summary>Looks at the cards two by two, then takes the pairs it remembers. Returns the card that is left.</summary>
     public static Node MatchThePairs(Player player)
     {
         var cards = player.FindAll("card").OrderBy(card => (card.Position.Y, card.Position.X)).ToList();
