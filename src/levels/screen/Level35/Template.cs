@@ -1,0 +1,78 @@
+namespace Level35;
+
+/// <summary>The fox's stall is rigged, and the third flight always misses. But his timer is a stopwatch, and it stops everything.</summary>
+[Template("LevelData/Level35")]
+sealed class Template : ScreenTemplate
+{
+    static readonly (Vec2 At, Color Color)[] Balloons =
+        [((-215, 165), Palette.Red), ((0, 205), Palette.Yellow), ((170, 160), Palette.Violet)];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Help the hummingbird\npop all three balloons",
+            tip: "When she misses, click the stopwatch to stop time. Drag her onto the balloon, and start it again.");
+        stage.Backdrop("stall");
+        var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (-225, -232), 0.85f);
+        stage.Decoy(fox.Node, remark: "Three pops win the flower. Nobody ever has!");
+        var prize = stage.Decoy(stage.Image("flower", (235, -330)), fox, "Winners only!");
+        var targets = stage.In(stage.Group("targets"));
+        var frost = Ui.Patch(stage.Here, "frost", Stage.Frame.Center, Stage.Frame.Size, Palette.Blue.WithAlpha(0.3f), 36).Node.Hidden();
+
+        var bird = stage.Group("bird", (0, -150), (150, 170)).HingedAt((0.5f, 1)).InFront(2);
+        var picture = stage.In(bird).Image("hummingbird", bird.Rect.Center);
+        picture.Require<Sprite>().Hit = HitMode.Never;
+        bird.Add(new CircleCollider { Radius = 40, Offset = (0, 50) });
+        var game = stage.Script(new GamePlayy
+        {
+            dartMove = bird.Add(new MoveTrigger { Enabled = false, isCanMove = false }),
+            audioEx = stage.Root.Add(new AudioSource { Clip = Sfx.Pop }),
+        });
+        var dart = bird.Add(new Dart { playy = game, gameplay = stage.Scene, bTop = stage.In(bird).Group("ahead", (0, 200)) });
+        game.ballons = [.. Balloons.Select(balloon => AddBalloon(targets, dart, balloon.At, balloon.Color))];
+        game.buttonn = stage.Button("Fly!", (0, -375), game.ClickBtn, Palette.Green);
+        bird.When(() => !game.isCanMove, () => Sound.instance.Play(Sfx.Whoosh));
+
+        var watch = game.clock = stage.Image("ui/stopwatch", (0, -290), 1.35f).Hidden();
+        var clock = watch.Add(new Clock { playy = game, dart = dart, seconds = stage.In(watch).Text("3", (0, -14), 76) });
+        watch.WhenShown(() => stage.Say(fox.Play(Moves.Laugh), "Missed! And nobody can stop my stopwatch!"));
+        watch.When(() => clock.IsTimeStopped, () => Freeze(true, "Hey! I can't... move..."));
+        watch.When(() => clock.IsTimeStopped && dart.isTrigger, () => stage.Say(fox.Node, "Don't you dare start it again!"));
+        watch.When(() => frost.Active && !clock.IsTimeStopped, () => Freeze(false, "Where was I? Ah, yes. Missed!"));
+        watch.When(() => clock.currentTime == 0 && dart.isTrigger, () => stage.Say(fox.Play(Moves.Shock), "WHAT?"));
+
+        stage.WhenLost(() => stage.Say(fox, "Time's up! If only it had stopped, eh?"));
+        stage.WhenWon(() =>
+        {
+            watch.Hide();
+            stage.Say(fox.Play(Moves.Sulk), "Take it.\nNext year,\nan hourglass.", seconds: 4);
+            prize.MoveLocalTo((215, 150), 0.6f).Eased(Ease.OutBack).Then(() => stage.Burst(prize, "effects/heart"));
+            bird.MoveTo(stage.Scene.ToWorld((205, 195)), 0.6f);
+            bird.TurnTo(-75, 0.6f);
+        });
+
+        void Freeze(bool frozen, string remark)
+        {
+            (frost.Active, fox.Skeleton.TimeScale) = (frozen, frozen ? 0 : 1);
+            Sound.instance.Play(frozen ? Sfx.SlideOut : Sfx.SlideIn);
+            stage.Say(fox.Node, remark);
+        }
+    }
+
+    static Ballon AddBalloon(Stage stage, Dart dart, Vec2 at, Color color)
+    {
+        var balloon = stage.Image(stage.Art("balloon").Recolor(Palette.Red, color), at);
+        balloon.Add(new CircleCollider { Radius = 58 });
+        stage.Decoy(balloon);
+
+        // Beside the balloon rather than in it, so that the bird outlasts the last one.
+        var point = stage.Group("point", at);
+        var burst = stage.In(point).Image("effects/burst", scale: 0.8f).Hidden();
+        burst.WhenShown(() =>
+        {
+            balloon.Opacity = 0;
+            burst.FadeTo(0, 0.3f).Delayed(0.2f);
+            stage.Burst(burst, "effects/star", 6);
+        });
+        return balloon.Add(new Ballon { playy = dart.playy, dart = dart, point = point, vectorr = at.X < 0 ? 1 : -1 });
+    }
+}

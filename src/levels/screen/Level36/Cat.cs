@@ -1,0 +1,4 @@
+namespace Level36;
+
+/// <summary>Marks the hare.</summary>
+sealed class Cat : Component;

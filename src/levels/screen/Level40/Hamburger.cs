@@ -1,0 +1,4 @@
+namespace Level40;
+
+/// <summary>Marks the thing that opens the mouth.</summary>
+sealed class Hamburger : Component;
