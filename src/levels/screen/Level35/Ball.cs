@@ -81,5 +81,6 @@ sealed class Ball : Component, ITriggerHandler
         ShowShake(false);
     }
 
-    void ShowShake(bool shaking) => (isCanshake, coin.Active, loadBar.Active, btncon.Active) = (shaking, shaking, shaking, !shaking);
+    void ShowShake(bool shaking) =>
+        (isCanshake, coin.Active, loadBar.Active, btncon.Active) = (shaking, shaking, shaking, !shaking);
 }

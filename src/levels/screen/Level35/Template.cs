@@ -1,6 +1,6 @@
 namespace Level35;
 
-/// <summary>The fox's stall is rigged, and the third flight always misses. But his timer is a stopwatch, and it stops everything.</summary>
+/// <summary>The fox has rigged the third flight to miss. But his timer is a stopwatch, and it stops everything.</summary>
 [Template("LevelData/Level35")]
 sealed class Template : ScreenTemplate
 {
@@ -16,7 +16,8 @@ sealed class Template : ScreenTemplate
         stage.Decoy(fox.Node, remark: "Three pops win the flower. Nobody ever has!");
         var prize = stage.Decoy(stage.Image("flower", (235, -330)), fox, "Winners only!");
         var targets = stage.In(stage.Group("targets"));
-        var frost = Ui.Patch(stage.Here, "frost", Stage.Frame.Center, Stage.Frame.Size, Palette.Blue.WithAlpha(0.3f), 36).Node.Hidden();
+        var frost = Ui.Patch(stage.Here, "frost", Stage.Frame.Center, Stage.Frame.Size, Palette.Blue.WithAlpha(0.3f), 36).Node;
+        frost.Hide();
 
         var bird = stage.Group("bird", (0, -150), (150, 170)).HingedAt((0.5f, 1)).InFront(2);
         var picture = stage.In(bird).Image("hummingbird", bird.Rect.Center);

@@ -1,6 +1,6 @@
 namespace Level36;
 
-/// <summary>This hare has read the fable and will not nap without a tent. The tortoise has brought his whole house along.</summary>
+/// <summary>This hare will not nap without a tent, and the tortoise has brought his whole house along.</summary>
 [Template("LevelData/Level36")]
 sealed class Template : ScreenTemplate
 {
@@ -23,7 +23,7 @@ sealed class Template : ScreenTemplate
         var tortoise = stage.Figure("tortoise", Cast.Turtle.Wearing("no-shell"), (-205, -300), 0.8f).Play(Moves.Walk);
         var (hareRun, tortoiseRun) = (Runner(hare, 0.42f, new Cat()), Runner(tortoise, 0.14f, new WinObj()));
         var game = stage.Script(new GamePlay { rabbit = hare.Node.Require<Body>(), tortoise = tortoise.Node.Require<Body>() });
-        stage.Group("finish line", (285, -180), (20, 400)).Trigger(1, hare.Node, tortoise.Node)
+        stage.Group("finish line", (268, -180), (20, 400)).Trigger(1, hare.Node, tortoise.Node)
             .Add(new WinLineTrigger { endedLevel = stage.Script(new LevelEndedDisplay()) });
         stage.PauseForDialogs(hareRun.StopMoving, hareRun.ContinueMoving);
         stage.Decoy(hare.Node, remark: "Nap? On the bare ground? Never!");

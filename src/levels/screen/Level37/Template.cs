@@ -57,7 +57,8 @@ sealed class Template : ScreenTemplate
         {
             var giggles = game.countClick == 1;
             Sound.instance.Play(giggles ? Songs.Giggle : Songs.Hit);
-            stage.Say(singer.Play(giggles ? Moves.Laugh : Moves.Dance), giggles ? "Hee hee! That tickles!" : "La la la LAAA!", seconds: 2.6f);
+            singer.Play(giggles ? Moves.Laugh : Moves.Dance);
+            stage.Say(singer, giggles ? "Hee hee! That tickles!" : "La la la LAAA!", seconds: 2.6f);
         });
         game.btnOK.WhenShown(() =>
         {

@@ -15,16 +15,18 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Meet the mammoth.\nBreak the ice!", tip: "Nothing breaks the ice like a friendly word. Drag her \"Hello!\" onto it.");
+        stage.Ask("Meet the mammoth.\nBreak the ice!",
+            tip: "Nothing breaks the ice like a friendly word. Drag her \"Hello!\" onto it.");
         stage.Backdrop("ice-cave");
         var ended = stage.Script(new LevelEndedDisplay());
-        var mammoth = stage.Figure("mammoth", Cast.Elephant.Fur(Palette.Wood).Feeling(Face.Worried), IceAt + (0, -150), 1.15f).Mirror();
+        var woolly = Cast.Elephant.Fur(Palette.Wood).Feeling(Face.Worried);
+        var mammoth = stage.Figure("mammoth", woolly, IceAt + (0, -150), 1.15f).Mirror();
         stage.In(mammoth.Puppet.Joint("head")).Image("tusks", (5, 34));
         mammoth.Skeleton.TimeScale = 0;
         var ice = stage.Image("ice", IceAt).Trigger(0.75f);
         var crack = stage.In(ice).Image("crack", (70, -50)).Hidden();
-        var explorer = stage.Figure("explorer", Cast.Woman.Wearing("hat:beanie", "scarf", "top:coat").Top(Palette.Orange), (-235, -330), 0.92f);
-        explorer.Play(Moves.Wave);
+        var wrappedUp = Cast.Woman.Wearing("hat:beanie", "scarf", "top:coat").Top(Palette.Orange);
+        var explorer = stage.Figure("explorer", wrappedUp, (-235, -330), 0.92f).Play(Moves.Wave);
         stage.Decoy(ice, remark: "Mmf? (He can't hear her from there.)");
 
         foreach (var (name, at, remark) in Tools)
@@ -38,7 +40,8 @@ sealed class Template : ScreenTemplate
         }
 
         var bubble = stage.Image("effects/speech-bubble", (-215, 165), 0.85f);
-        var word = stage.Area("Hello!", (-215, 180), (170, 90)).InFront().With(new MoveTrigger()).Draggable(returns: true).Trigger(0.7f, ice);
+        var word = stage.Area("Hello!", (-215, 180), (170, 90)).InFront()
+            .With(new MoveTrigger()).Draggable(returns: true).Trigger(0.7f, ice);
         stage.In(word).Text("Hello!", Vec2.Zero, 46, name: "letters");
         word.Add(new TextWindowInteraction { levelEndedDisplay = ended, crack = crack });
         crack.WhenShown(() =>

@@ -10,7 +10,8 @@ sealed class Template : ScreenTemplate
             tip: "Leave the dull book by the hippo, and pop the broccoli in while he yawns.");
         stage.Backdrop("zoo");
         var game = stage.Script(new GamePlay());
-        var keeper = stage.Figure("keeper", Cast.Man.Wearing("hat:cap", "top:uniform").Hat(Palette.GreenShade), (-245, -270), 0.9f);
+        var uniformed = Cast.Man.Wearing("hat:cap", "top:uniform").Hat(Palette.GreenShade);
+        var keeper = stage.Figure("keeper", uniformed, (-245, -270), 0.9f);
         stage.Decoy(keeper.Node, remark: "Three hours of this. I could yawn.");
         var hippo = stage.Image("hippo", (120, 30)).Trigger(0.85f);
         stage.Decoy(hippo, remark: "Mm-mm!");
@@ -19,11 +20,13 @@ sealed class Template : ScreenTemplate
         cake.OnTouching(hippo, () => stage.Say(keeper, "He fell for that yesterday.", Moves.ShakeHead));
         var book = stage.Image("dull-book", (205, -350)).Trigger().With(new Hamburger()).InFront();
         stage.In(book).Text("A History\nof Beige\nVol. 94", (8, 6), 22, name: "title");
-        var broccoli = stage.Image("broccoli", (0, -355)).Trigger().With(new Vegetable(), new MoveTrigger { isComeBack = true }).InFront(2);
+        var broccoli = stage.Image("broccoli", (0, -355)).Trigger().InFront(2)
+            .With(new Vegetable(), new MoveTrigger { isComeBack = true });
 
         var picture = hippo.Require<Sprite>();
         var mouth = stage.In(hippo).Group("gape", (0, -25), (150, 130)).Trigger(1, broccoli);
-        var gullet = mouth.Add(new MouthTrigger { gamePlay = game, boyImage = picture, angryBoySprite = stage.Art("hippo mood:cross") });
+        var gullet = mouth
+            .Add(new MouthTrigger { gamePlay = game, boyImage = picture, angryBoySprite = stage.Art("hippo mood:cross") });
         var gape = mouth.Require<Collider>();
         hippo.Add(new BoyTrigger
         {
