@@ -54,7 +54,7 @@ public class BonusTests
         game.Player.Watch("box 1");
         if (lastClick is not null) game.Player.Click(lastClick);
 
-        game.Relaunch();
+        game.Restart().Relaunch();
         Assert.Equal(30, CurrencyController.GetBalance());
     }
 

@@ -78,6 +78,22 @@ public class DailyRewardTests
         Assert.Equal((coins, hints, 0), Stock);
     }
 
+    [Theory]
+    [InlineData(10, false, 10, 0)]
+    [InlineData(10, true, 10, 0)]
+    [InlineData(Hint, false, 0, 1)]
+    public void A_game_killed_after_the_pick_pays_once_at_its_next_start(int value, bool inFlight, int coins, int hints)
+    {
+        var game = Open(TestGame.At(3));
+        var picked = Pick(game, value);
+        if (inFlight) game.Player.WaitUntil(() => game.World.Root.GetInChildren<GoldFly>() is not null, "the coin");
+        Assert.Equal((0, 0, 0), Stock);
+
+        Open(game.Restart().Restart());
+        Assert.Equal((coins, hints, 0), Stock);
+        Assert.Same(Boxes[picked], Assert.Single(Boxes, box => box.isEarned));
+    }
+
     [Fact]
     public void Picking_again_pays_a_box_and_nothing_else()
     {

@@ -47,7 +47,8 @@ public sealed partial class MonoUtils
     {
         var node = GoldFly();
         var coin = node.Require<GoldFly>();
-        (coin.categoryGoldFly, coin.root, coin.endGold, coin.valueGold) = (categoryGoldFly, root, endgold, valueGold);
+        (coin.categoryGoldFly, coin.root) = (categoryGoldFly, root);
+        coin.Carry(valueGold, pays: endgold);
         node.Position = posStart;
         node.Scale = Vec2.All(CoinLaunchScale);
         node.MoveAlong([CUtils.GetMiddlePoint(posStart, postEnd, delta), postEnd], speed).BySpeed().Then(coin.OnMoveComplete);

@@ -25,8 +25,6 @@ public sealed class BonusRewarDialog : Component
     /// <summary>Null until the panel has been opened once.</summary>
     public static BonusRewarDialog? Instance => Singleton<BonusRewarDialog>.Current;
 
-    bool IsUnclaimed => bigRewardToOpenGameObj.Active && claimBtn.Interactable;
-
     public void OnRewardBtnClicked(int id)
     {
         bigRewardButtonImg.Art = rewardButtonSprites[id];
@@ -44,11 +42,13 @@ public sealed class BonusRewarDialog : Component
         noThankButtonGameObj.Hide();
         rewardButtonsParent.Hide();
         bigRewardToOpenGameObj.Show();
+        Unpaid.Coins += rewardLampValue;
     }
 
     public void OnClaimBtnClicked()
     {
         claimBtn.Interactable = false;
+        Unpaid.Coins -= rewardLampValue;
         MoveGold(goldPositionGameObj.Position);
     }
 
@@ -89,11 +89,5 @@ public sealed class BonusRewarDialog : Component
         claimBtn.Interactable = true;
         setActiveNoThankBtnCO = After(NoThanksDelay, noThankButtonGameObj.Show);
         DoubleRewardController.Instance?.StopCountDownReward();
-    }
-
-    protected override void OnAppQuit()
-    {
-        if (IsUnclaimed) CurrencyController.CreditBalance(rewardLampValue);
-        claimBtn.Interactable = false;
     }
 }

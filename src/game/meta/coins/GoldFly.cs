@@ -18,7 +18,7 @@ public sealed class GoldFly : Component
     /// <summary>False for a coin that is only for show.</summary>
     public bool endGold;
 
-    bool hasLanded;
+    bool hasPaid;
 
     public static Node Create() => Node.Build("flying coin", null, coin =>
     {
@@ -27,17 +27,20 @@ public sealed class GoldFly : Component
         coin.Add(new GoldFly());
     });
 
+    /// <summary>Gives the coin its value, which is the player's from now on.</summary>
+    public void Carry(int value, bool pays)
+    {
+        (valueGold, endGold) = (value, pays);
+        if (pays) Unpaid.Coins += value;
+    }
+
     public void OnMoveComplete()
     {
-        hasLanded = true;
         Tweens.Kill(Node);
         Node.ScaleTo(0, ShrinkTime).Eased(Ease.OutSine);
         Singleton<Sound>.Current?.Play(Sound.Others.CoinMove, 1);
-        if (endGold)
-        {
-            CurrencyController.CreditBalance(valueGold);
-            After(ShrinkTime, Delay);
-        }
+        Pay();
+        if (endGold) After(ShrinkTime, Delay);
         After(LingerTime, Node.Destroy);
     }
 
@@ -54,14 +57,14 @@ public sealed class GoldFly : Component
         if (Singleton<DialogController>.Current is { } dialogs && dialogs.IsDialogShowing()) dialogs.CloseCurrentDialog();
     }
 
-    // The coins are earned by now: leaving the scene or the game in mid-flight must not lose them.
-    protected override void OnDestroy() => PayIfStillFlying();
+    // The coins are earned by now: leaving the scene in mid-flight must not lose them.
+    protected override void OnDestroy() => Pay();
 
-    protected override void OnAppQuit() => PayIfStillFlying();
-
-    void PayIfStillFlying()
+    void Pay()
     {
-        if (endGold && !hasLanded) CurrencyController.CreditBalance(valueGold);
-        hasLanded = true;
+        if (!endGold || hasPaid) return;
+        hasPaid = true;
+        Unpaid.Coins -= valueGold;
+        CurrencyController.CreditBalance(valueGold);
     }
 }

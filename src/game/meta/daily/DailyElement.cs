@@ -42,6 +42,13 @@ public sealed class DailyElement : Component
 
     public void UpdateChild(Art img) => childObj.Require<LampEarnControll>().UpdateLamp($"{coinVal}", img);
 
+    /// <summary>The box has been picked: for the save it is open and its prize won, though it has yet to show it.</summary>
+    public void Reserve()
+    {
+        SettingsStore.Current.SetInt(keyPref, 1);
+        AddToUnpaid(1);
+    }
+
     public void OnclaimClick()
     {
         if (!Open()) return;
@@ -90,7 +97,14 @@ public sealed class DailyElement : Component
     {
         if (isEarned) return false;
         Record(isOpen: true);
+        AddToUnpaid(-1);
         return true;
+    }
+
+    void AddToUnpaid(int times)
+    {
+        if (DailyType == DailyType.HINT) Unpaid.Hints += times;
+        else Unpaid.Coins += times * coinVal;
     }
 
     void Record(bool isOpen)

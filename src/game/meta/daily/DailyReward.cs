@@ -37,6 +37,7 @@ public sealed class DailyReward : Component
         if (Prefs.IsCollectedDailyReward == 1 || dailyCache is not null) return;
         dailyCache = dailies[daily];
         (Prefs.IsCollectedDailyReward, Prefs.PreviousDaily) = (1, dailyCache.coinVal);
+        dailyCache.Reserve();
         numBigLamp.Text = $"{dailyCache.coinVal}";
         bigLamp.Art = Singleton<DailyRewardDialog>.Required.IconOf(dailyCache.coinVal);
         bigLamp.SetNativeSize();
@@ -67,7 +68,6 @@ public sealed class DailyReward : Component
     }
 
     protected override void OnDisable() => Settle();
-    protected override void OnAppQuit() => Settle();
 
     // The day's pick is spent as soon as it is made, so whatever cuts the opening short must pay its prize.
     void Settle()
