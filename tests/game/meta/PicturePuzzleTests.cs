@@ -87,6 +87,23 @@ public class PicturePuzzleTests
     }
 
     [Fact]
+    public void TheBackKeyCannotCloseTheAlbumOnAVideoThatIsStillLoading()
+    {
+        var game = Collecting(picture: 0, earned: 0, pending: 0);
+        var ads = ServiceTesting.Local.Mediation;
+        ads.Rewarded.Fill = ads.Interstitial.Fill = false;
+        game.Player.Click("picture");
+        AwaitPlacing(game);
+        game.Player.Click("piece 4");
+        game.Player.Tap(Key.Escape);
+        game.Player.Wait(2);
+
+        ads.Rewarded.Fill = true;
+        game.Player.WaitUntil(() => Prefs.CountWatchRewardPicture > 0, "the video");
+        Assert.Equal([4], Earned(0));
+    }
+
+    [Fact]
     public void TheSinglePictureFormPlacesPiecesAndMovesOnWhenComplete()
     {
         var game = Collecting(picture: 1, earned: 10, pending: 2);

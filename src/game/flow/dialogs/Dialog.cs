@@ -93,7 +93,10 @@ public class Dialog : Component
     protected override void OnUpdate()
     {
         // The press that closed the dialog above must not close the one it uncovered as well.
-        if (Input.BackPressed && Time.Frame != uncoveredOnFrame) Close();
+        if (Time.Frame == uncoveredOnFrame) return;
+
+        // Under the loading overlay a dialog is waiting for its video, whose reward needs it open.
+        if (Input.BackPressed && !ScreenFader.IsLoading) Close();
     }
 
     /// <summary>A dialog on its way out takes no second answer.</summary>

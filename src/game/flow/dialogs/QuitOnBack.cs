@@ -10,7 +10,7 @@ public sealed class QuitOnBack : Component
 
     protected override void OnLateUpdate()
     {
-        var isFree = !dialogWasShowing && !DialogController.AnyShowing && !World.Scenes.IsLoading;
+        var isFree = !dialogWasShowing && !DialogController.AnyShowing && !World.Scenes.IsLoading && !ScreenFader.IsLoading;
         if (isFree && Input.TakePress(Key.Escape)) DialogController.instance.ShowDialog(DialogType.QuitGame);
         dialogWasShowing = DialogController.AnyShowing;
     }

@@ -18,6 +18,8 @@ public sealed class ScreenFader : Component
 
     public static ScreenFader instance => Singleton<ScreenFader>.Required;
 
+    public static bool IsLoading => Singleton<ScreenFader>.Current is { loadingOverlay.Active: true };
+
     public void GotoScene(int sceneIndex) => FadeOut(() => CUtils.LoadScene(sceneIndex));
 
     public void FadeOut(Action? onComplete = null)
