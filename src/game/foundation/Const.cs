@@ -48,7 +48,7 @@ public static class Const
     public const int NUM_GOLD_DEBIT_ONE_ITEM = 500;
     public const int NUM_GOLD_DEBIT_ONE_ITEM_FIRST = 100;
 
-    /// <summary>Per picture, the two pieces that are earned first.</summary>
+    /// <summary>Per picture, the two pieces that are earned last.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<int>> lstImportantPeace =
         [[6, 7], [6, 7], [7, 8], [6, 7], [7, 10], [6, 7], [6, 7], [6, 7], [7, 8]];
 

@@ -37,22 +37,22 @@ static partial class Gallery
     {
         set.Actor(Cast.Farmer, (205, -190), 0.95f, Moves.Think).Mirror();
         set.Floating("effects/question-mark", (110, 260), 0.8f, 10);
-        var baby = set.Aloft(Cast.Dinosaur, (0, -270), 1, Moves.Love).Mirror();
+        var baby = set.Aloft(Cast.Dinosaur, (-80, -272), 0.72f, Moves.Love).Mirror();
         set.OnHead(baby, "pictures/shell-cap", (6, 128), 0.9f, 14);
-        set.Prop("pictures/nest", (10, -245));
-        set.Actor(Cast.Hen, (-215, -290), 0.85f, Moves.Shiver.Feeling(Face.Shocked));
-        set.Floating("effects/heart", (-135, -20), 0.5f, 15);
-        set.Actor(Cast.Chick, (205, -325), 0.55f, Moves.Cheer);
-        set.Actor(Cast.Chick, (270, -290), 0.45f, Moves.Laugh);
+        set.Prop("pictures/nest", (-72, -254), 0.75f);
+        set.Actor(Cast.Hen, (-245, -290), 0.75f, Moves.Shiver.Feeling(Face.Shocked));
+        set.Floating("effects/heart", (-170, 20), 0.5f, 15);
+        set.Actor(Cast.Chick, (110, -320), 0.55f, Moves.Cheer);
+        set.Actor(Cast.Chick, (200, -300), 0.45f, Moves.Laugh);
     }
 
     static void HatTrick(Tableau set)
     {
         set.Prop("pictures/stool", (-150, -215));
         set.Actor(Cast.Rabbit, (-150, -140), 1.05f, Moves.Wave).Hold("pictures/wand", 0.8f, grip: (0, -60));
-        set.Prop("pictures/hat-opening", (115, -170));
-        set.Aloft(Cast.Magician.Wearing("hat:none"), (115, -325), 0.82f, Moves.Dizzy.Bend("leg-left", 0).Feeling(Face.Shocked));
-        set.Prop("pictures/top-hat", (115, -250));
+        set.Prop("pictures/hat-opening", (190, -228), 0.72f);
+        set.Aloft(Cast.Magician.Wearing("hat:none"), (190, -340), 0.59f, Moves.Dizzy.Bend("leg-left", 0).Feeling(Face.Shocked));
+        set.Prop("pictures/top-hat", (190, -286), 0.72f);
         set.Aloft(Cast.Bird.Fur(White), (150, 170), 0.6f, Moves.Fly).Feel(Face.Laughing);
         foreach (var at in new Vec2[] { (20, 90), (235, 40), (-30, 210), (60, 270) }) set.Floating("effects/sparkle", at, 0.7f);
     }
@@ -124,7 +124,7 @@ static partial class Gallery
         set.Floating("effects/question-mark", (130, 250), 0.7f, -12);
         set.Actor(Cast.Detective, (-205, -290), 1.05f, Moves.Point.Feeling(Face.Thinking))
             .Hold("things/magnifier", grip: (110, -110)).Scale = (-0.45f, 0.45f);
-        set.Actor(Cast.Rabbit.Fur(SkinTan), (140, -305), 0.9f, Moves.Eat.Feeling(Face.Sly));
-        set.Floating("pictures/carrot", (85, -215), 1, 20);
+        set.Actor(Cast.Rabbit.Fur(SkinTan), (185, -215), 0.66f, Moves.Eat.Feeling(Face.Sly));
+        set.Floating("pictures/carrot", (145, -149), 0.73f, 20);
     }
 }

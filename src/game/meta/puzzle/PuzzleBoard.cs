@@ -47,11 +47,11 @@ public abstract class PuzzleBoard : Component
     protected void Load(int picture, Action<int> onPieceClicked)
     {
         id = picture;
-        var subject = Gallery.Puzzles[id];
-        subject.Paint(imgPicture);
+        PictureResources.Load(PictureResources.WholePath(id), imgPicture);
         foreach (var (number, piece) in imgPeaces.Index())
         {
-            (piece.Art, piece.Node.Opacity) = (Jigsaw.Piece(number, subject.CoverColor), 1);
+            PictureResources.Load(PictureResources.PiecePath(id, number), piece);
+            piece.Node.Opacity = 1;
             piece.Node.Require<Button>().OnClick = () => onPieceClicked(number);
         }
         foreach (var number in CUtils.GetLstPeacesById(id)) Vanish(GetObjPeace(number));
