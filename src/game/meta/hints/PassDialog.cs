@@ -30,7 +30,8 @@ public sealed class PassDialog : Dialog
 
         var config = ConfigController.instance;
         loader.CheckUnLock();
-        (config.LevelIndexByDev, config.TitleInThisLevel) = (loader.GetCurrentLevelDev(), loader.GetQuestionText());
+        config.LevelIndexByDev = loader.GetCurrentLevelDev();
+        config.TitleInThisLevel = loader.GetLevelObject() is null ? "" : loader.GetQuestionText();
         loader.LoadCurrentLevel(false);
         config.CaculatorTimeEndLevel();
         config.UserUsePassInThisLevel = true;

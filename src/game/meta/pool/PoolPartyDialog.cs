@@ -4,8 +4,6 @@ namespace Trickbox.Game;
 public sealed class PoolPartyDialog : Dialog
 {
     const int GuestCount = 5;
-    const int FirstPrice = 100;
-    const int LaterPrice = 500;
     const string Invited = "1";
     const char Separator = '|';
     const float PartyFadeTime = 0.6f;
@@ -41,7 +39,7 @@ public sealed class PoolPartyDialog : Dialog
         set => DialogController.instance.IndexSelectItemOpend = value;
     }
 
-    int Price => NumItemUnLock() == 0 ? FirstPrice : LaterPrice;
+    int Price => NumItemUnLock() == 0 ? Const.NUM_GOLD_DEBIT_ONE_ITEM_FIRST : Const.NUM_GOLD_DEBIT_ONE_ITEM;
 
     /// <summary>Records the chosen guest. It needs no dialog, since a video can outlast the one that asked for it.</summary>
     public static void SaveDataPool()

@@ -3,7 +3,8 @@ namespace Trickbox.Game;
 /// <summary>Runs the first scene: asks for consent to ads, unless that is settled or not needed where the player is.</summary>
 public sealed class UserManager : Component
 {
-    const string EU_QUERY_PATH = "/getconfig/pubvendors";
+    /// <summary>Relative to the consent host of the settings.</summary>
+    const string EU_QUERY_URL = "/getconfig/pubvendors";
 
     public required Canvas canvasScaler;
     public required Node notifyDialog;
@@ -58,7 +59,7 @@ public sealed class UserManager : Component
 
     IEnumerable<Wait> AskService(Uri host)
     {
-        var query = new WebQuery(host, EU_QUERY_PATH);
+        var query = new WebQuery(host, EU_QUERY_URL);
         yield return query.Finished;
 
         if (query.Error is not null)
