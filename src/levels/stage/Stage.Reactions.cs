@@ -18,17 +18,23 @@ public sealed partial class Stage
     public void WhenWrong(Action reaction) => Root.GetOrAdd<AnswerListener>().Wrong += reaction;
 
     /// <summary>A speech bubble that stays, as large as its text, with its tail's tip at <paramref name="tip"/>.</summary>
-    public Node Bubble(string text, Vec2 tip, string name = "bubble") => SpeechBubble.Build(Here, name, text, tip, Here == Scene ? Frame : null);
+    public Node Bubble(string text, Vec2 tip, string name = "bubble")
+    {
+        if (Here != Scene) return SpeechBubble.Build(Here, name, text, tip, room: null);
+
+        // Over the tick and the cross, which are on the blocker's layer and would cover the punchline.
+        var bubble = SpeechBubble.Build(Scene, name, text, tip, Frame);
+        (bubble.Layer, bubble.Order) = (Layers.Blocker, EffectOrder);
+        return bubble;
+    }
 
     /// <summary>A remark that pops up over someone or something and goes again. It replaces the remark before it.</summary>
     public void Say(Node speaker, string text, float seconds = 2.2f)
     {
         Hush();
         var box = speaker.WorldRect;
-        var bubble = SpeechBubble.Build(Scene, RemarkName, text, Scene.ToLocal((box.Center.X, box.Max.Y)), Frame);
-
-        // Over the tick and the cross, which are on the interface and would cover the punchline.
-        (bubble.Layer, bubble.Order, bubble.Scale) = (Layers.Hud, EffectOrder, Vec2.Zero);
+        var bubble = In(Scene).Bubble(text, Scene.ToLocal((box.Center.X, box.Max.Y)), RemarkName);
+        bubble.Scale = Vec2.Zero;
         Tweens.Sequence(bubble)
             .Append(bubble.ScaleTo(1, 0.25f).Eased(Ease.OutBack))
             .AppendPause(seconds)
