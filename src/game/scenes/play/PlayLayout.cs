@@ -18,8 +18,8 @@ public static class PlayLayout
     public static Vec2 FrameCentre => (0, -28);
     public static Vec2 FrameSize => (680, 840);
 
-    /// <summary>The three places for square buttons between the picture's slider and skip, from the left.</summary>
-    public static Vec2 BottomSlot(int index) => (-40 + 88 * index, BottomBarY);
+    /// <summary>The three places for square buttons at the left of the bottom bar, which the end screen leaves free.</summary>
+    public static Vec2 BottomSlot(int index) => (-OuterX + (OuterX - InnerX) * index, BottomBarY);
 
     /// <summary>A question in the place and the style in which levels of every family show theirs.</summary>
     public static Label Question(Node parent, string text) => parent.AddChild("question", QuestionCentre, QuestionSize)

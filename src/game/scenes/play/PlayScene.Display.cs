@@ -12,8 +12,8 @@ public static partial class PlayScene
         main.txtTitleWorldSpace = Question(main.objTitle, "");
 
         var header = display.AddChild("header", (0, HeaderY));
-        main.settingBtn = Ui.IconButton(header, "settings", "ui/gear", (-OuterX, 0), main.ShowSettingDialog).Node;
-        Ui.IconButton(header, "levels", "ui/grid", (-InnerX, 0), main.OnSelectLevelClick);
+        Ui.IconButton(header, "levels", "ui/grid", (-OuterX, 0), main.OnSelectLevelClick);
+        main.settingBtn = Ui.IconButton(header, "settings", "ui/gear", (-InnerX, 0), main.ShowSettingDialog).Node;
         main.txtLvWorldSpace = header.AddChild("level number", size: (310, 60))
             .Add(new Label { FontSize = 34, Wrap = false, ShrinkToFit = true });
         main.tranformGold = CoinCounter(header);
@@ -58,18 +58,18 @@ public static partial class PlayScene
     {
         var bar = main.bottomUIBlock = main.uiCanVasGroup.AddChild("bottom bar");
 
-        main.objSlidePicture = bar.AddChild("picture progress", (-OuterX, BottomBarY));
-        main.slidePicture = PieceBar(main.objSlidePicture);
+        main.objSlidePicture = bar.AddChild("picture progress", BottomSlot(0));
         main.pictureButton = Ui.IconButton(main.objSlidePicture, "picture", "ui/picture", Vec2.Zero, main.ShowPictureDialog).Node;
-        main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", (-OuterX, BottomBarY), main.ShowPictureDialog).Node;
+        main.slidePicture = PieceBar(main.objSlidePicture);
+        main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", BottomSlot(0), main.ShowPictureDialog).Node;
         main.collectionBtn = Ui.IconButton(bar, "story", "ui/book", BottomSlot(2), main.ShowLevelStoryDialog).Node;
 
         // Beside the bar and not in it: the story hides the bar, and its stages can still be skipped.
         var ways = main.btnPass = main.uiCanVasGroup.AddChild("ways to skip", (0, BottomBarY));
-        var ticket = Ui.TextButton(ways, "pass", "", (215, 0), main.ShowPassDialog, Palette.Sky, (64, 84));
-        Ui.Picture(ticket.Look().Face, "(icon)", Prizes.Pass, (-1, 0), scale: 0.62f).Node.Angle = 45;
+        var ticket = Ui.TextButton(ways, "pass", "", (140, 0), main.ShowPassDialog, Palette.Sky, (82, 84));
+        Ui.Picture(ticket.Look().Face, "(icon)", Prizes.Pass, (-1, 0), scale: 0.72f).Node.Angle = 45;
         main.btnPassTicket = ticket.Node;
-        var skip = Ui.TextButton(ways, "skip", "Skip", (290, 0), main.PassLevelClick, Palette.Blue, (98, 84));
+        var skip = Ui.TextButton(ways, "skip", "Skip", (264, 0), main.PassLevelClick, Palette.Blue, (150, 84), "ui/skip");
         main.rewardedButtonPass = skip.Node.Add(new RewardedButton { videoRewardType = VideoRewardType.PASS_LEVEL });
     }
 
@@ -91,8 +91,9 @@ public static partial class PlayScene
 
     static Slider PieceBar(Node parent)
     {
-        var bar = Ui.ProgressBar(parent, "pieces", (117, 1), (190, 42));
-        var count = Ui.Text(bar.Node, "count", "", (48, 1), 21);
+        var bar = Ui.ProgressBar(parent, "pieces", (0, -37), (88, 32));
+        bar.Node.Touchable = false;
+        var count = Ui.Text(bar.Node, "count", "", (0, 1), 19);
         bar.Max = Const.numPeaces;
         bar.OnChanged = pieces => count.Text = $"{pieces}/{Const.numPeaces}";
         bar.OnChanged(0);

@@ -1,22 +1,23 @@
+using static Trickbox.Game.PlayLayout;
+
 namespace Trickbox.Game;
 
-// What a win brings. The middle of the screen stays free, since that is where the level's pay-off plays.
+// What a win brings. The picture stays free, since that is where the level's pay-off plays.
 public static partial class PlayScene
 {
-    const float EndButtonsY = -380;
-
     static void BuildEndScreen(MainController main)
     {
         var screen = main.uiCanVasGroup.AddChild("end screen");
         main.winBanner = WinBanner(screen);
         main.objConfeties = Confetti(screen);
 
-        Vec2 left = (-271, EndButtonsY), middle = (-88, EndButtonsY), right = (183, EndButtonsY);
-        Vec2 middleSize = (240, 100), rightSize = (274, 100);
+        // The buttons take the places that the hint, the gift and skip have left.
+        Vec2 corner = (OuterX, HeaderY), middle = (26, BottomBarY), right = (234, BottomBarY);
+        Vec2 middleSize = (190, 84), rightSize = (210, 84);
         main.posStartGold = screen.AddChild("coins from next", right);
         main.posStartGoldReward = screen.AddChild("coins from video", middle);
 
-        var pool = Ui.IconButton(screen, "pool-party", "ui/pool-ring", left, main.ShowPoolPartyDialog, Palette.Pink, side: 98);
+        var pool = Ui.IconButton(screen, "pool-party", "ui/pool-ring", corner, main.ShowPoolPartyDialog, Palette.Pink);
         pool.Look().Icon!.Node.Add(new Idling { Sway = 7, Period = 1.6f });
         main.btnPoolParty = PoppingUp(pool);
 
@@ -26,7 +27,7 @@ public static partial class PlayScene
 
         var more = Ui.VideoButton(screen, "play-more", "Play more", middle, color: Palette.Orange, size: middleSize);
         main.btnPlayContinue = PoppingUp(Rewarded(more, VideoRewardType.PLAY_MORE));
-        main.spineAnimOTBtnMore = PlayMoreLabel.Create(screen, middle + (-10, 92));
+        main.spineAnimOTBtnMore = PlayMoreLabel.Create(screen, middle + (0, 84));
 
         main.btnNext = PoppingUp(Next("next", withCoins: false));
         var paying = Next("next-with-coins", withCoins: true);
@@ -51,7 +52,7 @@ public static partial class PlayScene
 
     static void CoinTag(Node face, int coins)
     {
-        var tag = Ui.Card(face, "(coins)", Vec2.Zero, (122, 44), radius: 22).Node.Anchor((1, 1), (-62, 10));
+        var tag = Ui.Card(face, "(coins)", Vec2.Zero, (122, 44), radius: 22).Node.Anchor((1, 1), (-62, 12));
         Ui.Text(tag, "(amount)", $"+{coins}", (-16, 1), 24);
         Ui.Picture(tag, "(coin)", "ui/coin", (40, 0), scale: 0.56f);
         tag.Angle = -5;
@@ -59,7 +60,7 @@ public static partial class PlayScene
 
     static Node WinBanner(Node parent)
     {
-        var cover = Ui.Patch(parent, "win banner", PlayLayout.QuestionCentre + (0, 2), (720, 136), Palette.Paper, radius: 0).Node;
+        var cover = Ui.Patch(parent, "win banner", QuestionCentre + (0, 2), (720, 136), Palette.Paper, radius: 0).Node;
         var cheer = cover.AddChild("cheer").With(new PopUp());
         var words = Ui.Headline(cheer, "words", "Well done!", (0, 4), 72);
         words.Color = Palette.Yellow;

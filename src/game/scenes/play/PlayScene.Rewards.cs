@@ -10,7 +10,8 @@ public static partial class PlayScene
 
     static void BuildRewards(MainController main, Node ui)
     {
-        var gift = Ui.IconButton(main.bottomUIBlock, "gift", "ui/gift", BottomSlot(1), main.ShowDailyRewardDialog);
+        var gift = Ui.IconButton(main.bottomUIBlock, "gift", "ui/gift", (0, BottomBarY), main.ShowDailyRewardDialog);
+        main.giftButton = gift.Node;
         var badge = Ui.Card(gift.Look().Face, "gift due", (29, 29), Vec2.All(34), Palette.Red, radius: 17);
         badge.OutlineWidth = 4;
         Ui.Text(badge.Node, "(text)", "!", (0, 1), 22, Palette.White);

@@ -92,6 +92,7 @@ public sealed partial class MainController
         ClearActionFullScreen();
         ControllHandHint(false);
         settingBtn.Hide();
+        giftButton.Hide();
         btnPass.Hide();
         objSlidePicture.Hide();
         ShowCoinCounter(true);
@@ -106,6 +107,7 @@ public sealed partial class MainController
     {
         HideEndButtons();
         settingBtn.Show();
+        giftButton.Show();
         CheckUISlidePicture();
         ShowCoinCounter(false);
         winBanner.Hide();

@@ -6,6 +6,9 @@ public sealed partial class MainController
     /// <summary>The ticket beside skip, which comes and goes with it.</summary>
     public Node btnPassTicket = null!;
 
+    /// <summary>The daily reward's button, which makes room for the end buttons.</summary>
+    public Node giftButton = null!;
+
     /// <summary>Passes are for the main series, and for a level that can still be skipped.</summary>
     public bool CanPass => InMainSeries && btnPass.Active;
 
