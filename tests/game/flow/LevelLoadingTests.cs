@@ -58,6 +58,26 @@ public class LevelLoadingTests
     }
 
     [Fact]
+    public void NothingOffersALevelBeyondTheLastThatExists()
+    {
+        var rows = Enumerable.Range(1, Const.NUM_LEVEL_IN_GAME)
+            .Select(level => $"{level},{(level <= 2 ? level : 999)},false,false");
+        var game = TestGame.At(2, before: Table([.. rows]));
+        Assert.DoesNotContain(["skip", "pass"], game.Player.Sees);
+
+        game.Win();
+        game.Player.Click("next-with-coins");
+        game.Player.Find("more levels");
+        Assert.DoesNotContain(["skip", "pass", "hint", "reload"], game.Player.Sees);
+
+        game.Player.Click("choose a level");
+        game.Player.Click("level 3");
+        game.Player.Wait(1);
+        Assert.Equal(Const.INDEX_SCENE_SELECT_LEVEL, game.World.Scenes.Current);
+        game.ClickThrough("level 2");
+    }
+
+    [Fact]
     public void ALevelOutsideTheSeriesLeadsToTheLevelSelect()
     {
         var game = TestGame.At(5);

@@ -39,7 +39,7 @@ public sealed class LevelButton : Component
         if (state == ButtonIcon.LOCK)
         {
             Log.Info($"This level: {level} isn't unlocked");
-            Toast.instance.ShowMessage("Level Locked !", 1.5f);
+            Toast.instance.ShowMessage(LevelManager.Instance.Exists(level) ? "Level Locked !" : "Coming soon", 1.5f);
             return;
         }
 

@@ -5,6 +5,9 @@ public sealed class LevelMenuControl : Component
 {
     public const int Columns = 3;
 
+    /// <summary>A level that has no template yet is only the ghost of a tile, and stays shut.</summary>
+    const float UnbuiltOpacity = 0.35f;
+
     /// <summary>Makes a locked tile under a parent.</summary>
     public required Func<Node, LevelButton> levelButtonPrefab;
 
@@ -78,7 +81,12 @@ public sealed class LevelMenuControl : Component
         if (InTestMode) tile.SetLevelText(level, $"{level}({LevelMapping.GetCorrespondLevelDev(level)})");
         else tile.SetLevelText(level);
 
-        if (level < unlocked)
+        if (!LevelManager.Instance.Exists(level))
+        {
+            tile.levelStateImage.Node.Hide();
+            tile.Node.Opacity = UnbuiltOpacity;
+        }
+        else if (level < unlocked)
         {
             tile.SetLevelStateImage(unlockIcon, unlockBgBtn);
             tile.state = LevelButton.ButtonIcon.UNLOCK;

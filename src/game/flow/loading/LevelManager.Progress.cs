@@ -12,6 +12,17 @@ public sealed partial class LevelManager
     public bool IsMaxLevel(EventType series) =>
         !Enum.IsDefined(series) || EventController.LevelCount(series) < Prefs.GetUnlockedLevel(series);
 
+    /// <summary>Whether a store level of the main series has a template yet.</summary>
+    public bool Exists(int level) => !isUseCSV || templates.Contains(LevelMapping.PathOf(level));
+
+    /// <summary>Whether skipping the current level can lead to anything but the note that more levels are to come.</summary>
+    public bool IsWorthSkipping()
+    {
+        if (EventController.event_now != EventType.MAIN) return true;
+        var next = Math.Min(Prefs.currentLevel + 1, levelNum);
+        return Enumerable.Range(next, levelNum - next + 1).Any(Exists);
+    }
+
     /// <summary>Moves the progress on after a win.</summary>
     public void CheckUnLock()
     {

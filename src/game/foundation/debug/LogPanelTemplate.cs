@@ -7,8 +7,7 @@ public static class LogPanelTemplate
     public static Node Create(Node parent) => Node.Build("test panel", parent, root =>
     {
         root.AddChild("shade", size: Canvas.ReferenceSize * 2).Add(new Sprite { Color = Palette.Dim, Hit = HitMode.Solid });
-        Ui.Card(root, "test card", default, (600, 620), Palette.Paper, radius: 36);
-        Ui.Text(root, "test title", "Test panel", (0, 245), 44);
+        DialogFrame.DrawSheet(root.AddChild("test card", (0, -30), (600, 560)), "Test panel", Palette.Violet);
 
         var locked = root.AddChild("locked");
         Ui.Picture(locked, "lock", Art.Get("ui/lock"), (0, 110), 1.4f);
@@ -31,6 +30,6 @@ public static class LogPanelTemplate
         Ui.TextButton(locked, "unlock", "Unlock", (0, -190), panel.SubmitPassWord);
         Ui.TextButton(open, "go to level", "Go", (165, -80), panel.SetLevel, size: (190, 96));
         Ui.TextButton(open, "clear data", "Clear all data", (0, -210), panel.ClearData, Palette.Red, size: (380, 96));
-        Ui.IconButton(root, "close test panel", "ui/close", (275, 285), panel.Close);
+        Ui.IconButton(root, "close test panel", "ui/close", (276, 234), panel.Close, Palette.Red, side: 74);
     }, active: false);
 }

@@ -14,7 +14,7 @@ public static class PuzzleTemplates
     static readonly Vec2 PageSize = (620, 880);
     static readonly Vec2 PageCentre = (0, 14);
 
-    public static Node Album() => DialogFrame.Build("album", "Picture Puzzle", CardSize, frame =>
+    public static Node Album() => DialogFrame.Build("album", "Picture puzzle", CardSize, frame =>
     {
         var scroll = ScrollView.Create(frame.Card, "pages", PageCentre, PageSize, horizontal: true);
         scroll.Enabled = false;
@@ -42,7 +42,7 @@ public static class PuzzleTemplates
         };
     }, Palette.Green);
 
-    public static Node SinglePicture() => DialogFrame.Build("puzzle", "Picture Puzzle", CardSize, frame => new PictureDialog
+    public static Node SinglePicture() => DialogFrame.Build("puzzle", "Picture puzzle", CardSize, frame => new PictureDialog
     {
         picture = Board(frame.Card.AddChild("page", PageCentre, PageSize), new LonePicture()),
         rewardedButton = Video(frame),

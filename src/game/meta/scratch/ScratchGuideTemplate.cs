@@ -29,7 +29,9 @@ static class ScratchGuideTemplate
         var sample = guide.transMoveSpriteFirst = content.AddChild("sample", size: PictureSize);
         var picture = PictureParts.Window(sample);
         Gallery.Sample.Paint(picture);
-        var cover = Cover(picture.Node.Parent!, Vec2.Zero, PictureSize, Gallery.Sample.CoverColor);
+
+        // The cover's own outline lies outside the window, or the eraser would nibble at the frame.
+        var cover = Cover(picture.Node.Parent!, Vec2.Zero, PictureSize * 1.03f, Gallery.Sample.CoverColor);
         cover.Node.Masking = Masking.Outside;
         guide.trasParentMask = sample.AddChild("stamps");
 

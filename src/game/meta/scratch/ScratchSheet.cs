@@ -28,7 +28,7 @@ sealed class ScratchSheet
         Overlay = canvas.AddChild("overlay", size: Canvas.ReferenceSize * 2)
             .With(new Sprite { Color = Palette.Dim, Hit = HitMode.Solid });
         Card = canvas.AddChild("block", (0, 24), CardSize);
-        DialogFrame.DrawSheet(Card, "Scratch Cards", Palette.Orange);
+        DialogFrame.DrawSheet(Card, "Scratch cards", Palette.Orange);
         Content = Card.AddChild("content", (0, 56), PictureSize);
 
         var corner = CardSize / 2 - (24, 16);

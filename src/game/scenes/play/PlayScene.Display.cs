@@ -19,7 +19,8 @@ public static partial class PlayScene
         main.tranformGold = CoinCounter(header);
 
         // A level that has blocked the input and then gone wrong can always be started again.
-        Ui.IconButton(header, "reload", "ui/reload", (InnerX, 0), main.ReloadLevel).Node.Layer = Layers.AboveBlocker;
+        main.btnReload = Ui.IconButton(header, "reload", "ui/reload", (InnerX, 0), main.ReloadLevel).Node;
+        main.btnReload.Layer = Layers.AboveBlocker;
         BuildHint(main, header.AddChild("hint corner", (OuterX, 0)));
     }
 

@@ -11,7 +11,7 @@ public static partial class PlayScene
         main.levelHolderNotCanvas = scene.AddChild("world holder");
         var levelCanvas = Canvas.Create("level canvas", scene, Layers.Level).With(new CanvasInit());
         main.levelHolderCanvas = levelCanvas.AddChild("screen holder").Stretch();
-        main.missingLevelNote = MissingLevelNote(levelCanvas);
+        main.missingLevelNote = MissingLevelNote(levelCanvas, main.OnSelectLevelClick);
 
         // What a level borrows stays outside the display, so that its presses still count as touches.
         var ui = Canvas.Create("interface", scene, Layers.Hud).With(new CanvasInit());
@@ -44,13 +44,14 @@ public static partial class PlayScene
         main.guideHowToPlay = GuideTemplate.Build(ui, onClosed: main.ShowBlockButton);
     }
 
-    static Node MissingLevelNote(Node parent)
+    static Node MissingLevelNote(Node parent, Action chooseLevel)
     {
         var note = Ui.Card(parent, "more levels", PlayLayout.FrameCentre, PlayLayout.FrameSize, Palette.Sky, 36).Node;
-        Ui.Rays(note, (0, 110), 560, Palette.White.WithAlpha(0.6f));
-        Ui.Picture(note, "box", "ui/trick-box", (0, 110)).Node.Add(new Idling { Sway = 3, Period = 3 });
-        Ui.Text(note, "news", "More levels are on their way", (0, -200), 48, width: 520);
-        Ui.Paragraph(note, "advice", "Why not play a favourite again?", (0, -315), (620, 50));
+        Ui.Rays(note, (0, 140), 520, Palette.White.WithAlpha(0.6f));
+        Ui.Picture(note, "box", "ui/trick-box", (0, 140)).Node.Add(new Idling { Sway = 3, Period = 3 });
+        Ui.Text(note, "news", "More levels are on their way", (0, -140), 48, width: 520);
+        Ui.Paragraph(note, "advice", "Why not play a favourite again?", (0, -242), (620, 50));
+        Ui.TextButton(note, "choose a level", "Levels", (0, -335), chooseLevel, icon: "ui/grid");
         return note;
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class MainController
         hint.RenewLamp();
         ControllHandHint(true);
         if (!IsFirstLevel) hint.button.Show();
-        btnPass.Show();
+        btnReload.Show();
+        btnPass.Active = Loader.IsWorthSkipping();
         btnPassTicket.Active = InMainSeries;
 
         if (!isReloadLevel) _isShowCaughtInTheActButtonOnLevel = false;
@@ -101,6 +102,7 @@ public sealed partial class MainController
         ShowLevelNumber();
         OffTextTitleWorldSpace();
         ControllHandHint(false);
+        btnReload.Hide();
         missingLevelNote.Show();
     }
 

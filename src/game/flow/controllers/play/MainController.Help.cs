@@ -4,6 +4,7 @@ namespace Trickbox.Game;
 public sealed partial class MainController
 {
     public HintCorner hint = null!;
+    public Node btnReload = null!;
     public Node btnPass = null!;
     public RewardedButton rewardedButtonHint = null!;
     public RewardedButton rewardedButtonPass = null!;
@@ -23,7 +24,7 @@ public sealed partial class MainController
     public void ShowBlockButton()
     {
         hint.button.Show();
-        btnPass.Active = !hasAdvanced;
+        btnPass.Active = !hasAdvanced && Loader.IsWorthSkipping();
     }
 
     /// <summary>Shows or hides the hint together with the hand that points it out now and then.</summary>

@@ -21,7 +21,8 @@ public sealed class TipCard : AdCard, IClickHandler
         ("Two things can\nmake a third.", "ui/star", []),
     ];
 
-    static readonly WorldLocal<int> TipsShown = new();
+    // Each run starts further down the list, or a player of short sittings would only ever read the first few.
+    static readonly WorldLocal<int> NextTip = new(() => Math.Max(0, Prefs.GetUnlockedLevel(EventType.MAIN) - 2));
 
     readonly string text;
     readonly Action closed;
@@ -36,7 +37,7 @@ public sealed class TipCard : AdCard, IClickHandler
 
     internal static void Show(Action closed)
     {
-        var (text, picture, variants) = Tips[TipsShown.Value++ % Tips.Length];
+        var (text, picture, variants) = Tips[NextTip.Value++ % Tips.Length];
         new TipCard(text, closed).Open("tip card", "Tip", Palette.Blue, Art.Get(picture, variants));
     }
 
