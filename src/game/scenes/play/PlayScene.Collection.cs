@@ -5,7 +5,7 @@ public static partial class PlayScene
 {
     static void BuildScratchCollection(MainController main)
     {
-        var (bar, place) = (main.bottomUIBlock, PlayLayout.BottomSlot(1));
+        var (bar, place) = (main.bottomUIBlock, PlayLayout.BottomSlot(0));
         main.scratchButton = Ui.IconButton(bar, "scratch cards", "ui/scratch-card", place, main.ShowCollectionV3).Node;
 
         var holder = main.collectionContainer = main.Node.AddChild("collection holder");

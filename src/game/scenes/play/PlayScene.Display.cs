@@ -59,10 +59,10 @@ public static partial class PlayScene
     {
         var bar = main.bottomUIBlock = main.uiCanVasGroup.AddChild("bottom bar");
 
-        main.objSlidePicture = bar.AddChild("picture progress", BottomSlot(0));
+        main.objSlidePicture = bar.AddChild("picture progress", BottomSlot(1));
         main.pictureButton = Ui.IconButton(main.objSlidePicture, "picture", "ui/picture", Vec2.Zero, main.ShowPictureDialog).Node;
         main.slidePicture = PieceBar(main.objSlidePicture);
-        main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", BottomSlot(0), main.ShowPictureDialog).Node;
+        main.pictureButton2 = Ui.IconButton(bar, "pictures", "ui/picture", BottomSlot(1), main.ShowPictureDialog).Node;
         main.collectionBtn = Ui.IconButton(bar, "story", "ui/book", BottomSlot(2), main.ShowLevelStoryDialog).Node;
 
         // Beside the bar and not in it: the story hides the bar, and its stages can still be skipped.
