@@ -21,7 +21,7 @@ public class SpecialLevelTests
         ChooseWronglyTwice("choose balloons", "tilly", "elephant");
         Assert.Equal((false, play.tipText_2, Verdict.Open), (play.objTalk.Active, LevelManager.Instance.tipText, game.Verdict));
 
-        player.Click("choose pepper");
+        player.Click("choose pretzel");
         player.WaitUntil(() => game.IsEndScreenUp, "the win", seconds: 30);
         game.CheckLog();
 

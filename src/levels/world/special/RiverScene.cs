@@ -1,11 +1,12 @@
 namespace OrlaSpecial.Level1;
 
-/// <summary>No bridge, and an elephant asleep on the bank. Balloons lift the wrong passenger; pepper does the job.</summary>
+/// <summary>No bridge, and a sleeping elephant. Balloons lift the wrong passenger; a salty snack empties the river.</summary>
 sealed class RiverScene : Cartoon
 {
     public static readonly Vec2 Hand = (75, -150);
 
     static readonly Vec2 GirlMark = (10, -280), ElephantMark = (-195, -255), Midstream = (200, -190), FarBank = (130, 62);
+    static readonly Vec2 WatersEdge = (-150, -215);
 
     readonly Figure girl, elephant, grandma, fish, lion;
     readonly Node tied, splash;
@@ -14,6 +15,7 @@ sealed class RiverScene : Cartoon
     {
         stage.Backdrop("savanna river");
         var bank = stage.In(stage.Framed());
+        bank.Image("savanna river dry", Stage.Frame.Center, name: "riverbed").Opacity = 0;
         grandma = bank.Figure("grandma", Cast.Grandmother, (255, 62), 0.47f).Mirror();
         var boat = bank.In(bank.Group("boat", (-480, 0)).With(new Idling { Sway = 4 }));
         lion = boat.Figure("sailor", Cast.Lion.Wearing("airborne"), (0, -28), 0.6f).Play(Moves.Love);
@@ -25,7 +27,7 @@ sealed class RiverScene : Cartoon
         fish = bank.Figure("fish", Cast.Fish, Midstream, 0.5f);
         splash = bank.Image("effects/splash", Midstream + (0, 70), 1.3f).Hidden();
         bank.Image("balloons", Hand, 0.7f).Hidden();
-        bank.Image("pepper", Hand, 0.7f).Hidden();
+        bank.Image("pretzel", Hand, 0.7f).Hidden();
 
         Waiting = InTurn("waiting",
             Stands(girl, GirlMark, Moves.Think), Stands(elephant, ElephantMark, Moves.Sleep), Stands(fish, Midstream, Moves.Idle),
@@ -33,12 +35,12 @@ sealed class RiverScene : Cartoon
             Beat.Hide("fish", 0).Hide(tied.Name, 0).Show("elephant", 0),
             Pause(0.9f),
             Cue(() => Set.Say(grandma.Node, "Hop over, dear!\nTea's ready!")));
-        (Airlift, Sneeze) = (LiftElephant(), TickleTrunk());
+        (Airlift, Thirst) = (LiftElephant(), DrinkTheRiver());
     }
 
     public Clip Waiting { get; }
     public Clip Airlift { get; }
-    public Clip Sneeze { get; }
+    public Clip Thirst { get; }
 
     Clip LiftElephant() => InTurn("airlift",
         Beat.Move("balloons", 0, 0, Hand).Show("balloons", 0),
@@ -56,19 +58,26 @@ sealed class RiverScene : Cartoon
         Noise(Sfx.Thud).With(Does(girl, Moves.Sulk)),
         Says(fish, "Excuse me. There's an elephant in my kitchen.", Moves.Angry));
 
-    Clip TickleTrunk() => InTurn("sneeze",
-        Cue(() => girl.Mirror()).Show("pepper", 0).Hop("pepper", 0, 0.4f, ElephantMark + (110, 270), height: 60),
-        Beat.Rotate("pepper", 0, 0.2f, 140).Call(0.2f, () => Set.Burst(elephant.Node, "effects/puff", 6)).With(Noise(Sfx.Typing)),
-        Beat.Shift("pepper", (0.1f, (0, 20)), (0.2f, (0, 0)), (0.3f, (0, 20)), (0.4f, (0, 0))).Hide("pepper", 0.6f),
-        Says(elephant, "Ah... aah... AAAH...", Moves.Shiver).Resize("elephant", 0, 1.7f, 1.25f),
-        Noise(Sfx.Whoosh).With(Noise(Sfx.Boing)).With(Does(girl, Moves.Cheer)),
-        Says(elephant, "CHOO!", Moves.Shock, 1.3f).Resize("elephant", 0, 0.15f, 1)
-            .Hop("tilly", 0, 1.3f, FarBank + (0, 76), height: 240).Resize("tilly", 0, 1.3f, 0.54f).Rotate("tilly", 0, 1.3f, -720),
-        Noise(Sfx.Thud).Call(0, () => girl.Mirror()),
-        Says(girl, "Bless you!", Moves.Wave),
-        Does(girl, Moves.Cheer).With(Does(elephant, Moves.Laugh)),
-        Says(grandma, "Right on time. Did you bring a friend?").Move("boat", 0, 2.4f, (-95, -2), Ease.OutQuad),
+    Clip DrinkTheRiver() => InTurn("thirst",
+        Cue(() => girl.Mirror()).Show("pretzel", 0).Hop("pretzel", 0, 0.5f, ElephantMark + (120, 110), height: 130),
+        Noise(Sfx.Pop).Hide("pretzel", 0).With(Does(elephant, Moves.Eat, 0.8f)),
+        Says(elephant, "Salty! SO salty! WATER!", Moves.Shock).Call(0.8f, () => girl.Mirror()),
+        Goes(elephant, WatersEdge, 0.4f, Moves.Run).With(Goes(girl, GirlMark - (0, 130), 0.4f)),
+        Says(elephant, "Glug, glug, glug...", Moves.Eat, 1.8f).With(InTurn("gulps", Gulp(), Gulp(), Gulp()))
+            .Fade("riverbed", 0, 1.8f, 1).Resize("elephant", 0, 1.8f, (1.5f, 1.35f)).Show("fish", 1.4f),
+        Does(elephant, Moves.Dizzy),
+        Says(fish, "Excuse me. I was USING that.", Moves.Angry),
+        Does(fish, Moves.Angry).With(Goes(girl, (110, -200), 0.7f)).Resize("tilly", 0, 0.7f, 0.85f),
+        Does(girl, Moves.Walk).Move("tilly", 0, 1.1f, FarBank + (0, 76), Ease.Linear).Resize("tilly", 0, 1.1f, 0.54f),
+        Does(girl, Moves.Cheer).With(Says(elephant, "Hic!", Moves.Shock, 0.9f)).With(Noise(Sfx.Boing)),
+        Noise(Sfx.Splash).Call(0, () => Set.Burst(elephant.Node, "effects/drop", 40))
+            .Fade("riverbed", 0, 0.5f, 0).Resize("elephant", 0, 0.5f, 1).Hide("fish", 0.4f),
+        Goes(elephant, ElephantMark - (0, 40), 0.4f, Moves.Laugh),
+        Does(elephant, Moves.Laugh),
+        Says(grandma, "And not even wet! Did you bring a friend?").Move("boat", 0, 2.4f, (-95, -2), Ease.OutQuad),
         Does(grandma, Moves.Laugh),
         LastWord(lion, "Milk, no sugar.", Moves.Wave),
         Pause(1.3f));
+
+    static Clip Gulp() => Noise(Sfx.Splash).Lasting(0.6f);
 }

@@ -22,7 +22,7 @@ sealed class Template : WorldTemplate
         var scenes = film.Animator(
                 lion.Waiting.Named("reset_0"), lion.Starter, lion.Chant, lion.InTheBox, lion.SneakPast,
                 river.Waiting.Named("2_4").Hide("plain", 0).Show("riverbank", 0), river.Waiting.Named("reset_1"),
-                river.Airlift.Named("1_1"), river.Sneeze.Named("1_0").CallAtEnd(() => play.WinGame()))
+                river.Airlift.Named("1_1"), river.Thirst.Named("1_0").CallAtEnd(() => play.WinGame()))
             .OnTrigger("0_1", to: lion.Starter.Name).AtEndOf(lion.Starter.Name, to: lion.Chant.Name)
             .OnTrigger("0_0", to: lion.InTheBox.Name).AtEndOf(lion.InTheBox.Name, to: lion.SneakPast.Name);
 
@@ -47,13 +47,13 @@ sealed class Template : WorldTemplate
             clipZoomIn = close,
             clipZoomOut = open,
             objUonTam = Pair(stage, ("steak", () => play.ClickUon()), ("box", () => play.ClickTam())),
-            objBanhOt = Pair(stage, ("pepper", () => play.ClickBanh()), ("balloons", () => play.ClickOt())),
+            objBanhOt = Pair(stage, ("pretzel", () => play.ClickBanh()), ("balloons", () => play.ClickOt())),
             objUon = Chosen(stage, "steak", -ButtonX, LionScene.Hand, () => play.RunAnimAfterUon()),
             objTam = Chosen(stage, "box", ButtonX, LionScene.Hand, () => play.RunAnimAfterTam()),
-            objBanh = Chosen(stage, "pepper", -ButtonX, RiverScene.Hand, () => play.RunAnimAfterBanh()),
+            objBanh = Chosen(stage, "pretzel", -ButtonX, RiverScene.Hand, () => play.RunAnimAfterBanh()),
             objOt = Chosen(stage, "balloons", ButtonX, RiverScene.Hand, () => play.RunAnimAfterOt()),
             objTalk = stage.Bubble("Nice kitty...\nHELP!", (-215, 70)).Hidden(),
-            tipText_2 = "That elephant has a very big nose. What would make it sneeze?",
+            tipText_2 = "A thirsty elephant could drink a river. Give him something salty.",
         });
     }
 

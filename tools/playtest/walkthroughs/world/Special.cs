@@ -3,9 +3,9 @@ namespace Trickbox.Playtest;
 static class Special
 {
     [Walkthrough("LevelDataSpecial/Level1")]
-    public static void BoxThenPepper(Player player)
+    public static void BoxThenPretzel(Player player)
     {
         player.Click("choose box");
-        player.Click("choose pepper");
+        player.Click("choose pretzel");
     }
 }
