@@ -8,7 +8,7 @@ public class StoryTests
     const float SceneTime = 30;
 
     [Fact]
-    public void The_clock_races_through_half_an_hour_and_a_find_counts_once()
+    public void The_clock_races_through_half_an_hour_and_a_find_counts_once_even_across_a_reload()
     {
         var game = GameSession.Open("DataStoryLevel/Level1");
         var (player, story, clock) = (game.Player, game.Script<GamePlay>(), game.Script<AnimClock>());
@@ -24,6 +24,11 @@ public class StoryTests
 
         player.DragThrough("magnifier", clue, clue - (0, 60), clue);
         Assert.Equal((false, 1), (story.guideHand.Active, Prefs.UnlockLevelStory));
+
+        player.Click("reload");
+        player.WaitUntil(() => !story.Node.IsAlive, "the reload");
+        Walkthroughs.Win(game, "DataStoryLevel/Level1");
+        Assert.Equal(1, Prefs.UnlockLevelStory);
     }
 
     [Theory]

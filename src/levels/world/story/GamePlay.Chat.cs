@@ -127,7 +127,7 @@ sealed partial class GamePlay
         yield return Wait.Seconds(1.2f);
         MessageGirlEnd.Show();
         sound.PlayMail();
-        CountStageSolved();
+        CountSolved(stage: 3);
 
         yield return Wait.Seconds(2);
         HideLevelPhone();

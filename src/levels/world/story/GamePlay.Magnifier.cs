@@ -65,7 +65,7 @@ sealed partial class GamePlay
 
         isDoneDrag = true;
         sound.PlayFound_Reveal();
-        CountStageSolved();
+        CountSolved(stage: 1);
         Timer.Schedule(this, 1, () =>
         {
             dragGlass.Node.Hide();

@@ -41,7 +41,7 @@ sealed partial class GamePlay
     {
         vungXoa.Hide();
         peopleAnimLv2.SetTrigger("surprised");
-        CountStageSolved();
+        CountSolved(stage: 2);
         Timer.Schedule(this, 0.4f, StartlePair);
         scratch.Node.Destroy();
     }

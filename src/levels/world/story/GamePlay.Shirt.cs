@@ -46,7 +46,7 @@ sealed partial class GamePlay
         shirt.Node.Hide();
         EffecTimLv4?.Hide();
         sound.PlayFound_Reveal();
-        CountStageSolved();
+        CountSolved(stage: 4);
         skeletonAnimationlevel4.Play("2", loop: false);
         Timer.Schedule(this, 0.3f, sound.PlayWalk);
         Timer.Schedule(this, 1.5f, () => ReportWin(buttonNextKeoAo));

@@ -48,7 +48,11 @@ sealed partial class GamePlay : Component
         }
     }
 
-    static void CountStageSolved() => Prefs.UnlockLevelStory++;
+    /// <summary>A stage solved again after a reload is not counted again, or the story would be complete too early.</summary>
+    static void CountSolved(int stage)
+    {
+        if (Prefs.UnlockLevelStory < stage) Prefs.UnlockLevelStory++;
+    }
 
     static void ReportWin(Node nextStageButton)
     {

@@ -28,6 +28,7 @@ sealed class PhoneChat(Stage stage, GamePlay story) : Chapter(stage, story)
         Story.MessageChooserState1_1 = Outgoing(Story.MessageBoyAnswer, 1, FirstAnswers.Tough, Tough);
         Story.MessageChooserState1_2 = Outgoing(Story.MessageBoyAnswer, 1, FirstAnswers.Kind, Kind);
         Story.MessageGirl2 = Incoming(screen, 2, "Eyes shut. Snoring. And a VERY silly moustache.");
+        Story.MessageGirl2.WhenShown(Profile(Set.In(screen)).Hide);
         Story.MessageBoyTyping2 = Typing(screen, 3);
         Story.MessageBoyAnswer2 = screen.AddChild("second answer").Hidden();
         Story.MessageChooserState2_1 = Outgoing(Story.MessageBoyAnswer2, 3, SecondAnswers.Kind, Kind);
@@ -44,6 +45,17 @@ sealed class PhoneChat(Stage stage, GamePlay story) : Chapter(stage, story)
         var takeOut = new Clip("showPhone").Move("", 0, 0.5f, Stage.Frame.Center, Ease.OutQuad);
         var putAway = new Clip(GamePlay.hidePhone).Move("", 0.8f, 1.2f, Pocket, Ease.InQuad);
         phone.Add(new Animator(takeOut, putAway) { Enabled = false });
+    }
+
+    /// <summary>The stranger's profile, which fills the screen until the messages need the room.</summary>
+    static Node Profile(Stage screen)
+    {
+        var card = screen.In(Ui.Card(screen.Here, "profile", (0, -58), (524, 250), Palette.WhiteShade, 32).Node);
+        var owl = card.Figure("stranger", Cast.Owl.Feeling(Face.Sly), (-145, -108), 0.95f);
+        card.In(owl.Puppet.Joint("features")).Image("disguise", (0, 4), 0.9f);
+        card.Text("New contact", (100, 72), 32, Palette.Violet);
+        card.Text("A normal human.\nLikes: mice.\nNot in a tree.", (100, -28), FontSize);
+        return card.Here;
     }
 
     static Node Incoming(Node parent, int row, string text) => Message(parent, row, text, Palette.White, side: -1);
