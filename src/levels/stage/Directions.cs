@@ -70,6 +70,9 @@ public static class Directions
             onDropped?.Invoke();
             item.ResetPosAndScale();
         };
+
+        // A win that comes while it is held blocks the drop, and would leave it hanging in the air.
+        item.Node.When(() => item is { IsSelected: true, Interactable: false }, item.ResetPosAndScale);
         return item;
     }
 

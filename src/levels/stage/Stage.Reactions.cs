@@ -56,7 +56,7 @@ public sealed partial class Stage
     public Node Decoy(Node thing, Figure? bystander = null, string? remark = null) => thing.OnClick(() =>
     {
         thing.Wobble();
-        if (remark is null) return;
+        if (remark is null || bystander?.Node.ActiveInHierarchy == false) return;
         if (bystander is null) Say(thing, remark);
         else Say(bystander, remark, Moves.Shrug);
     });

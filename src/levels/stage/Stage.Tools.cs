@@ -16,10 +16,11 @@ public sealed partial class Stage
         var sprite = cover.Require<Sprite>();
         cover.Masking = Masking.Outside;
 
-        // Sorted behind the tool, whose press begins the rub too. The stamps are kept apart, as scripts destroy the rub's node.
-        var box = (tool?.Node ?? cover).WorldRect;
-        var start = new Rect(Scene.ToLocal(box.Min), Scene.ToLocal(box.Max));
-        var rub = In(Scene).Group("rub", start.Center, start.Size).InFront(-1).With(new BoxCollider());
+        // The press that takes the tool begins the rub too, so the two share one box: any slack would let the tool be taken
+        // without rubbing, or the bare finger rub. The stamps are kept apart, as scripts destroy the rub's node.
+        var start = tool?.Node ?? cover;
+        var rub = In(Scene).Group("rub", Scene.ToLocal(start.WorldRect.Center), start.Get<BoxCollider>()?.Size ?? start.Size)
+            .Tilted(start.Angle).InFront(-1).With(new BoxCollider());
         rub.Require<Collider>().TouchesOnly();
         return rub.Add(new Scratch
         {

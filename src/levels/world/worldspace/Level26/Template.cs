@@ -49,7 +49,7 @@ sealed class Template : WorldTemplate
         {
             bottle.Hide();
             whale.ShowVariant("full");
-            stage.Say(keeper, "It needs more fizz!");
+            if (keeper.Node.Active) stage.Say(keeper, "It needs more fizz!");
         }));
         stage.In(eruption).Animator(new Clip("erupt").Call(0, keeper.Node.Hide).Call(0.4f, sweet.Hide)
             .Call(0.4f, () => whale.PunchAngle(5, 1.2f)).Pop("spout", 1.4f).Call(1.4f, Blow)

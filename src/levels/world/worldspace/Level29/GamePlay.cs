@@ -19,8 +19,10 @@ sealed class GamePlay : RubLevel
         if (_isPlayingAnim) return;
 
         _isPlayingAnim = playableDirector.Enabled = true;
-        TweenControl.GetInstance().DelayCall(Node, timelineLength, () => Verdicts.Tick());
+        TweenControl.GetInstance().DelayCall(Node, timelineLength, WinGame);
     }
+
+    public void WinGame() => Verdicts.Tick();
 
     protected override void OnBegin()
     {

@@ -31,7 +31,15 @@ sealed class Template : WorldTemplate
             playableDirector = stage.Cutscene(Scuffle(stage, duckling, burglar)),
         });
         level.lightMoon.OnEvent("lit", level.PlayAnim);
-        beam.WhenShown(() => Sound.instance.Play(Sfx.Reveal));
+        beam.WhenShown(() =>
+        {
+            Sound.instance.Play(Sfx.Reveal);
+
+            // Still held when the cartoon blocks the input, it would hang in the sky.
+            vacuum.Interactable = false;
+            vacuum.Node.MoveTo(vacuum.PosBegin, 0.4f);
+            vacuum.Node.ScaleTo(1, 0.4f);
+        });
     }
 
     static Clip Scuffle(Stage stage, Figure duckling, Figure burglar)
