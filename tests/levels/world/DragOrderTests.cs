@@ -5,7 +5,7 @@ public class DragOrderTests
 {
     [Theory]
     [InlineData(8, "granny", "mother")]
-    [InlineData(8, "baby", "little sister")]
+    [InlineData(8, "baby", "mother")]
     [InlineData(10, "carrot", "plan")]
     [InlineData(11, "onion", "granny")]
     [InlineData(13, "flour", "bow-tie")]
@@ -25,6 +25,30 @@ public class DragOrderTests
         Assert.Equal(pose, (item.Scale, item.Angle));
         Assert.True(game.Player.Sees("(remark)"));
         Walkthroughs.Win(game, path);
+    }
+
+    [Fact]
+    public void The_dolls_nest_small_into_big_as_well_as_big_over_small()
+    {
+        var game = GameSession.Open("LevelDataNew/Level8");
+        game.Player.Drag("baby", onto: "little sister");
+        game.Player.Drag("big sister", onto: "little sister");
+        game.Player.Drag("big sister", onto: "mother");
+        game.Player.Drag("mother", onto: "granny");
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Won, "the win");
+    }
+
+    [Fact]
+    public void A_decoy_that_is_held_when_the_win_comes_goes_home()
+    {
+        var game = GameSession.Open("LevelDataNew/Level2");
+        var (player, home) = (game.Player, game.Player.Where("matches"));
+        Walkthroughs.Of("LevelDataNew/Level2")(player);
+        player.Press("matches");
+        player.MoveTo((0, 200));
+        player.WaitUntil(() => game.Verdict == Verdict.Won, "the win");
+
+        Assert.Equal(0, Vec2.Distance(home, player.Where("matches")), 0.01f);
     }
 
     [Fact]

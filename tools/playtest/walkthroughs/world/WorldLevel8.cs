@@ -6,6 +6,6 @@ static class WorldLevel8
     public static void NestTheDolls(Player player)
     {
         string[] family = ["baby", "little sister", "big sister", "mother", "granny"];
-        foreach (var (smaller, bigger) in family.Zip(family[1..])) player.Drag(bigger, onto: smaller);
+        foreach (var (smaller, bigger) in family.Zip(family[1..])) player.Drag(smaller, onto: bigger);
     }
 }

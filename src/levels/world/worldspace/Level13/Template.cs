@@ -38,10 +38,12 @@ sealed class Template : WorldTemplate
         var photo = stage.Image("photo", (-190, 245), 0.95f).Tilted(7).Hidden();
         stage.In(photo).Figure("portrait", floury.Feeling(Face.Laughing), (0, -62), 0.62f).Skeleton.TimeScale = 0;
 
-        var water = stage.Image("things/bucket", (245, -372), 0.75f, "water").Carried(id: 0);
-        var flour = stage.Image("flour", (-235, -372)).Carried(id: 1);
+        var water = stage.Image("things/bucket", (260, -372), 0.75f, "water").Carried(id: 0);
+        var flour = stage.Image("flour", (-255, -372)).Carried(id: 1);
         stage.In(flour.Node).Text("FLOUR", (0, -18), 24);
-        var camera = stage.Image("camera", (0, -385), 0.9f).Carried(id: 2);
+        var camera = stage.Image("camera", (-85, -385), 0.9f).Carried(id: 2);
+        stage.Image("things/magnifier", (72, -360), 0.48f).Carried()
+            .Useless(() => stage.Say(father, "Now I see nothing, but bigger.", Moves.Shrug));
         stage.Script(new GamePlay
         {
             dragObjects = [.. new[] { water, flour, camera }.Select(item => item.BelongsAt(friend, within: 2.1f))],

@@ -4,7 +4,6 @@ namespace OrlaMedia.Level16;
 sealed class GamePlay() : DragToTargetLevel(radius: 1.5f)
 {
     const float SpinTime = 1;
-    const float ClosingPause = 0.3f;
 
     public required Node centerSpin;
 
@@ -31,8 +30,7 @@ sealed class GamePlay() : DragToTargetLevel(radius: 1.5f)
         yield return Wait.Seconds(1);
         (CRotate.Enabled, myAnim.Enabled) = (true, true);
         Timer.Schedule(this, SpinTime, () => CRotate.Enabled = false);
-        yield return Wait.Seconds(lengthTime.Length + ClosingPause);
-        Log.Info("Call Win");
-        Verdicts.Win();
+        yield return Wait.Seconds(lengthTime.Length);
+        ClosingCall.WinAfterPause(this);
     }
 }

@@ -16,6 +16,12 @@ sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
 
     protected override Node Sought => firer;
 
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        LevelCommon.levelCommon.isWin = false;
+    }
+
     protected override void OnHeld(bool isHeld)
     {
         var parts = dragObject.Node.Children;

@@ -8,7 +8,8 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Too dark for a bedtime story.\nFind a light!", tip: "Something tiny is snoring in a bush. Drag the magnifier over it.");
+        stage.Ask("Too dark for a bedtime story.\nFind a light!",
+            tip: "Something tiny is snoring in a bush. Drag the magnifier over it.");
         var night = stage.Backdrop("places/night no-moon");
         stage.Image("tent", (-165, -140));
         stage.Image("things/bush", (215, -200));

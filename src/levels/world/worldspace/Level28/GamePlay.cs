@@ -14,6 +14,8 @@ sealed class GamePlay : RubLevel
 
     static MonoUtils Fades => MonoUtils.instance;
 
+    public void WinGame() => Verdicts.Tick();
+
     protected override void OnCompleteScratch()
     {
         GameManager.Instance.BlockUI();
@@ -22,19 +24,31 @@ sealed class GamePlay : RubLevel
 
     IEnumerable<Wait> Reveal()
     {
+        yield return ChangingState1();
+        yield return ChangingState2();
+        foreach (var fade in ChangingState3()) yield return fade;
+        yield return Wait.Seconds(0.6f);
+        WinGame();
+    }
+
+    Wait ChangingState1()
+    {
         CrossFade(hoboi, hoboi1, 0.01f);
-        yield return Wait.ForCallback(done => Fades.FadeOut(buicay, timeChangState, done));
+        return Wait.ForCallback(done => Fades.FadeOut(buicay, timeChangState, done));
+    }
 
+    Wait ChangingState2()
+    {
         CrossFade(boy1, boy2, timeChangState);
-        yield return CrossFade(girl1, girl2, timeChangState);
+        return CrossFade(girl1, girl2, timeChangState);
+    }
 
+    IEnumerable<Wait> ChangingState3()
+    {
         yield return CrossFade(boy2, boy3, timeChangState);
         boy3.Get<Animator>()?.Enabled = true;
         girl2.Get<Animator>()?.Enabled = true;
         yield return CrossFade(girl2, girl3, timeChangState);
-
-        yield return Wait.Seconds(0.6f);
-        Verdicts.Tick();
     }
 
     static Wait CrossFade(Node from, Node to, float seconds)

@@ -9,10 +9,12 @@ sealed class Template : WorldTemplate
         stage.Ask("Where has all\nthe water gone?", tip: "Follow the hose. Drag the shears to and fro until the hedge is gone.");
         stage.Backdrop("places/garden");
 
-        Node Boy(Clip pose) => stage.Figure("boy", Cast.Boy.Wearing("top:swimsuit").Top(Palette.Blue), (55, -250), 0.85f).Play(pose).Node;
-        Node Girl(Clip pose) => stage.Figure("girl", Cast.Girl.Wearing("top:swimsuit"), (205, -250), 0.85f).Play(pose).Node;
-        var (boy1, boy2, boy3) = (Boy(Moves.Laugh), Boy(Moves.HandsUp.Feeling(Face.Shocked)).Hidden(), Boy(Moves.Wave).Hidden());
-        var (girl1, girl2, girl3) = (Girl(Moves.Laugh), Girl(Moves.HandsUp.Feeling(Face.Shocked)).Hidden(), Girl(Moves.Cheer).Hidden());
+        var (brother, sister) = (Cast.Boy.Wearing("top:swimsuit").Top(Palette.Blue), Cast.Girl.Wearing("top:swimsuit"));
+        var caught = Moves.HandsUp.Feeling(Face.Shocked);
+        Node Boy(Clip pose) => stage.Figure("boy", brother, (55, -250), 0.85f).Play(pose).Node;
+        Node Girl(Clip pose) => stage.Figure("girl", sister, (205, -250), 0.85f).Play(pose).Node;
+        var (boy1, boy2, boy3) = (Boy(Moves.Laugh), Boy(caught).Hidden(), Boy(Moves.Wave).Hidden());
+        var (girl1, girl2, girl3) = (Girl(Moves.Laugh), Girl(caught).Hidden(), Girl(Moves.Cheer).Hidden());
 
         stage.Image("hose", (-62, -288), 0.7f);
         var pool = stage.Image("paddling-pool", (130, -240));

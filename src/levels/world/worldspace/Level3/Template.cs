@@ -27,20 +27,23 @@ sealed class Template : WorldTemplate
         ];
         Vec2[] places = [(10, -75), (131, -75), (10, -205), (131, -205)];
         List<Art> looks = [.. pieces.Select(piece => piece.Require<Sprite>().Art!)];
-        var slots = looks.Select((look, i) => stage.Image(look.Silhouette(Hollow), places[i], 96 / look.Size.X, $"{pieces[i].Name} slot")).ToList();
+        var slots = looks
+            .Select((look, i) => stage.Image(look.Silhouette(Hollow), places[i], 96 / look.Size.X, $"{pieces[i].Name} slot"))
+            .ToList();
 
         var party = stage.Image("open-gate", (70, -127)).Hidden();
         stage.In(party).Figure("queen", Cast.Princess, (-42, -160), 0.56f).Play(Moves.Cheer);
         stage.In(party).Figure("clown", Cast.Clown, (48, -160), 0.56f).Play(Moves.Dance);
 
-        var cloud = stage.Image("things/cloud").Hidden();
+        var cloud = stage.Image("things/cloud").Hidden()
+            .Add(new Cloud { cloud_1 = stage.Art("things/cloud"), cloud_2 = stage.Art("things/cloud small") });
         stage.Script(new GamePlay
         {
             dragObjects = [.. pieces.Select((piece, i) => piece.InFront().Carried(id: i).BelongsAt(slots[i], within: 0.8f))],
             renderers = slots.ConvertAll(slot => slot.Require<Sprite>()),
             sprites = looks,
             openedDoors = party,
-            cloudTemplate = cloud.Add(new Cloud { cloud_1 = stage.Art("things/cloud"), cloud_2 = stage.Art("things/cloud small") }),
+            cloudTemplate = cloud,
             transParentCloud = sky,
             minHeight = stage.Group("lowest cloud", (0, 170)),
             maxHeight = stage.Group("highest cloud", (0, 340)),

@@ -19,8 +19,7 @@ sealed class GamePlay() : DragToTargetLevel(radius: 1.5f)
     public void ShowTeddyBear()
     {
         teddy_bear.Show();
-        Log.Info("Call Win");
-        Verdicts.Win();
+        ClosingCall.Win();
     }
 
     protected override void OnBegin()

@@ -6,29 +6,28 @@ namespace OrlaMedia.Level7;
 [Template("LevelDataNew/Level7")]
 sealed class Template : WorldTemplate
 {
+    /// <summary>Covers the second that a cross-fade takes, in which the thief would show through himself.</summary>
+    static Clip Dust => new Clip("dust").Lasting(1).Sounding(0, Sfx.Whoosh).Show("dust", 0).Resize("dust", 0, 0, 0.5f)
+        .Resize("dust", 0, 0.1f, 1, Ease.OutQuad).Swing("dust", -14, 14, 4).Resize("dust", 0.85f, 1, 0, Ease.InQuad);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Arrest the\nice cream thief!", tip: "Handcuffs hold only two arms. Let him try skipping with all eight.");
         stage.Backdrop("places/pier");
 
-        Node Picture(string look, Clip thiefDoes, Clip officerDoes, string words, bool officerSpeaks = false)
-        {
-            var picture = stage.In(stage.Group(look));
-            var officer = picture.Figure("officer", Cast.Police, (-222, -345), 0.92f).Play(officerDoes);
-            picture.Figure("thief", Cast.Creature(stage.Art(look)), (112, -345), 1.05f).Play(thiefDoes);
-            picture.Bubble(words, officerSpeaks ? (-215, 85) : (85, 65));
-            if (officerSpeaks) officer.Hold(stage.Art("cone"), 1.4f, grip: (0, -20));
-            return picture.Here;
-        }
+        var officer = stage.Figure("officer", Cast.Police, (-222, -345), 0.92f).Play(Moves.Angry);
+        var cone = officer.Hold(stage.Art("cone"), 1.4f, grip: (0, -20)).Hidden();
+        Node Thief(string look, Clip move) =>
+            stage.Figure(look, Cast.Creature(stage.Art(look)), (112, -345), 1.05f).Play(move).Node;
 
         var panel = stage.Group("choices", (0, 275));
         var game = stage.Script(new GamePlay
         {
             ObjectChons = panel,
-            State_1 = Picture("octopus", Moves.Dance, Moves.Angry, "Catch me if you can!"),
-            State_2 = Picture("octopus cuffed", Moves.Dance, Moves.Sulk, "Two down, six to go!").Hidden(),
-            State_3 = Picture("octopus skipping", Moves.Jump.Looped(), Moves.Think, "Ooh, skipping! My favourite!").Hidden(),
-            State_4 = Picture("octopus knotted", Moves.Dizzy, Moves.Cheer, "Knot so fast!", officerSpeaks: true).Hidden(),
+            State_1 = Thief("octopus", Moves.Dance),
+            State_2 = Thief("octopus cuffed", Moves.Dance).Hidden(),
+            State_3 = Thief("octopus skipping", Moves.Jump.Looped()).Hidden(),
+            State_4 = Thief("octopus knotted", Moves.Dizzy).Hidden(),
             loseOverlay = stage.FailOverlay(),
         });
         game.failIcon = game.loseOverlay!.Children[0];
@@ -39,8 +38,18 @@ sealed class Template : WorldTemplate
         Offer("Cuffs", "handcuffs", -112, game.ChooseCongSoTam);
         Offer("Rope", "skipping-rope", 112, game.ChooseDayThung);
 
-        game.State_2.WhenShown(() => Sound.instance.Play(Sfx.Click));
-        game.State_3.WhenShown(() => Sound.instance.Play(Sfx.Boing));
-        game.State_4.WhenShown(() => Sound.instance.Play(Sfx.Thud));
+        var taunt = stage.Bubble("Catch me if you can!", (85, 65));
+        stage.In(stage.Framed()).Image("effects/smoke", (112, -150), 2.05f, "dust").Hidden();
+        var animator = stage.Animator(Animator.Still);
+        void Tussle(Node thief, AudioClip sound, Clip officerDoes, Node speaker, string line)
+        {
+            var clip = Dust.Named(thief.Name).Call(0, taunt.Hide).Call(0, stage.Hush).Sounding(0.8f, sound)
+                .Act("officer", 0.8f, officerDoes).Call(0.8f, () => stage.Say(speaker, line, seconds: 5));
+            animator.Learn(clip);
+            thief.WhenShown(() => animator.Play(clip.Name));
+        }
+        Tussle(game.State_2, Sfx.Click, Moves.Sulk, game.State_2, "Two down, six to go!");
+        Tussle(game.State_3, Sfx.Boing, Moves.Think, game.State_3, "Ooh, skipping! My favourite!");
+        Tussle(game.State_4, Sfx.Thud, Moves.Cheer.Call(0, cone.Show), officer.Node, "Knot so fast!");
     }
 }

@@ -19,7 +19,7 @@ sealed class Template : WorldTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Five travellers, one ticket.\nGet them all on the train!",
-            tip: "They are nesting dolls. Drag the second smallest over the smallest, then the next size over her, and so on.");
+            tip: "They are nesting dolls. Drag the smallest into the next size up, then that one into the next, and so on.");
         stage.Backdrop("places/station");
         var train = stage.In(stage.Framed()).Image("train", (0, 50));
         var guard = stage.Figure("guard", Cast.Police.Top(Palette.RedShade).Wearing("moustache"), (268, -375), 0.7f);
@@ -61,14 +61,25 @@ sealed class Template : WorldTemplate
 
     static void Meet(Stage stage, DragObject carried, DragObject other, int turn)
     {
-        if (!other.Enabled)
+        var (small, big) = carried.id < other.id ? (carried, other) : (other, carried);
+        if (!carried.Enabled) return;
+
+        // The script knows only big over small. Small into big is the same meeting, so it is put to the script that way.
+        if (small == carried && big.id == turn)
         {
-            Sound.instance.Play(Sfx.Pop);
-            stage.Say(carried.Node, "In you pop!", seconds: 0.9f);
+            small.Node.Position = big.Node.Position;
+            big.onEndDrag?.Invoke(big);
         }
-        else if (carried.id < other.id) stage.Say(other.Node, "I am open at the bottom. Put me over her!");
-        else if (other.id >= turn) stage.Say(carried.Node, "Littlest first!");
-        else stage.Say(carried.Node, "She would rattle. One size at a time!");
+
+        if (small.Enabled)
+        {
+            stage.Say(big.Node, small.id >= turn ? "Littlest first!" : "She would rattle. One size at a time!");
+            return;
+        }
+
+        small.Node.MoveTo(big.Node.Position, 0.3f);
+        Sound.instance.Play(Sfx.Pop);
+        stage.Say(big.Node, "In you pop!", seconds: 0.9f);
     }
 
     static void LookOut(Stage train, int size)

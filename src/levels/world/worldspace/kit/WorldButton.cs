@@ -10,6 +10,8 @@ public abstract class WorldButton<TSelf> : TouchGesture where TSelf : WorldButto
 
     protected override bool TakesInput => Interactable;
 
+    public bool GetMouseButtonDown() => Input.FirstTouch is { Phase: TouchPhase.Began };
+
     public void OnBeginDrag() => onBeginDrag?.Invoke((TSelf)this);
 
     protected override bool IsPickedAt(Vec2 point) => this.IsTopmostAt(point);
