@@ -1,19 +1,23 @@
 namespace Trickbox.Levels;
 
-/// <summary>One of the pictures turns red when it is pressed, and wins. The others do nothing.</summary>
+/// <summary>One of the pictures turns red when it is pressed, and wins. The others get no mark.</summary>
 public abstract class TurnRedLevel : Component
 {
     const float TickDelay = 0.5f;
+    const float AnswerOpacity = 0.6f;
 
     static readonly Color PureRed = new(1, 0, 0);
 
     bool isWin;
 
-    /// <summary>Sends the presses on these pictures to <see cref="CheckIfWin"/>.</summary>
-    public void Offer(params Node[] pictures)
+    /// <summary>Makes a picture the right one. It is a thin glaze, to lie over a copy of itself, which softens the red.</summary>
+    public void OfferAnswer(Node glaze) => glaze.Tagged("ObjWiner").With(new PressRelay(this)).Opacity = AnswerOpacity;
+
+    /// <summary>Makes a picture a wrong one, to which the scene may reply for as long as the level is open.</summary>
+    public void OfferDecoy(Node picture, Action reply) => picture.With(new PressRelay(this)).OnClick(() =>
     {
-        foreach (var picture in pictures) picture.Add(new PressRelay(this));
-    }
+        if (!isWin) reply();
+    });
 
     public void CheckIfWin(Pointer finger)
     {

@@ -19,16 +19,16 @@ public class ScreenLevels11To16Tests
     public void An_item_springs_back_from_a_miss_and_wins_in_a_ring()
     {
         var game = GameSession.Open("LevelData/Level11");
-        var (player, candle) = (game.Player, game.Player.Find("candle").Trigger());
-        var ring = game.Level!.AddChild("ring", (0, 50), (80, 80)).Trigger(1, candle);
+        var (player, mittens) = (game.Player, game.Player.Find("mittens").Trigger());
+        var ring = game.Level!.AddChild("ring", (0, 50), (80, 80)).Trigger(1, mittens);
         ring.Add(new Level11.Ring { gamePlay = game.Script<Level11.GamePlay>() });
-        var home = player.Where(candle);
+        var home = player.Where(mittens);
 
-        player.DragBy(candle, (150, 150));
+        player.DragBy(mittens, (150, 150));
         Assert.False(Wins(game));
-        Assert.True(Vec2.Distance(home, player.Where(candle)) < 0.1f);
+        Assert.True(Vec2.Distance(home, player.Where(mittens)) < 0.1f);
 
-        player.Drag(candle, onto: ring);
+        player.Drag(mittens, onto: ring);
         Assert.True(Wins(game));
     }
 

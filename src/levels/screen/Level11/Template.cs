@@ -1,28 +1,31 @@
 namespace Level11;
 
-/// <summary>The snail has reached the summit after dark. The camera has no flash, but two storm clouds do.</summary>
+/// <summary>The snail has sung his heart out to an audience without hands. Two clouds can clap, though: a thunderclap.</summary>
 [Template("LevelData/Level11")]
 sealed class Template : ScreenTemplate
 {
-    static readonly Vec2 SnailAt = (160, -118);
+    static readonly Vec2 SnailAt = (-185, -108), ClapAt = (70, 300);
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Too dark for a photo.\nFind a light!", tip: "A camera needs a flash. Drag one storm cloud into the other.");
-        stage.Backdrop("summit");
-        stage.Image("flag", (275, -90), 0.9f);
-        var snail = stage.Decoy(stage.Image("snail", SnailAt, 0.9f), remark: "Nine years I climbed for this photo!");
-        var climber = Cast.Woman.Wearing("hat:beanie", "scarf").Hat(Palette.Yellow).Top(Palette.Orange).Feeling(Face.Worried);
-        var photographer = stage.Figure("photographer", climber, (-228, -385), 0.8f);
-        stage.Decoy(stage.Image("camera", (-75, -255), 0.95f), photographer, "If only it had a flash!");
+        stage.Ask("What a song!\nGet the singer a big clap", tip: "Thunder claps too. Drag one cloud into the other.");
+        var park = stage.Backdrop("open-air-stage");
+        var snail = stage.Image("snail", SnailAt, 0.9f).Flipped();
+        stage.Decoy(snail, remark: "I dreamt of thunderous applause.");
+        stage.Decoy(stage.Image("microphone", (-48, -125), 0.95f));
 
-        void Useless(Node light, string why) => light.With(new MoveAndReturnToStartPosition())
-            .OnPress(null, () => stage.Say(photographer, why, Moves.Shrug));
-        Useless(stage.Image("moon", (0, 320), 0.85f), "Pretty, but too dim.");
-        Useless(stage.Image("candle", (85, -365)), "The wind keeps blowing it out.");
-        Useless(stage.Image("torch", (235, -380)).Tilted(12), "The battery is flat.");
+        var owl = stage.Figure("owl", Cast.Owl, (245, -205), 0.7f);
+        var bowl = stage.Image("things/round-fishbowl", (225, -335), 1.15f);
+        var fish = stage.Figure("fish", Cast.Fish, (225, -385), 0.5f).Mirror();
+        stage.Decoy(owl.Node, owl, "I am clapping. Feathers make no sound.");
+        stage.Decoy(bowl, fish, "Sorry. Fins.");
+        var worm = stage.Decoy(stage.Image("worm", (55, -320)), remark: "Clap? With what?");
 
-        var lightning = stage.Image("lightning").Hidden();
+        var placard = Useless(stage.Image("placard", (-225, -355)).Tilted(6), "We would if we could!");
+        stage.In(placard).Text("APPLAUSE", (0, 30), 30, Palette.RedShade);
+        Useless(stage.Image("mittens", (-70, -385), 0.85f), "Nobody here has hands to put in them.");
+
+        var lightning = stage.Image("lightning", ClapAt - (0, 135)).Hidden();
         var game = stage.Script(new GamePlay
         {
             heartParticle = stage.Emitter("effects/heart", SnailAt + (0, 70), perSecond: 6).Hidden().Require<Particles>(),
@@ -34,8 +37,8 @@ sealed class Template : ScreenTemplate
         var sky = stage.Group("sky", (0, 270), (660, 230));
         Node[] clouds =
         [
-            stage.Image("storm-cloud", (-205, 255), name: "left cloud"),
-            stage.Image("storm-cloud", (205, 295), name: "right cloud"),
+            stage.Image("cloud", (-205, 255), name: "left cloud"),
+            stage.Image("cloud", (185, 295), name: "right cloud").Flipped(),
         ];
         foreach (var cloud in clouds)
         {
@@ -43,29 +46,43 @@ sealed class Template : ScreenTemplate
             cloud.Trigger(0.75f, clouds).Add(new Cloud { gamePlay = game });
         }
 
-        var snapshot = Snapshot(stage);
         lightning.WhenShown(() =>
         {
-            lightning.LocalPosition = (clouds[0].LocalPosition + clouds[1].LocalPosition) / 2 - (0, 130);
-            Sound.instance.Play(Sfx.Thud);
-            stage.Say(photographer.Play(Moves.Cheer), "Say cheese!", seconds: 0.8f);
-            snapshot.Enabled = true;
+            stage.Hush();
+            park.TintTo(Color.Lerp(Palette.White, Palette.Night, 0.25f), 0.3f);
+            owl.React(Moves.Shock);
+            game.Run(Applaud(clouds[0], clouds[1]));
         });
+        stage.WhenWon(() =>
+        {
+            owl.Play(Moves.Cheer);
+            fish.Play(Moves.Love);
+            stage.Say(snail, "I went down a storm!", seconds: 4);
+        });
+
+        Node Useless(Node prop, string why) =>
+            prop.With(new MoveAndReturnToStartPosition()).OnPress(null, () => stage.Say(worm, why));
     }
 
-    static Animator Snapshot(Stage stage)
+    /// <summary>The clouds part and meet again, like a pair of hands.</summary>
+    static IEnumerable<Wait> Applaud(Node one, Node other)
     {
-        var photo = Ui.Card(stage.Here, "photo", (0, 190), (290, 320), radius: 8).Node.Tilted(6).InFront(2).Hidden();
-        var print = stage.In(Ui.Patch(photo, "(print)", (0, 26), (250, 226), Palette.Sky, 4).Node);
-        print.Image("flag", (75, 0), 0.75f, "(flag)");
-        print.Image("snail happy", (-15, -28), 0.8f, "(snail)");
-        stage.In(photo).Text("Fastest climb ever!", (0, -122), 25, name: "(caption)");
+        const int claps = 6;
+        const float swing = 0.2f;
+        var side = one.LocalPosition.X < other.LocalPosition.X ? Vec2.Left : Vec2.Right;
+        one.ShowVariant("stormy");
+        other.ShowVariant("stormy");
+        for (var clap = 0; clap < claps; clap++)
+        {
+            Sound.instance.Play(Sfx.Thud);
+            yield return Spread(130);
+            yield return Spread(82);
+        }
 
-        var glare = Ui.Patch(stage.Here, "glare", Stage.Frame.Center, Stage.Frame.Size, Palette.White, 36).Node;
-        glare.InFront(3).Hide();
-        return stage.Cutscene(new Clip("snapshot")
-            .Fade(glare.Name, 0, 0, 0).Show(glare.Name, 0.7f).Fade(glare.Name, 0.7f, 0.75f, 0.9f).Fade(glare.Name, 0.75f, 1.4f, 0)
-            .Sounding(0.7f, Sfx.Shutter)
-            .Hide("lightning", 2.1f).Pop(photo.Name, 2.1f));
+        Tween Spread(float reach)
+        {
+            one.MoveLocalTo(ClapAt + side * reach, swing);
+            return other.MoveLocalTo(ClapAt - side * reach, swing);
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace Level22;
 /// <summary>Shows the marks where the template says.</summary>
 sealed class GamePlay : Component
 {
-    public bool isWin;
+    bool isWin;
 
     public void Win(Node on)
     {

@@ -1,6 +1,6 @@
 namespace Level22;
 
-/// <summary>Drives along its lane to the right for ever, coming in again on the left.</summary>
+/// <summary>Moves along its lane to the right for ever, coming in again on the left.</summary>
 sealed class MoveForward : Component
 {
     const float Overshoot = 2;

@@ -1,67 +1,60 @@
 namespace Level22;
 
-/// <summary>A road hog stops for nothing but a zebra crossing, and the zebra's stripes come off.</summary>
+/// <summary>Every kind of trunk comes round on the belt but the elephant's. She is holding up her poster with it.</summary>
 [Template("LevelData/Level22")]
 sealed class Template : ScreenTemplate
 {
-    /// <summary>The stretch of road, before the crossing, in which the car can pull up.</summary>
-    const float BrakesFrom = -260, BrakesTo = -220;
+    static readonly Vec2 BagSize = (170, 120);
+
+    static readonly (string Art, string Remark)[] Luggage =
+    [
+        ("sea-chest", "That trunk is a pirate's."),
+        ("swimming-trunks", "Swimming trunks? Not in my size."),
+        ("suitcase", "Grey, yes. But mine is bendy."),
+        ("tree-trunk", "A tree trunk. Ask the beaver."),
+    ];
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Help the hen\ncross the road", tip: "She needs a zebra crossing. Drag the zebra's stripes onto the road.");
-        stage.Backdrop("zoo-road");
-        var sign = stage.Text("ZOO", (-165, 300), 58, Palette.GreenShade).Node;
-        var elephant = stage.Figure("elephant", Cast.Elephant, (-185, 45), 0.8f);
-        stage.Decoy(elephant.Node, remark: "An elephant crossing? Never heard of one.");
-        var zebra = stage.Image("zebra", (170, 165));
-        var chick = stage.Figure("chick", Cast.Chick, (-45, -62), 0.6f).Play(Moves.Cry);
-        stage.Decoy(chick.Node, remark: "Mama!");
-
-        var crossing = stage.Image("crossing", (65, -180)).Hidden();
-        var road = stage.In(stage.Framed()).Group("road", (0, -180), (680, 190));
-        var car = stage.In(road).Group("car", (-150, 15), (300, 150));
-        var hog = stage.In(car).Figure("hog", Cast.Pig.Wearing("airborne").Feeling(Face.Sly), (-25, -35), 0.7f);
-        stage.In(car).Image("racer", (0, -15));
-        var engine = car.Add(new MoveForward { moveArea = road, moveSpeed = 6 });
-        var hen = stage.Figure("hen", Cast.Hen.Feeling(Face.Worried), (65, -432), 0.72f);
+        stage.Ask("The airline has lost\nher trunk. Find it!",
+            tip: "What is she holding that poster with? Drag it aside, then click her trunk.");
+        var hall = stage.Backdrop("airport");
+        var belt = stage.In(stage.Framed()).Group("belt", (0, 92), (Stage.Frame.Width, BagSize.Y));
+        var uniformed = Cast.Woman.Wearing("hat:cap", "top:uniform").Hat(Palette.Red).Top(Palette.Red);
+        var clerk = stage.Figure("clerk", uniformed.Feeling(Face.Worried), (235, -400), 0.85f);
+        var elephant = stage.Figure("elephant", Cast.Elephant.Fur(Palette.Metal).Feeling(Face.Sad), (-120, -365), 1.3f);
+        stage.Decoy(clerk.Node, clerk, "She had it when she boarded.");
+        stage.Decoy(elephant.Node, remark: "I never go anywhere without it.");
 
         var game = stage.Script(new GamePlay());
-        car.OnPress(() => Refuse(car, "That road hog stops for nothing!"));
-        hen.Node.OnPress(() => Refuse(hen.Node, "Not without a proper crossing!"));
-        var cone = stage.Image("cone", (-220, -365)).Draggable(returns: true);
-        cone.OnTouching(road, () => Refuse(cone, "He only swerves round it."));
-
-        var stripes = stage.Image("stripes", zebra.LocalPosition).Draggable(returns: true).Trigger(0.3f, road);
-        stripes.WhileHeld(() => zebra.ShowVariant("face:shocked"), () => zebra.ShowVariant("face:happy"));
-        stripes.OnTouching(road, () => game.Win(sign));
-
-        car.When(() => game.isWin && car.LocalPosition.X is > BrakesFrom and < BrakesTo, () =>
+        var spacing = (belt.Size.X + BagSize.X) / Luggage.Length;
+        foreach (var (index, (art, remark)) in Luggage.Index())
         {
-            engine.Enabled = false;
-            car.MoveLocalXTo(-185, 0.25f);
-            hog.Feel(Face.Shocked);
-            stage.Burst(car, "effects/puff", 5);
-            Sound.instance.Play(Sfx.Whoosh);
-            hen.Feel(Face.Happy).Play(Moves.Walk).Node.MoveLocalYTo(20, 1).Then(() =>
+            // All of one size, so that they come round evenly.
+            var bag = stage.In(belt).Area(art, (belt.Rect.Min.X + index * spacing, 0), BagSize);
+            stage.In(bag).Image(art, name: "(picture)");
+            bag.With(new MoveForward { moveArea = belt, moveSpeed = 1.1f }).OnClick(() =>
             {
-                hen.Play(Moves.Love);
-                chick.Play(Moves.Cheer);
+                game.Lose(bag);
+                stage.Say(elephant, remark, Moves.ShakeHead);
             });
-        });
+        }
+
+        var trunk = elephant.Puppet.Joint("trunk");
+        var besideIt = stage.Group("beside the trunk", (105, -215));
+        stage.In(trunk).Area("her trunk", (18, -38), (84, 80)).OnClick(() => game.Win(besideIt));
+        var poster = stage.Image("poster", (-32, -252)).Tilted(-3);
+        poster.Add(new MObject { constrainToDragArea = true, dragArea = hall.Node });
+        stage.In(poster).Text("LOST", (0, 44), 44, Palette.RedShade);
+        stage.In(poster).Text("one trunk,\nlong and grey", (0, -20), 23);
+
         stage.WhenWon(() =>
         {
-            stripes.Hide();
-            crossing.Show();
-            engine.moveSpeed = 16;
-            zebra.ShowVariant("face:happy");
-            stage.Say(zebra, "I always was\na dark horse.", seconds: 4);
+            poster.FadeTo(0, 0.3f);
+            Sound.instance.Play(Sfx.Boing);
+            stage.Burst(trunk, "effects/music-note");
+            clerk.Play(Moves.Laugh);
+            stage.Say(elephant.Play(Moves.Cheer), "So that is where\nI packed it!", seconds: 4);
         });
-
-        void Refuse(Node tried, string remark)
-        {
-            game.Lose(tried);
-            stage.Say(hen, remark, Moves.ShakeHead);
-        }
     }
 }

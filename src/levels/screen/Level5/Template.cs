@@ -10,7 +10,7 @@ sealed class Template : ScreenTemplate
             tip: "Three on the table, two flowers, two hair bows, the fish, the clock, the bow tie and the stick: 11.");
         stage.Backdrop("places/living-room bare");
         stage.Images("shelf", 1, (-215, 140), (215, 150));
-        stage.Image("fishbowl", (215, 244));
+        stage.Image("things/round-fishbowl", (215, 244));
         stage.Image("clock", (0, 265));
         stage.Image("table", (20, -220), 0.85f);
         var grandpa = stage.Figure("grandpa", Cast.Grandfather.Without("bow-tie").Feeling(Face.Sly), (-225, -300), 0.92f);

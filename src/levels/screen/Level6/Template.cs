@@ -11,10 +11,11 @@ sealed class Template : ScreenTemplate
         stage.Ask("One of these should\nnot be white. Which?", tip: "A rainbow starts with red. Click its white stripe.");
         stage.Backdrop("places/snow no-sun no-clouds");
         var sky = stage.In(stage.Framed());
-        sky.Image("rainbow", RainbowAt);
-        var band = sky.Image("band", RainbowAt, name: "white stripe").Tagged("ObjWiner");
-        band.Require<Sprite>().AlphaHitThreshold = 0.5f;
-        sky.Images("things/cloud", 1.45f, (-215, 40), (215, 40));
+        var rainbow = sky.Image("rainbow", RainbowAt);
+        sky.Image("band", RainbowAt);
+        var band = sky.Image("band", RainbowAt, name: "white stripe");
+        var clouds = sky.Images("things/cloud", 1.45f, (-215, 40), (215, 40));
+        foreach (var shape in clouds.Append(band).Append(rainbow)) shape.Require<Sprite>().AlphaHitThreshold = 0.5f;
 
         var snowman = stage.Image("snowman", (20, -110), 0.9f);
         var bear = stage.Figure("bear", Cast.Bear.Fur(Palette.White), (-205, -270), 1.05f);
@@ -23,12 +24,16 @@ sealed class Template : ScreenTemplate
         var rabbit = stage.Figure("rabbit", Cast.Rabbit, (-70, -425), 0.7f);
         Figure[] animals = [bear, owl, fox, rabbit];
 
-        stage.Script(new GamePlay()).Offer([band, snowman, .. animals.Select(animal => animal.Node)]);
-        stage.Chatter(
-            (bear, "Not me. I am a polar bear."),
-            (fox, "Arctic fox, thank you."),
-            (owl, "Snowy owl. It is in the name."),
-            (rabbit, "Orange, yellow, green... Hmm."));
+        var game = stage.Script(new GamePlay());
+        game.OfferAnswer(band);
+        Innocent(bear.Node, bear, "Not me. I am a polar bear.");
+        Innocent(fox.Node, fox, "Arctic fox, thank you.");
+        Innocent(owl.Node, owl, "Snowy owl. It is in the name.");
+        Innocent(rabbit.Node, rabbit, "This is my winter coat.");
+        Innocent(snowman, fox, "What colour did you expect?");
+        Innocent(rainbow, rabbit, "Orange, yellow, green... What comes first?");
+        foreach (var cloud in clouds) Innocent(cloud, owl, "I like my clouds white.");
+
         stage.WhenWon(() =>
         {
             Sound.instance.Play(Sfx.Sparkle);
@@ -36,5 +41,8 @@ sealed class Template : ScreenTemplate
             foreach (var animal in animals) animal.Play(Moves.Cheer);
             stage.Say(bear, "The red was just snowed over!", seconds: 4);
         });
+
+        void Innocent(Node thing, Figure witness, string alibi) =>
+            game.OfferDecoy(thing, () => stage.Say(witness, alibi, Moves.ShakeHead));
     }
 }

@@ -1,62 +1,52 @@
 namespace Level8;
 
-/// <summary>There is no cloud in the sky, but there is something white and fluffy that soaks up water.</summary>
+/// <summary>The ball admits guests in black only. The sheep owns one black thing, cut exactly to her size: her shadow.</summary>
 [Template("LevelData/Level8")]
 sealed class Template : ScreenTemplate
 {
-    static readonly Vec2 OverTheFlowers = (100, 255);
-    static readonly Character Woolly = Cast.Sheep.Wearing("airborne");
+    static readonly Vec2 Spotlight = (-175, -58);
+    static readonly Character Guest = Cast.Sheep.Wearing("airborne");
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Not a cloud in the sky.\nMake it rain!", tip: "Dip the sheep in the trough, then drag it up into the sky.");
-        stage.Backdrop("prairie");
-        var cowboy = stage.Figure("cowboy", Cast.Cowboy.Wearing("sweat").Feeling(Face.Sad), (-245, -215), 0.8f);
-        var flowers = stage.Images("flower", 0.9f, (-15, -125), (90, -150), (195, -125));
-        foreach (var flower in flowers) stage.Decoy(flower, cowboy, "They only drink rain. Fussy things.");
-        var trough = stage.Decoy(stage.Image("trough", (-185, -370)), cowboy, "Too heavy to lift, partner.");
-        var sky = stage.Group("sky", (0, 400), (720, 400)).Trigger(1);
+        stage.Ask("She has nothing black to wear.\nGet her into the ball!",
+            tip: "Her shadow is black, and just her size. Drag it off the wall and onto her.");
+        var entrance = stage.Backdrop("entrance");
+        var sign = stage.In(stage.Decoy(stage.Image("sign", (0, 228))));
+        sign.Text("MIDNIGHT BALL", (0, 20), 42, Palette.Yellow);
+        sign.Text("Dress code: all black", (0, -26), 28, Palette.White);
 
-        var sheep = stage.Image(Woolly, (205, -335), 0.85f).Draggable(returns: true);
-        var script = sheep.Add(new Sheep { spriteBlack = Woolly.Fur(Palette.Night).Feeling(Face.Laughing) });
-        var drips = Rain(stage.In(sheep), perSecond: 5, seconds: 0.35f);
-        var downpour = Rain(stage.In(sheep), perSecond: 45, seconds: 0.9f);
+        var suited = Cast.Man.Wearing("top:suit", "sunglasses").Top(Palette.Night).Trousers(Palette.Night);
+        var doorman = stage.Figure("doorman", suited, (250, -400), 0.85f);
+        var cat = stage.Figure("cat", Cast.Cat.Fur(Palette.Night).Feeling(Face.Sly), (60, -400), 0.7f);
+        var sheep = stage.Image(Guest.Feeling(Face.Sad), (-175, -310), 0.95f).Trigger(0.6f);
+        var script = sheep.Add(new Sheep { spriteBlack = Guest.Fur(Palette.Night).Feeling(Face.Laughing) });
         stage.Script(new GamePlay());
+        stage.Decoy(doorman.Node, doorman, "Black from head to hoof, madam. Any shade.");
+        stage.Decoy(cat.Node, remark: "I was born dressed for it.");
+        stage.Decoy(sheep, remark: "I only own this white fleece.");
 
-        stage.Say(cowboy, "Oh, for one fluffy cloud!", seconds: 3);
-        sheep.OnTouching(trough, () =>
-        {
-            if (drips.Active) return;
-            drips.Show();
-            sheep.ChangeArt(_ => Woolly.Fur(Palette.Metal).Feeling(Face.Shocked));
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(trough, "effects/drop");
-        });
-        sheep.OnTouching(sky, () =>
-        {
-            if (drips.Active) script.CheckWin();
-            else stage.Say(cowboy, "Fine cloud. Dry as a biscuit, though.", Moves.Shrug);
-        });
+        Shadow(Cast.Cat.Wearing("airborne"), (15, -75), 0.7f, "cat's shadow")
+            .OnTouching(sheep, () => stage.Say(sheep, "Too tight. And those ears!"));
+        var shadow = Shadow(Guest, Spotlight, 0.95f, "her shadow").OnTouching(sheep, script.CheckWin);
+
         stage.WhenWon(() =>
         {
-            sheep.Require<MObject>().StopMoving();
-            sheep.MoveLocalTo(OverTheFlowers, 0.4f);
-            downpour.Show();
-            script.After(0.9f, () => flowers.ForEach(flower => flower.ShowVariant("watered")));
-            stage.Say(cowboy.Play(Moves.Cheer), "Baa-d weather at last!", seconds: 4);
+            shadow.Hide();
+            entrance.Node.ShowVariant("open");
+            stage.Emitter("effects/music-note", (218, 60));
+            Sound.instance.Play(Sfx.Sparkle);
+            stage.Burst(sheep, "effects/sparkle");
+            doorman.Play(Moves.Dance);
+            cat.Play(Moves.Love);
+            sheep.JumpTo(stage.Scene.ToWorld(Spotlight - (0, 50)), height: 0.8f, hops: 1, 0.6f).Then(() =>
+            {
+                stage.Say(sheep, "Made to measure!", seconds: 4);
+                sheep.Tilted(-5).TurnTo(5, 0.35f).Looped(backAndForth: true);
+            });
         });
-    }
 
-    /// <summary>Drops that fall from the fleece for that long, once they are shown.</summary>
-    static Node Rain(Stage fleece, float perSecond, float seconds) => fleece.Group("rain", (-10, -80), (170, 10)).Hidden()
-        .With(new Particles(fleece.Art("effects/drop"))
-        {
-            Rate = perSecond,
-            Direction = 270,
-            Spread = 26,
-            Speed = (250, 330),
-            Gravity = 400,
-            Life = (seconds, seconds),
-            Scale = (0.25f, 0.4f),
-        });
+        Node Shadow(Character owner, Vec2 at, float scale, string name) =>
+            stage.Image(owner.Art.Silhouette(Palette.InkSoft), at, scale, name).Draggable(returns: true).Trigger(0.5f);
+    }
 }

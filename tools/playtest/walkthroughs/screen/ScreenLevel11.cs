@@ -3,5 +3,5 @@ namespace Trickbox.Playtest;
 static class ScreenLevel11
 {
     [Walkthrough("LevelData/Level11")]
-    public static void MakeLightning(Player player) => player.Drag("left cloud", onto: "right cloud");
+    public static void MakeThunder(Player player) => player.Drag("left cloud", onto: "right cloud");
 }

@@ -3,12 +3,10 @@ namespace Trickbox.Playtest;
 static class ScreenLevel22
 {
     [Walkthrough("LevelData/Level22")]
-    public static void BorrowTheStripes(Player player)
+    public static void LookBehindThePoster(Player player)
     {
-        player.Press("stripes");
-        player.MoveBy((-40, -130));
+        player.DragBy("poster", (130, 230));
         player.Snap();
-        player.MoveTo("road");
-        player.Release();
+        player.Click("her trunk");
     }
 }

@@ -3,5 +3,5 @@ namespace Trickbox.Playtest;
 static class ScreenLevel8
 {
     [Walkthrough("LevelData/Level8")]
-    public static void SoakTheSheepAndHangItUp(Player player) => player.DragThrough("sheep", "trough", new Vec2(0, 250));
+    public static void WearTheShadow(Player player) => player.Drag("her shadow", onto: "sheep");
 }
