@@ -27,4 +27,18 @@ public class ScreenLevel3Tests
         player.Wait(4);
         Assert.Equal(restsAt, last.LocalPosition);
     }
+
+    [Fact]
+    public void Scoops_without_a_place_of_their_own_are_centred_at_the_height_where_they_hit()
+    {
+        var game = GameSession.Open("LevelData/Level3");
+        var scoops = game.Script<Level3.GamePlay>().listObjs;
+        foreach (var scoop in scoops) scoop.Require<Level3.Scream>().isNeedOtherParent = false;
+
+        ScreenLevel3.CatchEveryScoop(game.Player);
+
+        Assert.Equal(Verdict.Won, game.Verdict);
+        Assert.All(scoops, scoop => Assert.Equal(0, scoop.LocalPosition.X, 0.5f));
+        Assert.All(scoops.Zip(scoops.Skip(1)), pair => Assert.InRange(pair.Second.LocalPosition.Y - pair.First.LocalPosition.Y, 55, 75));
+    }
 }
