@@ -8,7 +8,7 @@ public sealed partial class Stage
     /// <summary>Stops a level that runs by itself for as long as a dialog covers it.</summary>
     public void PauseForDialogs(Action pause, Action resume) => Root.Add(new DialogWatch(pause, resume));
 
-    /// <summary>Remarks made in turn until the level is won: clues for scenes that do not answer clicks.</summary>
+    /// <summary>Remarks made in turn until the level is decided: clues for scenes that do not answer clicks.</summary>
     public void Chatter(params (Figure Speaker, string Text)[] lines)
     {
         var talk = new Clip("chatter").Lasting(lines.Length * ChatterPeriod).Looped();
@@ -18,5 +18,6 @@ public sealed partial class Stage
         }
         var animator = Group("(chatter)").Add(new Animator(talk));
         WhenWon(animator.Node.Hide);
+        WhenLost(animator.Node.Hide);
     }
 }

@@ -3,7 +3,7 @@ namespace Trickbox.Tests;
 public class ScreenLevel17To20Tests
 {
     [Fact]
-    public void The_clam_stays_shut_for_one_finger_or_the_wrong_order_and_opens_once_all_are_lifted()
+    public void The_clam_stays_shut_for_one_finger_or_the_wrong_order_and_then_shakes_off_the_pin_for_a_fresh_try()
     {
         var game = GameSession.Open("LevelData/Level17");
         var player = game.Player;
@@ -12,12 +12,10 @@ public class ScreenLevel17To20Tests
         Assert.Equal(Vec2.Zero, player.Find("clam").Position);
 
         player.Pin("top-shell");
-        var pin = player.Cursor;
         player.DragBy("bottom-shell", (0, -80));
         player.Wait(2);
         Assert.Equal(Verdict.Open, game.Verdict);
 
-        player.Pin(pin);
         player.Pin("bottom-shell");
         player.DragBy("top-shell", (0, 80));
         player.Wait(2);

@@ -39,6 +39,7 @@ public class ScreenLevel3Tests
 
         Assert.Equal(Verdict.Won, game.Verdict);
         Assert.All(scoops, scoop => Assert.Equal(0, scoop.LocalPosition.X, 0.5f));
-        Assert.All(scoops.Zip(scoops.Skip(1)), pair => Assert.InRange(pair.Second.LocalPosition.Y - pair.First.LocalPosition.Y, 55, 75));
+        Assert.All(scoops.Zip(scoops.Skip(1), (low, high) => high.LocalPosition.Y - low.LocalPosition.Y),
+            pitch => Assert.InRange(pitch, 55, 75));
     }
 }

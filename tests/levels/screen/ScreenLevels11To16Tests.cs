@@ -100,5 +100,15 @@ public class ScreenLevels11To16Tests
         Assert.True(Wins(game));
     }
 
+    [Fact]
+    public void A_click_on_the_pinned_end_of_the_circuit_does_not_let_go_of_it()
+    {
+        var game = GameSession.Open("LevelData/Level16");
+        game.Player.Pin(Level16.Electric.Box);
+        game.Player.Click(Level16.Electric.Box);
+        game.Player.Click(Level16.Electric.Person);
+        Assert.True(Wins(game));
+    }
+
     static bool Wins(GameSession game) => game.Player.TryWaitUntil(() => game.Verdict == Verdict.Won, 3);
 }

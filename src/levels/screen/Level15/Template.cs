@@ -9,7 +9,8 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("How many apples\nare there?", tip: "Some are hiding. Hold Left or Right to tip the bucket, and Up to turn the world over.");
+        stage.Ask("How many apples\nare there?",
+            tip: "Some are hiding. Hold Left or Right to tip the bucket, and Up to turn the world over.");
         stage.Backdrop("places/farm");
         var orchard = stage.In(stage.Framed());
         orchard.Image("things/tree", (130, 85));
@@ -31,7 +32,8 @@ sealed class Template : ScreenTemplate
         foreach (var apple in stage.Images("food/apple", 0.62f, BucketAt + (-40, 27), BucketAt + (40, 27)))
         {
             apple.With(new Body { AngularDrag = 3 }, new Apple { game = inside, outPr = outside });
-            apple.Add(new CircleCollider { IsTrigger = false, Radius = 33, Bounce = 0.35f }).TouchesOnly(bucket, lawn, below, inside, outside);
+            apple.Add(new CircleCollider { IsTrigger = false, Radius = 33, Bounce = 0.35f })
+                .TouchesOnly(bucket, lawn, below, inside, outside);
         }
 
         var game = stage.Script(new GamePlay { condition = "6" });

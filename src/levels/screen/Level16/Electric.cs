@@ -10,13 +10,16 @@ sealed class Electric : Component, IPressHandler
     public required Sprite peopleSad;
     public required Art sad2;
 
+    int fingers;
+
     public void OnPointerDown(Pointer finger)
     {
+        fingers++;
         SetHeld(true);
         if (gameLv16 is { isHoldBep: true, isHoldElectric: true }) Shock();
     }
 
-    public void OnPointerUp(Pointer finger) => SetHeld(false);
+    public void OnPointerUp(Pointer finger) => SetHeld(--fingers > 0);
 
     void SetHeld(bool held)
     {

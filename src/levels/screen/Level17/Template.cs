@@ -4,6 +4,8 @@ namespace Level17;
 [Template("LevelData/Level17")]
 sealed class Template : ScreenTemplate
 {
+    const float ShakeOffDelay = 0.3f;
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Open the clam\nand find the pearl",
@@ -24,12 +26,14 @@ sealed class Template : ScreenTemplate
         shells.Image("bottom-shell", (0, 62));
         var lid = shells.Image("top-shell", (0, 195)).HingedAt((0.04f, 0.1f));
         var open = shells.Group("open", (-135, 62)).Tilted(92);
-        clam.Add(new BoxTest
+        var box = clam.Add(new BoxTest { topBox = lid, point = open });
+        box.onBlocked = () =>
         {
-            topBox = lid,
-            point = open,
-            onBlocked = () => stage.Say(frog, "It has clammed up!\nLet go. Bottom first.", Moves.ShakeHead, 3.5f),
-        });
+            stage.Say(frog, "It has clammed up!\nStart again, bottom first.", Moves.ShakeHead, 3.5f);
+
+            // It stays shut until every finger is off, and a pinned one is easily forgotten.
+            box.After(ShakeOffDelay, Input.LiftPins);
+        };
 
         var key = stage.Image("things/key", (15, -385), 0.9f).Tilted(12).Draggable(returns: true);
         key.OnTouching(clam, () => stage.Say(turtle, "Clams have no keyholes.", Moves.Shrug));

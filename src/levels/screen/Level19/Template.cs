@@ -35,7 +35,10 @@ sealed class Template : ScreenTemplate
         // A plain click makes him giggle for a moment, which is how the player finds out.
         wolf.Node.WhileHeld(teddy.HoldWolf, teddy.DropWolf).WhileHeld(
             () => stage.Say(wolf.Play(Moves.Laugh), "Hee hee! Take that finger off me!"),
-            () => stage.Say(wolf.Play(Moves.Idle), "Ahem. I am NOT ticklish."));
+            () =>
+            {
+                if (!GameManager.Instance.IsBlocking) stage.Say(wolf.Play(Moves.Idle), "Ahem. I am NOT ticklish.");
+            });
 
         var bone = stage.Image("bone", (20, -385)).InFront(2).Draggable(returns: true);
         bone.OnTouching(wolf.Node, () => stage.Say(wolf, "A bone? Do I look like a poodle?", Moves.ShakeHead));
