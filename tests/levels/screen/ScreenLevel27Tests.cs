@@ -8,14 +8,30 @@ public class ScreenLevel27Tests
         var game = GameSession.Open("LevelData/Level27");
         var player = game.Player;
         var ports = player.FindAll("port");
-        var flap = player.Where(ports[2]) + (0, 55);
+        var flap = player.Where(ports[1]) + (0, 55);
         player.Click(flap);
         Assert.False(player.Sees("hatch"));
 
-        player.Click(ports[3]);
+        player.Click(ports[2]);
+        player.Wait(0.4f);
+        player.Click("hat");
         player.Click("mouse");
-        player.Click(flap);
         Assert.True(player.Find("mouse").IsWithin(ports[0]));
+
+        player.Click("mouse");
+        player.Click(ports[0]);
+        Assert.True(player.Find("mouse").IsWithin(ports[1]));
         Assert.Equal(2, player.FindAll("hatch").Count);
+    }
+
+    [Fact]
+    public void With_only_the_ports_shut_the_mouse_gets_under_the_hat()
+    {
+        var player = GameSession.Open("LevelData/Level27").Player;
+        var ports = player.FindAll("port");
+        player.Click(ports[0]);
+        player.Click(ports[2]);
+        player.Click("mouse");
+        Assert.True(player.Find("mouse").IsWithin(player.Find("captain")));
     }
 }

@@ -69,6 +69,16 @@ public class ScreenLevels41To48Tests
     }
 
     [Fact]
+    public void The_lifebuoy_cannot_be_left_behind_the_banner()
+    {
+        var player = GameSession.Open("LevelData/Level43").Player;
+        ScreenLevel43.TickleOffTheLifebuoy(player);
+        player.Drag("lifebuoy", onto: (150, -620));
+        player.Wait(0.3f);
+        Assert.True(Stage.Frame.Contains(player.Where("lifebuoy")));
+    }
+
+    [Fact]
     public void Shaking_does_nothing_while_a_shell_is_still_on_the_bear()
     {
         var game = GameSession.Open("LevelData/Level44");
@@ -102,11 +112,13 @@ public class ScreenLevels41To48Tests
     }
 
     [Fact]
-    public void A_letter_let_go_near_the_scream_does_not_win()
+    public void A_weight_let_go_near_its_rack_goes_back_with_its_writing()
     {
         var game = GameSession.Open("LevelData/Level47");
-        game.Player.DragBy("S", (40, -60));
+        var written = game.Player.Where("100 kg");
+        game.Player.DragBy("weight", (90, 60));
         game.Player.Wait(1);
+        Assert.InRange(Vec2.Distance(written, game.Player.Where("100 kg")), 0, 1);
         Assert.Equal(Verdict.Open, game.Verdict);
     }
 

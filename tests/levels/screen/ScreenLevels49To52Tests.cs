@@ -14,6 +14,18 @@ public class ScreenLevels49To52Tests
         Assert.False(game.Player.Sees("mouse"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_raccoon_is_caught_by_a_quick_hand_and_by_a_slow_one(float seconds)
+    {
+        var game = GameSession.Open("LevelData/Level51_b");
+        ScreenLevel51.OnlyOpenTheJam(game.Player);
+        game.Player.Wait(seconds);
+        ScreenLevel51.LookUpTooSoon(game.Player);
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Won, "the arrest");
+    }
+
     [Fact]
     public void The_crane_stops_at_the_wall_and_gets_home_though_an_arrow_is_let_go_on_the_way()
     {

@@ -1,63 +1,44 @@
 namespace Level27;
 
-/// <summary>No hand is quick enough for the stowaway. The flaps over the ports are not decoration: they shut.</summary>
+/// <summary>Three ports shut. But each slam makes the captain blow his top, and under his hat is a fourth hole.</summary>
 [Template("LevelData/Level27")]
 sealed class Template : ScreenTemplate
 {
-    const int Ports = 4;
-    const float PortPitch = 142, PortY = -195;
+    const int Ports = 3, Hat = Ports;
+    const float PortPitch = 175, PortY = -195;
+
+    // Measured from the captain's neck.
+    const float HatOn = 150, HatBlown = 295;
 
     static readonly Vec2 NestAt = (101, 178);
-    static readonly string[] Taunts = ["Too slow!", "Over here!", "So many windows!"];
+    static readonly string[] Taunts = ["Too slow!", "Over here!", "So many ways out!"];
 
     protected override void Build(Stage stage)
     {
         stage.Ask("A stowaway ate the cheese.\nCatch that mouse!",
-            tip: "Click the three empty ports to shut their hatches, then click the mouse.");
+            tip: "Shut the two empty ports. Then click the captain's hat back down, and click the mouse.");
         stage.Backdrop("open-sea");
-        var captain = stage.Figure("captain", Cast.Pirate.Feeling(Face.Angry), (-190, -145), 0.9f);
+        var captain = stage.Figure("captain", Cast.Pirate.Without("hat:pirate").Feeling(Face.Angry), (-190, -145), 0.88f);
         stage.Image("ship", (0, -50));
         var stowaway = stage.Figure("stowaway", Cast.Mouse.Wearing("airborne").Feeling(Face.Worried), NestAt - (0, 12), 0.55f);
         stage.In(stowaway.Node.Hidden()).Image("white-flag", (92, 25)).Tilted(-14);
         stage.Image("nest", NestAt);
+
+        // The parrot does the talking, since a bubble over the captain would hide his hat.
+        var parrot = stage.Figure("parrot", Cast.Bird.Fur(Palette.Green), (205, 138), 0.5f);
+        stage.Decoy(captain.Node, parrot, "Awk! Batten down the hatches!");
         stage.In(stage.Framed()).Image("waves", (0, -378));
 
         var game = stage.Script(new GamePlay
         {
-            gateStates = [.. Enumerable.Repeat(true, Ports)],
-            mouses = new Node[Ports],
-            gateObjs = new Node[Ports],
-            activeMousePosition = 2,
+            gateStates = [true, true, true, false],
+            mouses = new Node[Ports + 1],
+            gateObjs = new Node[Ports + 1],
+            activeMousePosition = 1,
         });
         var escapes = 0;
-        foreach (var index in Enumerable.Range(0, Ports))
-        {
-            var port = stage.Image("port", ((index - 1.5f) * PortPitch, PortY)).OnClick(() => game.CloseOrOpen(index));
-            var opening = stage.In(port).Group("opening", (0, -28), (98, 100)).With(new RectClip { CornerRadius = 6 });
-            var mouse = game.mouses[index] = stage.In(opening).Area("mouse", Vec2.Zero, opening.Size);
-            stage.In(mouse).Figure("(figure)", Cast.Mouse.Feeling(Face.Sly), (0, -92), 0.56f);
-            mouse.Active = index == game.activeMousePosition;
-            mouse.OnClick(game.MouseClick).OnClick(() =>
-            {
-                escapes++;
-                stage.Hush();
-                Sound.instance.Play(Sfx.Whoosh);
-            });
-            mouse.WhenShown(() =>
-            {
-                if (escapes % Ports > 0) stage.Say(port, Taunts[escapes % Ports - 1], 1.2f);
-                else if (escapes > 0) stage.Say(captain, "Arr! Batten down the hatches!", Moves.Angry);
-            });
-
-            var hatch = game.gateObjs[index] = stage.In(port).Image("hatch", opening.LocalPosition).Hidden();
-            port.When(() => !hatch.Active, () => port.ChangeArt(art => art.Without("shut")));
-            hatch.WhenShown(() =>
-            {
-                port.ShowVariant("shut");
-                Sound.instance.Play(Sfx.Thud);
-            });
-        }
-        stage.Decoy(captain.Node, remark: "He always has another way out!");
+        for (var index = 0; index < Ports; index++) AddPort(index);
+        AddHat();
 
         stage.WhenWon(() =>
         {
@@ -66,5 +47,56 @@ sealed class Template : ScreenTemplate
             stage.Say(stowaway, "Truce! Any pudding?", seconds: 4);
             captain.Play(Moves.Dance);
         });
+
+        void AddPort(int index)
+        {
+            var port = stage.Image("port", ((index - 1) * PortPitch, PortY)).OnClick(() => game.CloseOrOpen(index));
+            var opening = stage.In(port).Group("opening", (0, -28), (98, 100)).With(new RectClip { CornerRadius = 6 });
+            AddMouse(index, stage.In(opening), Vec2.Zero, feet: -92).WhenShown(() =>
+            {
+                if (escapes > 0) stage.Say(port, Taunts[(escapes - 1) % Taunts.Length], 1.2f);
+            });
+
+            var hatch = game.gateObjs[index] = stage.In(port).Image("hatch", opening.LocalPosition).Hidden();
+            port.When(() => !hatch.Active, () => port.HideVariant("shut"));
+            hatch.WhenShown(() =>
+            {
+                port.ShowVariant("shut");
+                Sound.instance.Play(Sfx.Thud);
+                if (game.gateStates[Hat]) return;
+                game.CloseOrOpen(Hat);
+                stage.Say(parrot, "Awk! He's blown his top!");
+                captain.React(Moves.Angry);
+            });
+        }
+
+        void AddHat()
+        {
+            var head = stage.In(captain.Puppet.Joint("head"));
+            var steam = head.Emitter("effects/puff", (0, HatOn + 10), perSecond: 5);
+            AddMouse(Hat, head, (0, HatOn + 58), feet: -52).WhenShown(() => stage.Say(parrot, "Keep your hat on!"));
+            var hat = head.Image("hat", (0, HatOn)).OnClick(() => game.CloseOrOpen(Hat));
+            var isOn = game.gateObjs[Hat] = head.Group("(hat on)");
+            hat.When(() => isOn.Active, () => Lift(HatOn)).When(() => !isOn.Active, () => Lift(HatBlown));
+
+            void Lift(float height)
+            {
+                steam.Active = !isOn.Active;
+                hat.MoveLocalYTo(height, 0.25f).Eased(Ease.OutBack);
+            }
+        }
+
+        Node AddMouse(int index, Stage hole, Vec2 at, float feet)
+        {
+            var mouse = game.mouses[index] = hole.Area("mouse", at, (98, 100));
+            stage.In(mouse).Figure("(figure)", Cast.Mouse.Wearing("airborne").Feeling(Face.Sly), (0, feet), 0.56f);
+            mouse.Active = index == game.activeMousePosition;
+            return mouse.OnClick(game.MouseClick).OnClick(() =>
+            {
+                escapes++;
+                stage.Hush();
+                Sound.instance.Play(Sfx.Whoosh);
+            });
+        }
     }
 }

@@ -20,6 +20,9 @@ abstract class Pourer : Component, ITriggerHandler
         if (isTriggered) return;
         isTriggered = true;
         Node.Get<MoveTrigger>()?.Remove();
+
+        // It may have met the box on its way home, and would go on and pour from there.
+        Tweens.Kill(Node);
         Run(Pour());
     }
 

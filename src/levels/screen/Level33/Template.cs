@@ -51,7 +51,7 @@ sealed class Template : ScreenTemplate
         foreach (var pin in pins) pin.When(() => !bowling.listCots.Contains(pin), () => Scatter(pin));
 
         stage.WhenLost(() =>
-            stage.Say(turtle, ball.Scale.X < BigEnough ? "If only he were bigger..." : "Straight down the middle!", Moves.ShakeHead));
+            stage.Say(turtle, ball.Scale.X < BigEnough ? "If only he were bigger..." : "Aim for the middle!", Moves.ShakeHead));
         stage.WhenWon(() =>
         {
             puffer.ShowVariant("proud");

@@ -37,7 +37,7 @@ sealed class Template : ScreenTemplate
         stage.Script(new ExtraPos { store = store, imgCars = Row(ScreenWidth, BottomRow) });
 
         car.With(new Car { gameLv41 = game, background = lot.Here, left = Edge(-1), right = Edge(1) });
-        car.With(new Kerb(new Rect((-270, -130), (ScreenWidth + 270, 180))));
+        car.With(new Fence(new Rect((-270, -130), (ScreenWidth + 270, 180))));
         car.When(() => game.isMovedRight, () => RollOn(ScreenWidth - Entrance));
         car.When(() => !game.isMovedRight && lot.Here.AnchoredPosition.X < 0, () => RollOn(Entrance));
         Controls(stage, game);
@@ -52,7 +52,7 @@ sealed class Template : ScreenTemplate
         {
             var bay = bays.MinBy(car.DistanceTo)!;
             Tweens.Kill(car);
-            car.Require<Kerb>().Remove();
+            car.Require<Fence>().Remove();
             car.MoveTo(bay.Position, 0.6f);
             car.TurnTo(bay.Position.Y > 0 ? 0 : 180, 0.6f);
             stage.Burst(bay, "effects/sparkle");

@@ -1,6 +1,6 @@
 namespace Level42;
 
-/// <summary>Sorting the pieces only shows what the portrait lacks: the joey, who is hiding in the pot plant.</summary>
+/// <summary>Sorting the pieces only shows what the portrait lacks: the joey, whose ears pass for leaves.</summary>
 [Template("LevelData/Level42")]
 sealed class Template : ScreenTemplate
 {
@@ -10,9 +10,12 @@ sealed class Template : ScreenTemplate
     /// <summary>The piece that starts in each place.</summary>
     static readonly int[] FirstOrder = [1, 0, 5, 6, 2, 4, 3, 8, 7];
 
+    static readonly Vec2 HidingPlace = (100, -335);
+    static readonly Clip Rustle = new Clip("rustle").Turn("", (6, 0), (6.1f, 3), (6.25f, -3), (6.4f, 0)).Looped();
+
     protected override void Build(Stage stage)
     {
-        stage.Ask("Complete the picture", tip: "Her pouch is empty, and that plant has ears. Drag the joey into the pouch.");
+        stage.Ask("Complete the picture", tip: "Her pouch is empty, and the middle plant has ears. Drag them into the pouch.");
         stage.Backdrop("studio");
         var canvas = Ui.Card(stage.Here, "canvas", (40, 100), Vec2.All(480), Palette.Paper, 12).Node;
         canvas.Add(new BoxCollider { Enabled = false }).TouchesOnly();
@@ -23,9 +26,13 @@ sealed class Template : ScreenTemplate
         var painter = stage.Figure("painter", Cast.Shopkeeper.Wearing("hat:beanie").Feeling(Face.Worried), (-245, -435), 0.72f);
         painter.Hold(stage.Art("things/brush"), 0.7f);
         stage.Decoy(painter.Node, remark: "I sneezed, and it all came apart.");
-        var joey = stage.Image("joey", (235, -315), 0.85f).Draggable(returns: true)
+        foreach (var side in new[] { -1, 1 })
+        {
+            stage.Decoy(stage.Image("plant", HidingPlace + (side * 155, 0)), painter, "Only leaves in that one.");
+        }
+        var joey = stage.Image("joey", HidingPlace + (0, 8), 0.85f).Draggable(returns: true)
             .With(new LevelEndedDisplay(), new WinTrigger());
-        stage.Image("plant", (235, -345));
+        stage.Image("plant sparse", HidingPlace).With(new Animator(Rustle));
 
         pieces[PouchPiece].Node.BringToFront();
         var pouch = stage.In(pieces[PouchPiece].Node).Group("pouch", (0, 2), (90, 60)).Trigger(1, joey);

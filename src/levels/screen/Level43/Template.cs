@@ -25,6 +25,7 @@ sealed class Template : ScreenTemplate
 
         var ring = stage.Image("lifebuoy").Hidden().Trigger(1, monkey.Trigger());
         ring.With(new MoveTrigger(), new Vong { objConditions = [monkey], monkey = monkey, monkeyVong = swimmer.Node });
+        ring.Add(new Fence(Stage.Frame.Grown(-50)));
         var rake = stage.Image("rake", (160, -365)).Trigger(0.9f, swimmer.Node.Trigger());
         rake.With(new MoveTrigger(), new Gay
         {

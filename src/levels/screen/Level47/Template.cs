@@ -1,48 +1,58 @@
 namespace Level47;
 
-/// <summary>The baby has been saying what she wants all along, with one letter too many.</summary>
+/// <summary>No mouse can lift that much iron. But the judge only asks for "100 kg", and the writing comes off.</summary>
 [Template("LevelData/Level47")]
 sealed class Template : ScreenTemplate
 {
-    static readonly Vec2 BowlAt = (45, -250), ScreamAt = (0, 220);
+    const float RackX = -150;
+
+    static readonly Vec2 WeightAt = (0, 62), WritingAt = (0, -82);
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("What does the baby want\non her strawberries?", tip: "Listen to her. Drag the S far away from SCREAM.");
-        stage.Backdrop("strawberry-field");
-        var father = stage.Figure("father", Cast.Man.Feeling(Face.Worried), (245, -290), 0.85f);
-        var baby = stage.Figure("baby", Cast.Baby, (-190, -300), 1.25f).Play(Moves.Cry);
-        stage.Image("strawberries", BowlAt);
-        var cream = stage.Image("cream", ScreamAt).Hidden();
-        Offer("pictures/cheese", -215, 0.65f, "Cheese? On strawberries?");
-        Offer("food/sweet", -70, 0.9f, "She threw that one at me.");
-        Offer("pictures/carrot", 80, 0.7f, "Worth a try.");
-        Offer("food/apple", 225, 0.65f, "If only she could spell it out.");
+        stage.Ask("Help the mouse\nlift 100 kg", tip: "Only the writing counts. Drag the iron far away from its \"100 kg\".");
+        stage.Backdrop("gym");
+        var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (195, -300), 1.15f);
+        stage.Decoy(judge.Node, judge, "As judge, I go by what is written.");
 
-        var bubble = stage.Image("scream", ScreamAt - (0, 20));
-        var scream = stage.Group("(scream)", ScreamAt, (520, 230));
-        var letter = stage.Image("letter-s", ScreamAt - (186, 0), name: "S").InFront();
-        var rest = stage.In(letter).Text("CREAM", (218, 0), 100, Palette.RedShade).Node;
-        rest.Touchable = false;
-        letter.With(new MoveTrigger(), new Ocean { scream = scream, gamePr = stage.Scene, text = rest });
-        letter.OnPress(null, () =>
+        var platform = stage.In(stage.Group("platform", (RackX, 0)));
+        platform.Image("rack", (0, -198));
+        var mouse = platform.Figure("mouse", Cast.Mouse, (0, -298)).Play(Moves.HandsUp);
+        stage.Decoy(mouse.Node, remark: "Hnngh! Why must it be made of iron?");
+
+        Offer("pictures/cheese", -225, 0.65f, "Delicious. Still too heavy!");
+        Offer("food/sweet", -75, 0.9f, "A sugar rush? Not 100 kg of one.");
+        Offer("pictures/carrot", 80, 0.7f, "Now I can see how heavy it is.");
+        Offer("food/apple", 225, 0.65f, "I can't even lift the apple.");
+
+        var weight = platform.Image("weight", WeightAt);
+        var writing = stage.In(weight).Text("100 kg", WritingAt, 72).Node;
+        writing.Touchable = false;
+        weight.With(
+            new MoveTrigger { isComeBack = true },
+            new Ocean { scream = platform.Group("in reach", WeightAt, Vec2.All(230)), gamePr = platform.Here, text = writing });
+        weight.OnPress(null, up: () =>
         {
-            if (rest.Parent == letter) stage.Say(father, "I can still hear that S. Further!", Moves.ShakeHead);
+            if (writing.Parent != weight) return;
+            writing.MoveLocalTo(WritingAt, 0.5f).Eased(Ease.Linear);
+            stage.Say(judge, "Careful! That paint is loose.", Moves.Shock);
         });
-        stage.Decoy(bubble, father, "Six letters, and all of them loud.");
+        weight.When(() => weight.Get<MoveTrigger>() is null, () =>
+        {
+            stage.Hush();
+            stage.Burst(weight, "effects/puff", 8);
+            Sound.instance.Play(Sfx.Whoosh);
+        });
 
-        stage.WhenWon(() => stage.Animator(new Clip("cream")
-            .Call(0, stage.Hush)
-            .Fade("scream", 0, 0.4f, 0)
-            .Resize("CREAM", 0, 0.3f, 0)
-            .Pop("cream", 0.15f)
-            .Move("cream", 0.5f, 1, BowlAt + (0, 105), Ease.InQuad)
-            .Sounding(1, Sfx.Splash)
-            .Act("baby", 1, Moves.Cheer)
-            .Act("father", 1, Moves.Laugh)
-            .Call(1.1f, () => stage.Say(father, "Her first word! Nearly.", seconds: 4))));
+        stage.WhenWon(() =>
+        {
+            mouse.Play(Moves.Cheer);
+            writing.Add(new Idling { Bob = (0, 12), Sway = 4, Period = 0.5f });
+            stage.Burst(writing, "effects/star");
+            stage.Say(judge.Play(Moves.Dizzy), "It does say 100 kg. A world record!", seconds: 4);
+        });
 
         void Offer(Drawing food, float x, float scale, string remark) =>
-            stage.Image(food, (x, -385), scale).With(new Others()).OnClick(() => stage.Say(father, remark, Moves.Shrug));
+            stage.Image(food, (x, -388), scale).With(new Others()).OnClick(() => stage.Say(mouse, remark));
     }
 }

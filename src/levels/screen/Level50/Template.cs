@@ -1,14 +1,13 @@
 namespace Level50;
 
-/// <summary>The river is too wide to jump, but the world is round: the strip of land ends where it began.</summary>
+/// <summary>There is no jumping the crocodile, but the world is round: the strip of land ends where it began.</summary>
 [Template("LevelData/Level50")]
 sealed class Template : ScreenTemplate
 {
-    const float GroundY = -250, WaterY = -275;
+    const float GroundY = -170, WaterY = -195, HenX = -30;
     const float Desert = -680, Ice = 2 * Desert, HomeAgain = 3 * Desert;
 
-    static readonly (float From, float To)[] Ground =
-        [(Desert - 540, -55), (235, 450), (Ice - 125, Ice + 35), (HomeAgain + 235, Ice - 230)];
+    static readonly (float From, float To)[] Ground = [(Ice + 140, 40), (235, 450), (HomeAgain + 235, Ice + 35)];
 
     protected override void Build(Stage stage)
     {
@@ -21,20 +20,22 @@ sealed class Template : ScreenTemplate
         var (crocodile, _) = AddHome(world, 0);
         var (ferry, chick) = AddHome(world, HomeAgain);
         stage.Decoy(crocodile, remark: "Go on. Jump.");
-        world.Figure("polar bear", Cast.Bear.Fur(Palette.White), (Ice + 234, GroundY + 80), 0.45f).Play(Moves.Wave);
+        var snout = world.Group("snout", (170, GroundY + 160), (130, 320)).With(new BoxCollider { IsTrigger = false });
+        world.Figure("polar bear", Cast.Bear.Fur(Palette.White), (Ice + 234, GroundY + 80), 0.65f).Play(Moves.Wave);
 
         foreach (var (from, to) in Ground) world.Platform("ground", ((from + to) / 2, GroundY - 50), (to - from, 100));
         world.Group("water", (Desert, WaterY - 50), (4000, 100)).Add(new BoxCollider { IsTrigger = false });
-        foreach (var cactus in world.Images("cactus", 0.9f, (Desert + 200, GroundY + 38), (Desert - 150, GroundY + 38)))
+        foreach (var cactus in world.Images("cactus", 1.25f, (Desert + 230, GroundY + 53), (Desert - 190, GroundY + 53)))
         {
-            cactus.Add(new BoxCollider { IsTrigger = false, Size = (20, 44), Offset = (0, -16) });
+            cactus.Add(new BoxCollider { IsTrigger = false, Size = (16, 44), Offset = (0, -31) });
         }
 
-        var hen = stage.In(view).Runner("hen", Cast.Hen, (-100, GroundY), 0.52f, box: (48, 90), gravity: 1.6f);
-        var goal = world.Group("goal", (HomeAgain + 300, GroundY + 200), (90, 400)).Tagged("ObjWiner");
+        // She flutters rather than jumps, which leaves a good two thirds of a second to take off in.
+        var hen = stage.In(view).Runner("hen", Cast.Hen, (HenX, GroundY), 0.85f, box: (48, 140), gravity: 1);
+        var goal = world.Group("goal", (HomeAgain + 340, GroundY + 200), (90, 400)).Tagged("ObjWiner");
         var game = stage.Script(new GamePlay
         {
-            speed = 7,
+            speed = 5.7f,
             final = goal.Add(new BoxCollider { Enabled = false }),
             background = world.Here,
             bodyPerson = hen.Body,
@@ -44,20 +45,30 @@ sealed class Template : ScreenTemplate
         var steering = stage.RunAndJumpButtons(
             () => game.MoveLeftRight(1), () => game.MoveLeftRight(-1), game.StopMoveRight, game.Jump);
         hen.IsWalking = () => steering.Direction != 0;
+        AddGlobe(stage, world.Here);
 
         stage.WhenLost(() =>
         {
             var isWet = hen.Node.LocalPosition.Y < GroundY - 10;
+            var isAtRiver = hen.Node.DistanceTo(snout) < 2.5f;
             Sound.instance.Play(isWet ? Sfx.Splash : Sfx.Boing);
             stage.Burst(hen.Node, isWet ? "effects/drop" : "effects/star");
-            stage.Say(hen.Figure.Play(Moves.Shiver), isWet ? "I'm no duck!" : "Prickly!");
+            stage.Say(hen.Figure.Play(Moves.Shiver), isWet ? "I'm no duck!" : isAtRiver ? "Not this way!" : "Prickly!");
         });
         stage.WhenWon(() => stage.Root.Add(new Animator(new Clip("reunion")
             .Call(0, () => hen.Body.Simulated = false)
-            .Move("world", 0.1f, 1, (-HomeAgain - 120, 0)).Move("hen", 0.1f, 1, (265, GroundY))
+            .Move("world", 0.1f, 1, (-HomeAgain - 170, 0)).Move("hen", 0.1f, 1, (245, GroundY))
             .Call(0, () => hen.Figure.Play(Moves.Love))
             .Call(0.9f, () => stage.Say(chick.Play(Moves.Cheer), "Mum! You crossed the WORLD!"))
-            .Call(3, () => stage.Say(ferry, "I'd have given her a lift.", 4)))));
+            .Call(3, () => stage.Say(ferry, "And I only had salad planned.", 4)))));
+    }
+
+    /// <summary>Shows how far round she has come, and gives away that there is a way round.</summary>
+    static void AddGlobe(Stage stage, Node world)
+    {
+        var globe = stage.Decoy(stage.Image("globe", (-20, 262), 0.95f), remark: "Round, isn't it?");
+        var orbit = stage.In(globe).Group("orbit").With(new Orbit(world, lap: -HomeAgain));
+        stage.In(orbit).Image(Cast.Hen, (0, 92), 0.25f, "(traveller)");
     }
 
     // A hair too large, so that no seam shows between neighbours.
@@ -66,11 +77,11 @@ sealed class Template : ScreenTemplate
     static (Node Crocodile, Figure Chick) AddHome(Stage world, float x)
     {
         AddLand(world, "home", x);
-        var signpost = world.In(world.Image("signpost", (x - 228, GroundY + 162)));
+        var signpost = world.In(world.Image("signpost", (x - 222, GroundY + 162)));
         signpost.Text("Chick 5 m", (-6, 111), 28);
         signpost.Text("40,000 km", (10, 33), 28);
-        var crocodile = world.Image("crocodile", (x + 90, WaterY + 18)).Flipped();
-        crocodile.MoveLocalYTo(WaterY + 10, 1.2f).Eased(Ease.InOutSine).Looped(backAndForth: true);
-        return (crocodile, world.Figure("chick", Cast.Chick, (x + 285, GroundY), 0.5f).Play(Moves.Wave));
+        var crocodile = world.Image("crocodile", (x + 135, WaterY + 140));
+        crocodile.MoveLocalYTo(WaterY + 130, 1.2f).Eased(Ease.InOutSine).Looped(backAndForth: true);
+        return (crocodile, world.Figure("chick", Cast.Chick, (x + 285, GroundY), 0.68f).Play(Moves.Wave));
     }
 }

@@ -6,8 +6,8 @@ sealed class RedHandedTemplate : ScreenTemplate
 {
     const float GroundY = -330;
 
-    /// <summary>Gives the player time to let go of the lid.</summary>
-    const float SniffTime = 0.8f;
+    /// <summary>How long he tastes the jam before he makes off with it, unless the newspaper rustles.</summary>
+    const float TastingTime = 5;
 
     /// <summary>The officer's node walks right up to the thief, so he is drawn this far beside it.</summary>
     static readonly Vec2 OfficerAt = (-195, -125);
@@ -15,7 +15,7 @@ sealed class RedHandedTemplate : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Catch the thief\nred-handed",
-            tip: "Take the lid off the jam. As soon as the raccoon goes for it, pull the officer's newspaper away.");
+            tip: "Take the lid off the jam. While the raccoon is at it, pull the officer's newspaper away.");
         stage.Backdrop("places/park bare");
         stage.Image("stall", (0, 70));
         var beat = stage.Group("beat", (-25, GroundY + 125));
@@ -29,17 +29,20 @@ sealed class RedHandedTemplate : ScreenTemplate
         var thief = raccoon.Add(new Thief { _catchedSprite = stage.Art("raccoon caught"), _smile = grin });
         var besideJam = stage.Group("beside the jam", (55, GroundY + 125));
 
+        var drop = stage.Art("effects/drop").Recolor(Palette.Blue, Palette.Red);
+        var splashes = stage.Emitter(drop, jam.LocalPosition + (0, 80), perSecond: 4).Hidden();
         var lid = stage.Image("lid", jam.LocalPosition + (0, 85)).Draggable();
         var paper = stage.Image("newspaper", (-220, GroundY + 255)).Draggable();
         jam.Add(new BoxCollider { Size = (40, 30), Offset = (0, 85) }).TouchesOnly(lid.Trigger(0.6f));
-        jam.Add(new TriggerExitEventForGivenObj { objToTrigger = lid, response = Tempt });
+        var opened = jam.Add(new TriggerExitEventForGivenObj { objToTrigger = lid, response = Tempt });
         beat.Add(new BoxCollider { Size = (40, 40), Offset = paper.LocalPosition - beat.LocalPosition })
             .TouchesOnly(paper.Trigger(0.4f));
         var police = thief._police = beat.With(new LevelEndedDisplay()).Add(new Police { objToTrigger = paper, thief = thief });
 
+        paper.When(() => opened.isTriggered && paper.Require<MObject>().IsMoving, () => thief.Steal(besideJam));
         beat.When(() => police.isTriggered, () =>
         {
-            whistle.Hide();
+            whistle.Active = splashes.Active = false;
             if (thief.isCatched) Arrest();
             else if (raccoon.Scale.X < 0) stage.Say(officer, "Clean paws. Off you go, sir.", Moves.Shrug);
             else stage.Say(raccoon, "Delicious. And nobody saw!");
@@ -50,14 +53,17 @@ sealed class RedHandedTemplate : ScreenTemplate
         {
             if (!thief.IsNormal) return;
             whistle.Hide();
-            stage.Say(raccoon, "Sniff, sniff...", SniffTime);
-            thief.After(SniffTime, () => thief.Steal(besideJam));
+            grin.Show();
+            splashes.Show();
+            TweenControl.GetInstance().Move(raccoon, besideJam.Position + Thief.Reach, 0.5f,
+                () => stage.Say(raccoon, "One little taste, while he reads...", 3));
+            thief.After(TastingTime, () => thief.Steal(besideJam));
         }
 
         void Arrest()
         {
             Sound.instance.Play(Sfx.Caught);
-            stage.Burst(raccoon, stage.Art("effects/drop").Recolor(Palette.Blue, Palette.Red));
+            stage.Burst(raccoon, drop);
             stage.Say(officer.Play(Moves.Walk), "Paws up!");
             stage.Burst(paper, "effects/puff", 5);
             paper.Hide();

@@ -3,5 +3,5 @@ namespace Trickbox.Playtest;
 static class ScreenLevel47
 {
     [Walkthrough("LevelData/Level47")]
-    public static void PullOffTheS(Player player) => player.DragBy("S", (-60, -220));
+    public static void LeaveOnlyTheWriting(Player player) => player.DragBy("weight", (280, 150));
 }

@@ -10,19 +10,21 @@ static class ScreenLevel50
         var world = player.Find("world");
         player.KeyDown(Key.A);
 
-        // The middles of the two cacti and the two cracks in the ice, along the strip of land.
-        foreach (var obstacle in new[] { -480, -830, -1272, -1537 })
+        // The middles of the two cacti and the crack in the ice, along the strip of land.
+        foreach (var obstacle in new[] { -450, -870, -1272 })
         {
-            player.WaitUntil(() => player.Where("hen").X - world.Position.X * player.World.Camera.PixelsPerUnit < obstacle + 140, "the next obstacle");
+            player.WaitUntil(() => player.Where("hen").X - Scrolled() < obstacle + 150, "the next obstacle");
             player.Tap(Key.W);
             if (obstacle == -1272) player.Snap();
         }
-        player.Wait(1.2f);
+        player.Wait(2.6f);
         player.KeyUp(Key.A);
+
+        float Scrolled() => world.Position.X * player.World.Camera.PixelsPerUnit;
     }
 
     [Loss(Path)]
-    public static void JumpTheRiver(Player player)
+    public static void JumpAtTheCrocodile(Player player)
     {
         player.KeyDown(Key.D);
         player.Wait(0.2f);
@@ -32,5 +34,5 @@ static class ScreenLevel50
     }
 
     [Loss(Path)]
-    public static void WalkIntoACactus(Player player) => player.Hold(Key.A, 2);
+    public static void WalkIntoACactus(Player player) => player.Hold(Key.A, 2.2f);
 }
