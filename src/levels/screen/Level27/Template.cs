@@ -8,7 +8,7 @@ sealed class Template : ScreenTemplate
     const float PortPitch = 175, PortY = -195;
 
     // Measured from the captain's neck.
-    const float HatOn = 150, HatBlown = 295;
+    const float HatOn = 150, HatBlown = 325;
 
     static readonly Vec2 NestAt = (101, 178);
     static readonly string[] Taunts = ["Too slow!", "Over here!", "So many ways out!"];
@@ -18,7 +18,7 @@ sealed class Template : ScreenTemplate
         stage.Ask("A stowaway ate the cheese.\nCatch that mouse!",
             tip: "Shut the two empty ports. Then click the captain's hat back down, and click the mouse.");
         stage.Backdrop("open-sea");
-        var captain = stage.Figure("captain", Cast.Pirate.Without("hat:pirate").Feeling(Face.Angry), (-190, -145), 0.88f);
+        var captain = stage.Figure("captain", Cast.Pirate.Without("hat:pirate").Feeling(Face.Angry), (-190, -150), 0.82f);
         stage.Image("ship", (0, -50));
         var stowaway = stage.Figure("stowaway", Cast.Mouse.Wearing("airborne").Feeling(Face.Worried), NestAt - (0, 12), 0.55f);
         stage.In(stowaway.Node.Hidden()).Image("white-flag", (92, 25)).Tilted(-14);
@@ -74,7 +74,7 @@ sealed class Template : ScreenTemplate
         {
             var head = stage.In(captain.Puppet.Joint("head"));
             var steam = head.Emitter("effects/puff", (0, HatOn + 10), perSecond: 5);
-            AddMouse(Hat, head, (0, HatOn + 58), feet: -52).WhenShown(() => stage.Say(parrot, "Keep your hat on!"));
+            AddMouse(Hat, head, (0, HatOn + 66), feet: -60).WhenShown(() => stage.Say(parrot, "Keep your hat on!"));
             var hat = head.Image("hat", (0, HatOn)).OnClick(() => game.CloseOrOpen(Hat));
             var isOn = game.gateObjs[Hat] = head.Group("(hat on)");
             hat.When(() => isOn.Active, () => Lift(HatOn)).When(() => !isOn.Active, () => Lift(HatBlown));

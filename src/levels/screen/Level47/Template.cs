@@ -6,13 +6,13 @@ sealed class Template : ScreenTemplate
 {
     const float RackX = -150;
 
-    static readonly Vec2 WeightAt = (0, 62), WritingAt = (0, -82);
+    static readonly Vec2 WeightAt = (0, 62), WritingAt = (0, -28);
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Help the mouse\nlift 100 kg", tip: "Only the writing counts. Drag the iron far away from its \"100 kg\".");
         stage.Backdrop("gym");
-        var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (195, -300), 1.15f);
+        var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (186, -305), 0.95f).Mirror();
         stage.Decoy(judge.Node, judge, "As judge, I go by what is written.");
 
         var platform = stage.In(stage.Group("platform", (RackX, 0)));
@@ -49,7 +49,7 @@ sealed class Template : ScreenTemplate
             mouse.Play(Moves.Cheer);
             writing.Add(new Idling { Bob = (0, 12), Sway = 4, Period = 0.5f });
             stage.Burst(writing, "effects/star");
-            stage.Say(judge.Play(Moves.Dizzy), "It does say 100 kg. A world record!", seconds: 4);
+            stage.Say(judge.Play(Moves.Dizzy), "It does say 100 kg.\nA world record!", seconds: 4);
         });
 
         void Offer(Drawing food, float x, float scale, string remark) =>

@@ -18,9 +18,9 @@ sealed class Template : ScreenTemplate
         var world = stage.In(stage.In(view).Group("world"));
         foreach (var (land, x) in new[] { ("ice", -Desert), ("desert", Desert), ("ice", Ice) }) AddLand(world, land, x);
         var (crocodile, _) = AddHome(world, 0);
-        var (ferry, chick) = AddHome(world, HomeAgain);
+        var (diner, chick) = AddHome(world, HomeAgain);
         stage.Decoy(crocodile, remark: "Go on. Jump.");
-        var snout = world.Group("snout", (170, GroundY + 160), (130, 320)).With(new BoxCollider { IsTrigger = false });
+        var snout = world.Group("snout", (135, GroundY + 160), (150, 320)).With(new BoxCollider { IsTrigger = false });
         world.Figure("polar bear", Cast.Bear.Fur(Palette.White), (Ice + 234, GroundY + 80), 0.65f).Play(Moves.Wave);
 
         foreach (var (from, to) in Ground) world.Platform("ground", ((from + to) / 2, GroundY - 50), (to - from, 100));
@@ -57,10 +57,11 @@ sealed class Template : ScreenTemplate
         });
         stage.WhenWon(() => stage.Root.Add(new Animator(new Clip("reunion")
             .Call(0, () => hen.Body.Simulated = false)
-            .Move("world", 0.1f, 1, (-HomeAgain - 170, 0)).Move("hen", 0.1f, 1, (245, GroundY))
+            .Move("world", 0.1f, 1, (-HomeAgain - 200, 0)).Move("hen", 0.1f, 1, (225, GroundY))
             .Call(0, () => hen.Figure.Play(Moves.Love))
-            .Call(0.9f, () => stage.Say(chick.Play(Moves.Cheer), "Mum! You crossed the WORLD!"))
-            .Call(3, () => stage.Say(ferry, "And I only had salad planned.", 4)))));
+            .Call(0.9f, () => stage.Say(hen.Figure, "I took the long way round."))
+            .Call(0.9f, () => chick.Play(Moves.Cheer))
+            .Call(3, () => stage.Say(diner, "Hmph. Salad again.", 4)))));
     }
 
     /// <summary>Shows how far round she has come, and gives away that there is a way round.</summary>
@@ -82,6 +83,6 @@ sealed class Template : ScreenTemplate
         signpost.Text("40,000 km", (10, 33), 28);
         var crocodile = world.Image("crocodile", (x + 135, WaterY + 140));
         crocodile.MoveLocalYTo(WaterY + 130, 1.2f).Eased(Ease.InOutSine).Looped(backAndForth: true);
-        return (crocodile, world.Figure("chick", Cast.Chick, (x + 285, GroundY), 0.68f).Play(Moves.Wave));
+        return (crocodile, world.Figure("chick", Cast.Chick, (x + 276, GroundY), 0.64f).Play(Moves.Wave));
     }
 }
