@@ -12,7 +12,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Help the mouse\nlift 100 kg", tip: "Only the writing counts. Drag the iron far away from its \"100 kg\".");
         stage.Backdrop("gym");
-        var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (186, -305), 0.95f).Mirror();
+        var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (180, -305), 0.92f).Mirror();
         stage.Decoy(judge.Node, judge, "As judge, I go by what is written.");
 
         var platform = stage.In(stage.Group("platform", (RackX, 0)));
@@ -31,7 +31,7 @@ sealed class Template : ScreenTemplate
         weight.With(
             new MoveTrigger { isComeBack = true },
             new Ocean { scream = platform.Group("in reach", WeightAt, Vec2.All(230)), gamePr = platform.Here, text = writing });
-        weight.OnPress(null, up: () =>
+        weight.OnPress(() => Tweens.Kill(writing), up: () =>
         {
             if (writing.Parent != weight) return;
             writing.MoveLocalTo(WritingAt, 0.5f).Eased(Ease.Linear);
