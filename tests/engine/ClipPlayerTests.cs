@@ -68,6 +68,62 @@ public class ClipPlayerTests
     }
 
     [Fact]
+    public void An_interrupted_clip_keeps_its_moves_but_not_its_poses_on_the_same_property()
+    {
+        var skeleton = Listening();
+        skeleton.Play(Leave.Then(new Clip("bob").Shift("arm", (0, (0, 0)), (0.5f, (0, 40)), (1, (0, 0)))));
+        world.Run(1.6f);
+
+        skeleton.Play(Wave);
+        world.Run(1);
+
+        Assert.Equal((100, 0), arm.LocalPosition);
+    }
+
+    [Fact]
+    public void A_clip_leaves_to_scripts_what_only_the_clip_before_it_moved()
+    {
+        var skeleton = Listening();
+        skeleton.Play(new Clip("step").Move("arm", 0, 0.1f, (123.4f, 56.7f)));
+        world.Run(0.2f);
+        skeleton.Play(Wave);
+        world.Step();
+
+        arm.LocalPosition = (5, 5);
+        world.Run(1);
+
+        Assert.Equal((5, 5), arm.LocalPosition);
+    }
+
+    [Fact]
+    public void A_figure_cloned_in_mid_pose_has_the_same_rest_as_its_original()
+    {
+        Listening().Play(Wave);
+        world.Run(0.5f);
+
+        var copy = figure.Clone();
+        world.Run(1);
+
+        Assert.Equal(10, copy["arm"].Angle, 0.01f);
+    }
+
+    [Fact]
+    public void A_clip_queued_by_a_completion_handler_goes_behind_those_that_wait()
+    {
+        var skeleton = Listening();
+        skeleton.Play(Leave.Named("first"));
+        skeleton.Enqueue(Leave.Named("second"));
+        skeleton.Completed += clip =>
+        {
+            if (clip.Name == "first") skeleton.Enqueue(Leave.Named("third"));
+        };
+
+        world.Run(4);
+
+        Assert.Equal(["first", "second", "third"], calls);
+    }
+
+    [Fact]
     public void A_trigger_waits_for_a_state_that_takes_it()
     {
         var animator = figure.Add(new Animator(Wave, Animator.Still, Leave)

@@ -121,6 +121,45 @@ public class InputTests
         Assert.Equal(-Vector3.UnitY, Input.Acceleration);
     }
 
+    [Fact]
+    public void Without_multi_touch_a_finger_that_lands_as_another_lifts_still_counts()
+    {
+        Box("box").Add(new Spy(calls));
+        Input.MultiTouch = false;
+        for (var finger = 0; finger < 2; finger++)
+        {
+            Controls.FingerDown(finger, Middle);
+            Controls.FingerUp(finger);
+        }
+
+        world.Run(0.2f);
+
+        Assert.Equal(2, calls.Count(call => call == "click"));
+    }
+
+    [Fact]
+    public void A_held_Escape_goes_back_once_and_minimising_ends_a_drag_without_a_click()
+    {
+        Box("box").Add(new Spy(calls));
+        Controls.MouseMove(Middle);
+        Controls.MouseDown();
+        Controls.MouseMove(Middle + (20, 0));
+        var backs = 0;
+        for (var step = 0; step < 10; step++)
+        {
+            Controls.KeyDown(Key.Escape);
+            world.Step();
+            if (Input.BackPressed) backs++;
+        }
+        calls.Clear();
+
+        world.Pause();
+        world.Resume();
+        world.Run(0.1f);
+
+        Assert.Equal((1, "up end-drag", false), (backs, string.Join(' ', calls), Input.IsPressing));
+    }
+
     Node Box(string name) => canvas.AddChild(name, size: (200, 200)).With(new HitArea());
 
     void Click()

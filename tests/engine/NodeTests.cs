@@ -65,17 +65,48 @@ public class NodeTests
     }
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose()
+    public void A_node_that_shows_itself_again_while_being_hidden_keeps_its_scripts_going()
     {
-        var from = new Node("from") { Position = (3, 1), Angle = 30, Scale = (2, 2) };
-        var to = new Node("to") { Position = (-4, 2), Angle = -75, Scale = (0.5f, 0.5f) };
-        var node = new Node("node", from) { LocalPosition = (1, 1), Angle = -50 };
+        var node = new Node("node");
+        node.Add(new Stubborn());
+        node.Add(new Spy(calls)).After(0.1f, () => calls.Add("timer"));
+
+        node.Hide();
+        world.Run(1);
+
+        Assert.Equal(["create", "enable", "begin", "timer"], calls);
+    }
+
+    [Fact]
+    public void A_destroyed_node_cannot_be_brought_back_into_the_tree()
+    {
+        var node = new Node("node");
+        node.Destroy();
+        world.Step();
+
+        node.BringToFront();
+
+        Assert.Empty(world.Root.Children);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0, 0, 340)]
+    [InlineData(-2, 0, 0, 0, 80)]
+    [InlineData(2, 180, 0, 0, 20)]
+    [InlineData(2, 0, 180, 0, 340)]
+    [InlineData(2, 0, 0, 180, 80)]
+    [InlineData(-2, 180, 180, 180, 20)]
+    public void Reparenting_keeps_the_world_pose(float fromScaleX, float fromFlip, float toFlip, float ownFlip, float worldAngle)
+    {
+        var from = new Node("from") { Position = (3, 1), Angle = 30, Scale = (fromScaleX, 2), AngleY = fromFlip };
+        var to = new Node("to") { Position = (-4, 2), Angle = -75, Scale = (0.5f, 0.5f), AngleY = toFlip };
+        var node = new Node("node", from) { LocalPosition = (1, 1), Angle = -50, AngleY = ownFlip };
         var corner = node.ToWorld((1, 2));
 
         node.SetParent(to);
 
-        Assert.Equal(340, node.WorldAngle, 0.01f);
         Assert.Equal(0, Vec2.Distance(corner, node.ToWorld((1, 2))), 0.001f);
+        Assert.Equal(worldAngle, node.WorldAngle, 0.01f);
     }
 
     [Fact]
@@ -103,6 +134,21 @@ public class NodeTests
         Assert.Equal([copy["lid"], outsider], copy.Require<Wired>().Parts);
         Assert.False(copy["lid"].Active);
         Assert.True(lid.Active);
+    }
+
+    [Fact]
+    public void A_clone_shares_no_collection_and_none_of_what_the_original_has_under_way()
+    {
+        var original = new Node("original");
+        var lid = original.AddChild("lid");
+        var busy = original.Add(new Busy { Places = [(lid, 3)], Seen = [lid], Wobble = lid.ScaleTo(2, 1) });
+
+        var copy = original.Clone().Require<Busy>();
+        copy.Wobble?.Kill();
+
+        Assert.Equal([(copy.Node["lid"], 3)], copy.Places);
+        Assert.Equal([copy.Node["lid"]], copy.Seen);
+        Assert.True(busy.Wobble!.IsActive);
     }
 
     [Fact]
@@ -136,6 +182,18 @@ public class NodeTests
     {
         public required List<Node> Parts;
         public required Action Open;
+    }
+
+    sealed class Busy : Component
+    {
+        public required List<(Node Part, int Slot)> Places;
+        public required HashSet<Node> Seen;
+        public Tween? Wobble;
+    }
+
+    sealed class Stubborn : Component
+    {
+        protected override void OnDisable() => Node.Show();
     }
 
     sealed class Ticker(List<string> calls) : Component

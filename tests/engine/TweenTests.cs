@@ -58,6 +58,64 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_sequence_inside_a_loop_makes_its_opening_call_every_time()
+    {
+        var inner = Tweens.Sequence().AppendCall(() => calls.Add("call")).AppendPause(0.2f);
+        Tweens.Sequence().AppendPause(0.1f).Append(inner).Looped(3);
+
+        world.Run(2);
+
+        Assert.Equal(3, calls.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_parts_of_a_sequence_end_with_it_so_nobody_waits_for_them_in_vain(bool killed)
+    {
+        var move = node.MoveTo((4, 0), 0.5f);
+        var sequence = Tweens.Sequence().Append(move);
+        node.Add(new HitArea()).After(move, () => calls.Add("over"));
+
+        if (killed) sequence.Kill();
+        world.Run(1);
+
+        Assert.Equal(["over"], calls);
+    }
+
+    [Fact]
+    public void A_tween_may_complete_itself_while_it_updates()
+    {
+        var move = node.MoveTo((4, 0), 1).Then(() => calls.Add("done"));
+        var updates = 0;
+        move.OnUpdate(() =>
+        {
+            Assert.InRange(++updates, 1, 2);
+            move.Kill(complete: true);
+        });
+
+        world.Run(0.1f);
+
+        Assert.Equal(["done"], calls);
+        Assert.Equal((4, 0), node.Position);
+    }
+
+    [Fact]
+    public void Wobbles_that_overlap_leave_the_node_as_it_was()
+    {
+        for (var click = 0; click < 5; click++)
+        {
+            node.PunchScale((0.3f, 0.3f), 0.4f);
+            node.ShakePosition((3, 3), 0.4f);
+            node.PunchAngle(20, 0.4f);
+            world.Run(0.1f);
+        }
+        world.Run(1);
+
+        Assert.Equal((Vec2.One, Vec2.Zero, 0), (node.Scale, node.Position, node.Angle));
+    }
+
+    [Fact]
     public void Back_and_forth_loops_wobbles_jumps_and_paths_end_exactly_where_they_should()
     {
         (Func<Tween> Start, Vec2 End)[] cases =

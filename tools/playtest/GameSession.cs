@@ -33,6 +33,8 @@ public sealed class GameSession
     /// <summary>The play scene with one template in it, just begun.</summary>
     public static GameSession Open(string templatePath, int seed = 1)
     {
+        if (!LevelSet.Templates.Contains(templatePath)) throw new PlaytestException("there is no such template");
+
         var game = new GameSession(seed, templatePath, null, null);
         game.Player.WaitUntil(() => game.Level is not null, "the level to load", seconds: 1);
         game.Player.Step();

@@ -40,7 +40,6 @@ public sealed class Animator : ClipPlayer
         if (!triggers.Contains(trigger)) triggers.Add(trigger);
     }
 
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
     public void SetBool(string flag, bool value) => bools[flag] = value;
     public bool GetBool(string flag) => bools.GetValueOrDefault(flag);
 

@@ -7,17 +7,33 @@ sealed class Channel(Node node, Property property)
 {
     readonly List<Segment> segments = [];
     Vector4 rest;
+    Vector4 unposed;
     Vector4 blendFrom;
     Vector4? sampled;
     Vector4? leftAt;
 
-    /// <summary>Forgets the old clip, keeping the rest value only if all that clip did was to pose the node.</summary>
+    /// <summary>Forgets the old clip. What it moved, or a script has changed, is the new rest; what it posed is not.</summary>
     public void Rebind()
     {
-        blendFrom = Read();
-        if (leftAt != blendFrom || segments.Exists(segment => !segment.IsPose)) sampled = rest = blendFrom;
-        else blendFrom = sampled ?? blendFrom;
+        var now = Read();
+        if (leftAt == now && sampled is { } posed && posed != unposed) (blendFrom, rest) = (posed, unposed);
+        else sampled = blendFrom = unposed = rest = now;
         segments.Clear();
+    }
+
+    /// <summary>The same state for the same joint of a cloned figure.</summary>
+    public Channel CopyFor(Node twin)
+    {
+        var copy = new Channel(twin, property)
+        {
+            rest = rest,
+            unposed = unposed,
+            blendFrom = blendFrom,
+            sampled = sampled,
+            leftAt = leftAt,
+        };
+        copy.segments.AddRange(segments);
+        return copy;
     }
 
     public void Add(Segment segment) => segments.Add(segment);
@@ -25,8 +41,9 @@ sealed class Channel(Node node, Property property)
     /// <param name="blend">0 shows what the old clip left, 1 this clip alone.</param>
     public void Apply(float time, float blend)
     {
-        var value = Sample(time);
-        if (blend < 1 && segments is [] or [{ IsPose: true }, ..]) value = Vector4.Lerp(blendFrom, value, blend);
+        (var value, unposed) = Sample(time);
+        var blends = blend < 1 && value != blendFrom && segments is [] or [{ IsPose: true }, ..];
+        if (blends) value = Vector4.Lerp(blendFrom, value, blend);
 
         // A clip that has nothing new to say leaves the property to scripts.
         if (value == sampled || !node.IsAlive) return;
@@ -35,13 +52,15 @@ sealed class Channel(Node node, Property property)
         leftAt = Read();
     }
 
-    Vector4 Sample(float time)
+    (Vector4 Value, Vector4 Unposed) Sample(float time)
     {
         var (value, origin) = (rest, rest);
         foreach (var segment in segments)
         {
             if (time < segment.Start) break;
-            var goal = !segment.IsPose ? segment.Value : property == Property.Scale ? origin * segment.Value : origin + segment.Value;
+            var goal = !segment.IsPose ? segment.Value
+                : property == Property.Scale ? origin * segment.Value
+                : origin + segment.Value;
             if (time < segment.End)
             {
                 var t = (time - segment.Start) / (segment.End - segment.Start);
@@ -53,7 +72,7 @@ sealed class Channel(Node node, Property property)
             }
             if (!segment.IsPose) origin = value;
         }
-        return value;
+        return (value, origin);
     }
 
     Vector4 Read() => property switch

@@ -4,7 +4,7 @@ namespace Trickbox.Engine;
 public abstract class ClipPlayer : Component
 {
     readonly Dictionary<string, Clip> clips = [];
-    readonly Dictionary<(Node, Property), Channel> channels = [];
+    readonly Dictionary<(Node Node, Property Property), Channel> channels = [];
     int plays;
     int nextCue;
     float sinceStart;
@@ -56,8 +56,11 @@ public abstract class ClipPlayer : Component
 
     protected internal override void OnCloned()
     {
-        channels.Clear();
-        isBound = false;
+        foreach (var (key, channel) in channels.ToList())
+        {
+            if (key.Node.IsWithin(Node)) channels[key] = channel.CopyFor(key.Node);
+            else channels.Remove(key);
+        }
     }
 
     /// <summary>A loop or a one-shot has ended, and no handler has started another clip.</summary>

@@ -8,15 +8,3 @@ readonly record struct Segment(
 {
     public (string Target, Property Property) Key => (Target, Property);
 }
-
-/// <summary>Something that a clip does to a target at one moment.</summary>
-readonly record struct Cue(string Target, float Time, Action<Node, ClipPlayer> Act);
-
-enum Property
-{
-    Position,
-    Angle,
-    Scale,
-    Opacity,
-    Tint,
-}

@@ -23,7 +23,7 @@ public sealed class Skeleton : ClipPlayer
     /// <summary>Plays a clip when those before it have ended; a loop ends its current pass.</summary>
     public void Enqueue(Clip clip, bool? loop = null)
     {
-        if (Current is null || IsFinished) Play(clip, loop);
+        if (Current is null || (IsFinished && queue.Count == 0)) Play(clip, loop);
         else queue.Add((clip, loop ?? clip.Loops));
     }
 

@@ -7,15 +7,3 @@ public static class Log
     public static void Warning(string message) => World.Current.Host.Log.Write(LogLevel.Warning, message);
     public static void Error(string message) => World.Current.Host.Log.Write(LogLevel.Error, message);
 }
-
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
-public interface ILogSink
-{
-    void Write(LogLevel level, string message);
-}

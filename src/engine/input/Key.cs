@@ -29,9 +29,3 @@ public enum Key
     /// <summary>Any other key; it only counts as "a key was pressed".</summary>
     Other,
 }
-
-public enum MouseButton
-{
-    Left,
-    Right,
-}

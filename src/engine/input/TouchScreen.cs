@@ -49,7 +49,10 @@ sealed class TouchScreen(PointerRouter router)
     public bool TryLand(int id, Vec2 position, Vec2? pinchCentre = null)
     {
         if (this[id] is { } known) return known.IsDown;
-        if (MultiTouch || fingers.Count == 0) fingers.Add(new Pointer(id, position) { PinchCentre = pinchCentre });
+
+        // A second finger is ignored, unless the first is just leaving.
+        if (!MultiTouch && fingers is [var first, ..]) return first.IsDown;
+        fingers.Add(new Pointer(id, position) { PinchCentre = pinchCentre });
         return true;
     }
 

@@ -5,8 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Trickbox.Engine;
 
 /// <summary>
-/// Copies a subtree and points the copies' fields at each other: nodes, components, collections of them, and callbacks,
-/// including what a lambda has captured.
+/// Copies a subtree and points the copies' fields at each other: nodes, components, collections and tuples of them, and
+/// callbacks, including what a lambda has captured. A copy starts with no tween, routine or finger; other objects are shared.
 /// </summary>
 sealed class Cloner
 {
@@ -45,7 +45,7 @@ sealed class Cloner
     {
         for (var type = copy.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
         {
-            foreach (var field in type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType))
+            foreach (var field in type.GetFields(OwnFields).Where(field => MayRefer(field.FieldType)))
             {
                 field.SetValue(copy, Remap(field.GetValue(copy)));
             }
@@ -54,15 +54,21 @@ sealed class Cloner
 
     object? Remap(object? value) => value switch
     {
-        null => null,
+        _ when value is null || IsUnderWay(value) => null,
         _ when copies.TryGetValue(value, out var copy) => copy,
         Delegate callback => Delegate.Combine([.. callback.GetInvocationList().Select(Rebind)]),
         Array { Rank: 1 } array => RemapItems((IList)array.Clone()),
         IList list when Is(list, typeof(List<>)) => RemapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IEnumerable items when Is(items, typeof(HashSet<>)) || Is(items, typeof(Queue<>)) => Refill(items),
         IDictionary map when Is(map, typeof(Dictionary<,>)) => RemapEntries(map),
-        _ when value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => CopyCaptures(value),
+        ITuple => CopyFields(value),
+        _ when value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => CopyFields(value),
         _ => value,
     };
+
+    static bool IsUnderWay(object? value) => value is Tween or Routine or Pointer;
+
+    static bool MayRefer(Type type) => !type.IsValueType || type.IsAssignableTo(typeof(ITuple));
 
     static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
@@ -72,20 +78,34 @@ sealed class Cloner
 
     IList RemapItems(IList items)
     {
-        for (var i = 0; i < items.Count; i++) items[i] = Remap(items[i]);
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (IsUnderWay(items[i]) && !items.IsFixedSize) items.RemoveAt(i);
+            else items[i] = Remap(items[i]);
+        }
         return items;
     }
 
     IDictionary RemapEntries(IDictionary map)
     {
         var copy = (IDictionary)Activator.CreateInstance(map.GetType())!;
-        foreach (DictionaryEntry entry in map) copy[Remap(entry.Key)!] = Remap(entry.Value);
+        foreach (DictionaryEntry entry in map)
+        {
+            if (!IsUnderWay(entry.Key) && !IsUnderWay(entry.Value)) copy[Remap(entry.Key)!] = Remap(entry.Value);
+        }
         return copy;
     }
 
-    object CopyCaptures(object closure)
+    object Refill(IEnumerable collection)
     {
-        var copy = copies[closure] = ShallowCopy.Invoke(closure, null)!;
+        var type = collection.GetType();
+        var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type.GenericTypeArguments), collection)!;
+        return Activator.CreateInstance(type, RemapItems(items))!;
+    }
+
+    object CopyFields(object source)
+    {
+        var copy = copies[source] = ShallowCopy.Invoke(source, null)!;
         RemapFields(copy);
         return copy;
     }

@@ -47,8 +47,8 @@ public sealed partial class Node
 
     public float WorldAngle
     {
-        get => parent is null ? 0 : Maths.WrapAngle(parent.WorldAngle + parent.Handedness * Angle);
-        set => Angle = (value - parent!.WorldAngle) * parent.Handedness;
+        get => parent is null ? 0 : Maths.WrapAngle(parent.WorldAngle + TurnDirection * Angle);
+        set => Angle = (value - parent!.WorldAngle) * TurnDirection;
     }
 
     /// <summary>The product of the scales from the top of the tree down.</summary>
@@ -96,7 +96,15 @@ public sealed partial class Node
     }
 
     Matrix3x2 ParentMatrix => parent?.Matrix ?? Matrix3x2.Identity;
-    float Handedness => Matrix.GetDeterminant() < 0 ? -1 : 1;
+
+    /// <summary>-1 along an axis that the node's own turn about the other axis mirrors.</summary>
+    Vec2 Flips => new(AngleY is > 90 and < 270 ? -1 : 1, AngleX is > 90 and < 270 ? -1 : 1);
+
+    Vec2 WorldFlips => Flips * (parent?.WorldFlips ?? Vec2.One);
+
+    /// <summary>-1 when a mirror makes a growing <see cref="Angle"/> turn clockwise on the screen.</summary>
+    float TurnDirection => (ParentMatrix.GetDeterminant() < 0 ? -1 : 1) * Flips.X * Flips.Y;
+
     Vec2 AnchorSpan => AnchorMin == AnchorMax || parent is null ? Vec2.Zero : parent.Size * (AnchorMax - AnchorMin);
     Vec2 AnchorPoint => parent is null ? Vec2.Zero : parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot);
 
@@ -156,5 +164,6 @@ public sealed partial class Node
     }
 
     readonly record struct Pose(
-        Vec2 Offset, Vec2 ExtraSize, Vec2 Pivot, Vec2 AnchorMin, Vec2 AnchorMax, Vec2 Scale, float Angle, float AngleX, float AngleY);
+        Vec2 Offset, Vec2 ExtraSize, Vec2 Pivot, Vec2 AnchorMin, Vec2 AnchorMax,
+        Vec2 Scale, float Angle, float AngleX, float AngleY);
 }

@@ -69,7 +69,7 @@ public sealed partial class Node : IMortal
         get => parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (parent is null) return;
+            if (parent is null || !IsAlive) return;
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
             World.DrawList.Invalidate();
@@ -103,8 +103,9 @@ public sealed partial class Node : IMortal
         if (newParent == parent || !IsAlive) return;
         if (newParent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot become a child of {newParent.Path}.");
 
-        var (position, angle, worldScale, size, local) = (Position, WorldAngle, WorldScale, Size, LocalPosition);
-        parent?.children.Remove(this);
+        var (position, angle, size, local) = (Position, WorldAngle, Size, LocalPosition);
+        var worldScale = WorldScale * parent!.WorldFlips * newParent.WorldFlips;
+        parent.children.Remove(this);
         parent = newParent;
         newParent.children.Add(this);
         Moved();
@@ -204,7 +205,12 @@ public sealed partial class Node : IMortal
         SpreadActivity(affected);
         World.DrawList.Invalidate();
         foreach (var component in affected) component.CreateIfDue();
-        foreach (var component in affected) component.RefreshRunning();
+        foreach (var component in affected)
+        {
+            // Asked for each in turn, since an earlier one may have shown the node again.
+            if (!component.Node.ActiveInHierarchy) component.StopRoutines();
+            component.RefreshRunning();
+        }
     }
 
     void SpreadActivity(List<Component> affected)
@@ -214,7 +220,6 @@ public sealed partial class Node : IMortal
 
         activeInHierarchy = now;
         affected.AddRange(components);
-        if (!now) components.ForEach(component => component.StopRoutines());
         foreach (var child in children) child.SpreadActivity(affected);
     }
 }

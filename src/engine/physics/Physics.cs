@@ -41,6 +41,3 @@ public static class Physics
         return nearest;
     }
 }
-
-/// <summary>What a cast met, and how far it had travelled.</summary>
-public readonly record struct CastHit(Collider Collider, float Distance);

@@ -3,9 +3,11 @@ namespace Trickbox.Engine;
 /// <summary>Tweens, pauses and calls on one timeline, which is itself a tween.</summary>
 public sealed class Sequence : Tween
 {
+    const float BeforeStart = -1;
+
     readonly List<(float Start, Tween Tween)> items = [];
     float lastStart;
-    float shown = -1;
+    float shown = BeforeStart;
 
     internal Sequence(IMortal? target) : base(target, 0) => Eased(Ease.Linear);
 
@@ -20,7 +22,9 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(float at, Tween tween)
     {
-        if (float.IsInfinity(tween.TotalDuration)) throw new ArgumentException("A sequence cannot hold an endless tween.", nameof(tween));
+        if (tween.IsBySpeed || float.IsInfinity(tween.TotalDuration))
+            throw new ArgumentException("A sequence must know how long its parts take.", nameof(tween));
+
         tween.IsNested = true;
         items.Insert(items.FindLastIndex(item => item.Start <= at) + 1, (at, tween));
         Duration = MathF.Max(Duration, at + tween.TotalDuration);
@@ -34,7 +38,14 @@ public sealed class Sequence : Tween
     private protected override void Restart()
     {
         Show(Duration);
-        Show(-1);
+        Rewind();
+    }
+
+    private protected override void Rewind() => Show(BeforeStart);
+
+    private protected override void OnEnded()
+    {
+        foreach (var (_, tween) in items) tween.Kill();
     }
 
     // Only the items that the play head crosses are touched, in the order it meets them.

@@ -18,6 +18,7 @@ public abstract class Tween
     bool begun;
     bool ended;
     bool completed;
+    bool isJumpingToEnd;
     Action? onUpdate;
     Action? onComplete;
     Action? onEnd;
@@ -47,7 +48,7 @@ public abstract class Tween
 
     internal float TotalDuration => loops == Endless ? float.PositiveInfinity : delay + Duration * loops;
 
-    private protected bool IsBySpeed { get; private set; }
+    internal bool IsBySpeed { get; private set; }
 
     public Tween Eased(Ease curve) => Set(ref ease, curve);
     public Tween Delayed(float seconds) => Set(ref delay, seconds);
@@ -87,7 +88,10 @@ public abstract class Tween
     /// <param name="complete">Jump to the end and run the completion callback first. An endless tween has no end.</param>
     public void Kill(bool complete = false)
     {
-        if (complete && IsActive && loops != Endless) Seek(float.MaxValue);
+        // The jump runs the tween's callbacks, which may ask for it again.
+        if (isJumpingToEnd) return;
+        isJumpingToEnd = complete && IsActive && loops != Endless;
+        if (isJumpingToEnd) Seek(float.MaxValue);
         End();
     }
 
@@ -101,6 +105,11 @@ public abstract class Tween
 
     /// <summary>A loop has run out and the next starts from the beginning.</summary>
     private protected virtual void Restart() { }
+
+    /// <summary>Its sequence has wound it back to before its start.</summary>
+    private protected virtual void Rewind() => Apply(0);
+
+    private protected virtual void OnEnded() { }
 
     internal void Advance(float seconds)
     {
@@ -125,7 +134,8 @@ public abstract class Tween
         for (; loopsDone < loop && !backAndForth; loopsDone++) Restart();
 
         var t = isOver ? 1 : (float)(passes - loop);
-        Apply(ease.At(backAndForth && loop % 2 == 1 ? 1 - t : t));
+        if (time < 0) Rewind();
+        else Apply(ease.At(backAndForth && loop % 2 == 1 ? 1 - t : t));
         onUpdate?.Invoke();
         if (isOver) Complete();
         else (completed, loopsDone) = (false, loop);
@@ -145,6 +155,7 @@ public abstract class Tween
     {
         if (ended) return;
         ended = true;
+        OnEnded();
         onEnd?.Invoke();
     }
 

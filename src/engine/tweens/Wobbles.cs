@@ -6,25 +6,27 @@ public static class Wobbles
     /// <param name="swings">Swings a second; there are at least two.</param>
     /// <param name="elasticity">How far it swings to the other side, 0 to 1.</param>
     public static Tween PunchScale(this Node node, Vec2 punch, float seconds, int swings = 10, float elasticity = 1) =>
-        Through(node, () => node.Scale, s => node.Scale = s, Punch(punch, swings * seconds, elasticity), seconds);
+        Through(node, Property.Scale, Punch(punch, swings * seconds, elasticity), seconds);
 
     public static Tween PunchPosition(this Node node, Vec2 punch, float seconds, int swings = 10, float elasticity = 1) =>
-        Through(node, () => node.LocalPosition, p => node.LocalPosition = p, Punch(punch, swings * seconds, elasticity), seconds);
+        Through(node, Property.Position, Punch(punch, swings * seconds, elasticity), seconds);
 
     public static Tween PunchAngle(this Node node, float degrees, float seconds, int swings = 10, float elasticity = 1) =>
-        Through(node, () => (node.Angle, 0), a => node.Angle = a.X, Punch((degrees, 0), swings * seconds, elasticity), seconds);
+        Through(node, Property.Angle, Punch((degrees, 0), swings * seconds, elasticity), seconds);
 
     /// <param name="randomness">Degrees by which a swing may stray from straight back.</param>
     public static Tween ShakePosition(
-        this Node node, Vec2 strength, float seconds, int swings = 10, float randomness = 90, bool fadeOut = true, bool wholeNumbers = false) =>
-        Through(node, () => node.LocalPosition, p => node.LocalPosition = NodeTweens.Snap(p, wholeNumbers),
-            Shake(strength, swings * seconds, randomness, fadeOut), seconds);
+        this Node node, Vec2 strength, float seconds, int swings = 10, float randomness = 90, bool fadeOut = true,
+        bool wholeNumbers = false) =>
+        Through(node, Property.Position, Shake(strength, swings * seconds, randomness, fadeOut), seconds, wholeNumbers);
 
-    public static Tween ShakeAngle(this Node node, float degrees, float seconds, int swings = 10, float randomness = 90, bool fadeOut = true) =>
-        Through(node, () => (node.Angle, 0), a => node.Angle = a.X, Shake((degrees, 0), swings * seconds, randomness, fadeOut), seconds);
+    public static Tween ShakeAngle(
+        this Node node, float degrees, float seconds, int swings = 10, float randomness = 90, bool fadeOut = true) =>
+        Through(node, Property.Angle, Shake((degrees, 0), swings * seconds, randomness, fadeOut), seconds);
 
-    public static Tween ShakeScale(this Node node, Vec2 strength, float seconds, int swings = 10, float randomness = 90, bool fadeOut = true) =>
-        Through(node, () => node.Scale, s => node.Scale = s, Shake(strength, swings * seconds, randomness, fadeOut), seconds);
+    public static Tween ShakeScale(
+        this Node node, Vec2 strength, float seconds, int swings = 10, float randomness = 90, bool fadeOut = true) =>
+        Through(node, Property.Scale, Shake(strength, swings * seconds, randomness, fadeOut), seconds);
 
     static Vec2[] Punch(Vec2 punch, float swings, float elasticity) =>
         Offsets(swings, (index, left) => punch * left * (index % 2 == 0 ? 1 : -elasticity));
@@ -43,15 +45,6 @@ public static class Wobbles
         return [Vec2.Zero, .. Enumerable.Range(0, turns).Select(index => offset(index, 1 - (float)index / turns)), Vec2.Zero];
     }
 
-    static Tween Through(Node node, Func<Vec2> get, Action<Vec2> set, Vec2[] offsets, float seconds) =>
-        new ValueTween(node, seconds, () =>
-        {
-            var rest = get();
-            return new(t =>
-            {
-                var along = Maths.Clamp01(t) * (offsets.Length - 1);
-                var leg = Math.Min((int)along, offsets.Length - 2);
-                set(rest + Vec2.Lerp(offsets[leg], offsets[leg + 1], Ease.InOutSine.At(along - leg)));
-            });
-        }).Eased(Ease.Linear);
+    static Tween Through(Node node, Property property, Vec2[] offsets, float seconds, bool wholeNumbers = false) =>
+        new Wobble(node, property, offsets, seconds, wholeNumbers).Eased(Ease.Linear);
 }

@@ -181,6 +181,7 @@ public sealed partial class Player
     {
         if (NodeOf(spot) is not { } node)
         {
+            if (!Screen.Contains(spot.Point)) throw new PlaytestException($"{spot} is off the screen");
             if (ToScreen(spot.Point) != Controls.Cursor) Glide(() => spot.Point, ReactionTime);
             return;
         }
@@ -205,7 +206,8 @@ public sealed partial class Player
         var steps = Math.Max(1, StepsIn(seconds ?? MathF.Max(ClickTime, Vec2.Distance(from, goal()) / DragSpeed)));
         for (var step = 1; step <= steps; step++)
         {
-            Cursor = Vec2.Lerp(from, goal(), (float)step / steps);
+            // The window lets no finger past the edge of the screen either.
+            Cursor = Screen.Clamp(Vec2.Lerp(from, goal(), (float)step / steps));
             Controls.MouseMove(ToScreen(Cursor));
             Step();
         }

@@ -13,6 +13,8 @@ public sealed partial class Player(World world)
 
     public World World => world;
 
+    public Rect Screen => Rect.Around(Vec2.Zero, world.Camera.ScreenSize);
+
     /// <summary>Where names are looked up first, so that a level's "lamp" is not mistaken for the header's.</summary>
     public Func<Node?> Attention { get; set; } = () => null;
 

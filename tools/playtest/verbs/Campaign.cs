@@ -25,7 +25,7 @@ public sealed class Campaign(int seed, TextWriter output)
         Player.Click("play");
         while (!Player.Sees("more levels"))
         {
-            if (Time.Unscaled - lastWinAt > Patience) throw new PlaytestException($"stuck after {Wins} wins");
+            FailIfStuck();
             Player.Step();
             if (IsWaiting) continue;
 
@@ -74,8 +74,14 @@ public sealed class Campaign(int seed, TextWriter output)
         else if (Player.Sees("next")) Player.Click("next");
     }
 
+    void FailIfStuck()
+    {
+        if (Time.Unscaled - lastWinAt > Patience) throw new PlaytestException($"stuck after {Wins} wins");
+    }
+
     void AnswerDialog()
     {
+        FailIfStuck();
         Player.Wait(1);
         if (IsWaiting || !Player.IsCovered(Vec2.Zero)) return;
 

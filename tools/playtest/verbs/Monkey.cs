@@ -31,10 +31,10 @@ public sealed class Monkey
         ];
     }
 
+    public Player Player => player;
+
     /// <summary>Runs before each move.</summary>
     public Action? Keeper { get; init; }
-
-    Rect Screen => Rect.Around(Vec2.Zero, game.World.Camera.ScreenSize);
 
     /// <exception cref="PlaytestException">The game misbehaved.</exception>
     public void Play(float seconds)
@@ -113,9 +113,10 @@ public sealed class Monkey
         return things.Count > 0 ? On(Pick(things)) : Anywhere();
     }
 
-    Vec2 On(Node node) => Screen.Clamp(player.BoxOf(node).PointAt((Between(0.3f, 0.7f), Between(0.3f, 0.7f))));
+    Vec2 On(Node node) => player.Screen.Clamp(player.BoxOf(node).PointAt((Between(0.3f, 0.7f), Between(0.3f, 0.7f))));
 
-    Vec2 Anywhere() => Screen.Grown(20).PointAt((Between(0, 1), Between(0, 1)));
+    // The very edges come up more often than their share.
+    Vec2 Anywhere() => player.Screen.Clamp(player.Screen.Grown(20).PointAt((Between(0, 1), Between(0, 1))));
 
     float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
 

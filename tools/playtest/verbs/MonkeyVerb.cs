@@ -7,9 +7,10 @@ static class MonkeyVerb
 
     public static bool Run(IEnumerable<string> paths, float seconds, int seed, TextWriter output) => Batch.Run(paths, path =>
     {
+        var monkey = Haunts.Enter(path, seed);
         try
         {
-            Haunts.Enter(path, seed).Play(seconds);
+            monkey.Play(seconds);
             return $"survived {seconds}s";
         }
         catch (Exception e)

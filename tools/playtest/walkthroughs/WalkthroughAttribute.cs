@@ -6,10 +6,3 @@ public sealed class WalkthroughAttribute(string path) : Attribute
 {
     public string Path => path;
 }
-
-/// <summary>Marks such a method as a way to lose a template, after which the level must start afresh.</summary>
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class LossAttribute(string path) : Attribute
-{
-    public string Path => path;
-}

@@ -1,0 +1,8 @@
+namespace Trickbox.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

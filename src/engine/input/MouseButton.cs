@@ -1,0 +1,7 @@
+namespace Trickbox.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}
