@@ -50,6 +50,51 @@ public class ScreenLevels35To40Tests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_dog_goes_to_the_last_ball_and_the_tug_leaves_time_to_think(int seed)
+    {
+        var player = GameSession.Open(ShootOut, seed).Player;
+        var (longestStep, last) = (0f, player.Where("ball"));
+        player.Stepped += () =>
+        {
+            if (!player.Sees("Shoot!")) longestStep = MathF.Max(longestStep, Vec2.Distance(last, player.Where("ball")));
+            last = player.Where("ball");
+        };
+
+        ScreenLevel35.ShootUntilHeHangsOn(player);
+        player.Wait(4);
+
+        Assert.InRange(longestStep, 1, 50);
+        Assert.True(player.Find("grip left").Scale.X > 0);
+    }
+
+    [Fact]
+    public void Neither_runner_moves_behind_a_dialog()
+    {
+        var player = GameSession.Open("LevelData/Level36").Player;
+        player.Flick("shell", (0, 160));
+        player.Click("settings");
+        player.Wait(0.5f);
+        var places = (player.Where("hare"), player.Where("tortoise"));
+
+        player.Wait(5);
+        Assert.Equal(places, (player.Where("hare"), player.Where("tortoise")));
+    }
+
+    [Fact]
+    public void A_tent_pitched_between_the_lanes_does_not_hide_the_shell()
+    {
+        var game = GameSession.Open("LevelData/Level36");
+        game.Player.DragThrough("tent", (-20, 130), (-20, -130), (-170, -130));
+        game.Player.WaitUntil(() => game.Script<Level36.Trap>().hasCatched, "the hare to turn in");
+        game.Player.Flick(game.Player.Where("shell"), (0, 160));
+
+        game.Player.Wait(2);
+        Assert.InRange(game.Player.Where("tortoise").X, 180, 280);
+    }
+
+    [Theory]
     [InlineData(0, 160, 0.2f, true)]
     [InlineData(0, 160, 1, false)]
     [InlineData(160, 60, 0.1f, false)]

@@ -9,9 +9,9 @@ sealed class Clock : Component, IPressHandler
     public int currentTime = 3;
 
     bool _isCountDown = true;
-    bool _isWin;
+    bool _isTimeStop, _isWin;
 
-    public bool IsTimeStopped => !_isCountDown;
+    public bool IsTimeStopped => _isTimeStop;
 
     /// <summary>Ends the routine too, or a quick restart would leave two of them counting.</summary>
     public void StopCountDown()
@@ -23,15 +23,15 @@ sealed class Clock : Component, IPressHandler
     public void OnPointerDown(Pointer finger)
     {
         if (_isWin) return;
-        if (_isCountDown)
+        if (!_isTimeStop)
         {
             StopCountDown();
-            playy.dartMove.Enabled = true;
+            _isTimeStop = playy.dartMove.Enabled = true;
             return;
         }
 
         Node.Require<Graphic>().Hit = HitMode.Never;
-        _isWin = _isCountDown = true;
+        (_isTimeStop, _isWin, _isCountDown) = (false, true, true);
         playy.dartMove.Remove();
         Run(CountDown());
     }
@@ -42,6 +42,7 @@ sealed class Clock : Component, IPressHandler
     {
         while (currentTime > 0)
         {
+            if (!_isCountDown) yield break;
             yield return Wait.Seconds(1);
             seconds.Text = $"{--currentTime}";
             Sound.instance.Play(Sfx.Count);

@@ -6,24 +6,32 @@ sealed class ShootOutTemplate : ScreenTemplate
 {
     const float KeeperScale = 0.8f;
 
-    static readonly Vec2 ButtonAt = (195, -370);
+    /// <summary>A little less than the dive, so that he is there when the ball is handed to him.</summary>
+    const float LeapTime = 0.07f;
+
+    static readonly Vec2 ButtonAt = (205, -370);
+    static readonly Vec2 TugAt = (-55, -305);
     static readonly Vec2[] AimSpots = [(-215, 150), (215, -20), (-215, -20), (215, 150)];
+
+    static readonly Clip Heave = new Clip("heave").Looped()
+        .Turn("body", (0, 3), (0.25f, 9), (0.5f, 3)).Turn("arm-right", (0, 48), (0.25f, 40), (0.5f, 48))
+        .Turn("arm-left", (0, -70), (0.25f, -110), (0.5f, -70));
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Score three goals\npast the dog",
-            tip: "Shoot twice where he will not be. When he hangs on to the third, click the cat: he has to bark.");
+            tip: "Shoot twice where he will not be. When he runs off with the third, click the cat: he has to bark.");
         stage.Backdrop("stadium");
         var goal = stage.Image("goal", (0, 65));
         var cat = stage.Figure("cat", Cast.Cat, (205, 204), 0.56f).Play(Moves.Sleep);
         var striker = stage.Figure("striker", Cast.Girl.Wearing("top:tee", "shorts").Top(Palette.Blue), (-190, -410), 0.9f);
 
-        // The diver leans to the right, so that a quarter turn leans him to the left.
+        // The diver leans to the right, so that a quarter turn leans him to the left. He turns about his jaws.
         var keeper = stage.Image(Cast.Dog.Feeling(Face.Sly), (0, -5), KeeperScale, "keeper").Trigger(0.6f);
         var dive = stage.In(keeper).Group("dive").Hidden();
         var lean = stage.In(stage.In(dive).Group("lean").Tilted(-45));
-        var dog = lean.Figure("dog", Cast.Dog.Wearing("airborne"), (0, -80), KeeperScale).Play(Moves.HandsUp);
-        var jaws = lean.Group("jaws", (0, -36)).Hidden();
+        var dog = lean.Figure("dog", Cast.Dog.Wearing("airborne"), (0, -50), KeeperScale).Play(Moves.HandsUp);
+        var jaws = lean.Group("jaws").Hidden();
 
         var game = stage.Script(new GamePlay
         {
@@ -42,13 +50,25 @@ sealed class ShootOutTemplate : ScreenTemplate
         game.btnShoot.OnPress(() => striker.React(Moves.Jump));
         game.ball.When(() => !game.isCanClickBtn, () => Sound.instance.Play(Sfx.Thud));
         game.ball.When(() => !game.ball.Require<Collider>().Enabled, () => stage.Burst(game.ball, "effects/star"));
-        jaws.WhenShown(() =>
+        dive.WhenShown(() =>
+        {
+            var isBeaten = !game.IsLastShot && game.ball.LocalPosition == game.red.LocalPosition;
+            if (!isBeaten) dive.MoveTo(game.ball.Position, LeapTime);
+        });
+        jaws.With(new TugOfWar(ball)).WhenShown(() =>
         {
             Sound.instance.Play(Sfx.Boing);
-            dog.Play(game.IsLastShot ? Moves.Angry : Moves.Cheer);
-            stage.Say(striker, game.IsLastShot ? "Drop it! Open your mouth!" : "Saved!", Moves.Shock, seconds: 1.6f);
+            if (game.IsLastShot) RunOffWithTheBall();
+            else stage.Say(dog.Play(Moves.Cheer), "Saved!", seconds: 1);
         });
-        keeper.When(() => !dive.Active, () => dog.Play(Moves.HandsUp));
+        keeper.When(() => !dive.Active, () =>
+        {
+            dive.LocalPosition = Vec2.Zero;
+            game.red.Show();
+            dog.Play(Moves.HandsUp);
+            cat.Play(Moves.Sleep);
+            striker.Feel(Face.Neutral).Play(Moves.Idle);
+        });
 
         cat.Node.OnClick(() =>
         {
@@ -57,15 +77,25 @@ sealed class ShootOutTemplate : ScreenTemplate
             else if (game.isCanClickBtn) stage.Say(keeper, "A cat? Must... not... bark.");
             ball.BallWin();
         });
-        stage.WhenWrong(() => stage.Say(striker, "Tugging is no use. If only he would bark!", Moves.ShakeHead, seconds: 3));
+        stage.WhenWrong(() => stage.Say(striker, "Tugging is no use. What would make him bark?", seconds: 5));
         stage.WhenWon(() =>
         {
-            game.red.Hide();
             ball.coin.Hide();
             ball.loadBar.Hide();
+            dive.TurnTo(45, 0.3f);
             cat.Play(Moves.Laugh);
             striker.Play(Moves.Cheer);
         });
+
+        void RunOffWithTheBall()
+        {
+            game.red.Hide();
+            dog.Play(Moves.Angry);
+            dive.JumpTo(stage.Scene.ToWorld(TugAt), height: 0.5f, hops: 2, seconds: 0.6f);
+            dive.TurnTo(75, 0.6f);
+            cat.Feel(Face.Sly).Play(Moves.Idle);
+            stage.Say(striker.Feel(Face.Angry).Play(Heave), "Let go! Open\nyour mouth!", seconds: 3);
+        }
     }
 
     static List<Node> ScoreBoard(Stage stage)

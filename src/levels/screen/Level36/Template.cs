@@ -6,8 +6,13 @@ sealed class Template : ScreenTemplate
 {
     const float TentGrowth = 2.2f;
 
+    // In world units a second. Even without his house the tortoise is the slower one.
+    const float HarePace = 0.3f, LadenPace = 0.14f, LightPace = 0.2f;
+
     /// <summary>Where the house gets too heavy.</summary>
     const float WornOutX = -150;
+
+    const float HalfWayX = -20;
 
     protected override void Build(Stage stage)
     {
@@ -21,18 +26,25 @@ sealed class Template : ScreenTemplate
 
         var hare = stage.Figure("hare", Cast.Rabbit.Fur(Palette.SkinTan), (-265, -135), 0.66f).Play(Moves.Dance);
         var tortoise = stage.Figure("tortoise", Cast.Turtle.Wearing("no-shell"), (-205, -300), 0.8f).Play(Moves.Walk);
-        var (hareRun, tortoiseRun) = (Runner(hare, 0.42f, new Cat()), Runner(tortoise, 0.14f, new WinObj()));
+        var (hareRun, tortoiseRun) = (Runner(hare, HarePace, new Cat()), Runner(tortoise, LadenPace, new WinObj()));
         var game = stage.Script(new GamePlay { rabbit = hare.Node.Require<Body>(), tortoise = tortoise.Node.Require<Body>() });
         stage.Group("finish line", (268, -180), (20, 400)).Trigger(1, hare.Node, tortoise.Node)
             .Add(new WinLineTrigger { endedLevel = stage.Script(new LevelEndedDisplay()) });
         stage.PauseForDialogs(hareRun.StopMoving, hareRun.ContinueMoving);
+        stage.PauseForDialogs(tortoiseRun.StopMoving, tortoiseRun.ContinueMoving);
         stage.Decoy(hare.Node, remark: "Nap? On the bare ground? Never!");
 
+        // His lane is the nearer one, and no tent may hide his shell.
+        tortoise.Node.InFront();
         var trap = AddTent(stage, hare, tortoise);
         hare.Node.When(() => trap.hasCatched, () => stage.Say(hare.Play(Moves.Sleep), "Ooh, cosy. Just five minutes..."));
         trap.Node.OnTouching(tortoise.Node, () =>
         {
+            if (trap.hasCatched) return;
+            trap.Node.Require<MObject>().StopMoving();
+            trap.Node.MoveLocalTo(tortoise.Node.LocalPosition + (10, 20), 0.3f);
             tortoiseRun.StopMoving();
+            tortoise.Node.InFront(0);
             stage.Say(tortoise.Play(Moves.Sleep), "For me? Good night!");
             game.Lose();
         });
@@ -54,11 +66,13 @@ sealed class Template : ScreenTemplate
             shell.Node.TurnBy(200, 0.9f);
             shell.Node.FadeTo(0, 0.3f).Delayed(0.6f).Then(shell.Node.Hide);
             if (trap.hasCatched) return;
-            tortoiseRun.ContinueMoving();
+            game.tortoise.Velocity = (LightPace, 0);
             stage.Say(tortoise.Play(Moves.Walk), "Lighter! Now stop that hare.");
         });
         stage.Root.When(() => shell.isMovedUp && trap.hasCatched, game.Win);
 
+        hare.Node.When(() => hare.Node.LocalPosition.X > HalfWayX && !trap.hasCatched,
+            () => stage.Say(hare.Node, "Yawn. If only I had somewhere to nap.", seconds: 3));
         stage.WhenLost(() => hare.Play(Moves.Laugh));
         stage.WhenWon(() =>
         {
@@ -79,6 +93,7 @@ sealed class Template : ScreenTemplate
     {
         var trap = stage.Group("tent", (-55, 135), (120, 100)).Draggable().Trigger(0.4f, hare.Node, tortoise.Node)
             .Add(new Trap { targetScale = TentGrowth });
+        trap.Node.Require<MObject>().dragArea = stage.Group("meadow", Stage.Frame.Center, Stage.Frame.Size);
         var bag = stage.In(trap.Node).Image("tent-bag");
 
         // In two halves, so that the hare lies between them.

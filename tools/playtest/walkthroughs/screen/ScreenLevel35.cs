@@ -24,6 +24,7 @@ public static class ScreenLevel35
     {
         ShootUntilHeHangsOn(player);
         player.Click("Tug!");
+        player.Wait(1);
         player.Snap();
         player.Click("cat");
     }

@@ -5,7 +5,7 @@ static class ScreenLevel36
     [Walkthrough("LevelData/Level36")]
     public static void PitchTheTentAndLoseTheHouse(Player player)
     {
-        player.Drag("tent", onto: (-40, -30));
+        player.Drag("tent", onto: (-90, -30));
         player.Wait(3);
         player.Snap();
         player.Flick("shell", (0, 160));
