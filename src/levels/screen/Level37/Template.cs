@@ -6,6 +6,8 @@ sealed class Template : ScreenTemplate
 {
     const string Tip = "It is not on the desk: press the teddy's belly button, then OK. He is ticklish, so it takes two goes.";
 
+    const float ShelfTop = 165;
+
     static readonly Vec2 DeskAt = (150, -290);
 
     static readonly (Color Color, AudioClip Sound, string Remark)[] DeskButtons =
@@ -32,11 +34,15 @@ sealed class Template : ScreenTemplate
         }
 
         var singer = stage.Figure("singer", Cast.Bear, (-175, -350), 1.55f);
+        stage.Decoy(stage.In(singer.Puppet.Joint("head")).Area("face", (0, 55), (120, 110)), singer, "Lower. But I'm ticklish!");
         var tummy = stage.In(singer.Puppet.Joint("torso"));
         tummy.Image("belly-button", (0, 44), 0.6f);
         var button = tummy.Area("red button", (0, 44), (56, 56));
 
         stage.Decoy(stage.Image("microphone", (-20, 165)), monkey, "No need to shout. Just find the button.");
+
+        Ui.Card(stage.Here, "shelf", (-195, ShelfTop - 8), (250, 18), Palette.Wood, 8);
+        Figure[] chorus = [Chick(-275, Cast.Chick), Chick(-195, Cast.Chick.Fur(Palette.Red)), Chick(-115, Cast.Chick)];
 
         var display = stage.In(Ui.Card(stage.Here, "display", (175, 290), (270, 110), Palette.Night).Node);
         var meter = display.Image("waveform").Tinted(Palette.InkSoft).Hidden();
@@ -53,18 +59,12 @@ sealed class Template : ScreenTemplate
         game.btnOK = display.Button("OK", Vec2.Zero, game.BtnOK, Palette.Green, 190).Hidden();
         button.OnClick(game.BtnStart);
 
-        meter.WhenShown(() =>
-        {
-            var giggles = game.countClick == 1;
-            Sound.instance.Play(giggles ? Songs.Giggle : Songs.Hit);
-            singer.Play(giggles ? Moves.Laugh : Moves.Dance);
-            stage.Say(singer, giggles ? "Hee hee! That tickles!" : "La la la LAAA!", seconds: 2.6f);
-        });
+        var takes = new Takes(stage, singer, monkey, chorus);
+        var tape = stage.Animator(Animator.Still, takes.Giggles, takes.Hit);
+        meter.WhenShown(() => tape.Play(game.countClick == 1 ? "giggles" : "hit"));
         game.btnOK.WhenShown(() =>
-        {
-            singer.Play(Moves.Idle);
-            stage.Say(monkey, "Got it. Press OK.", Moves.Nod);
-        });
+            stage.Say(monkey, game.countClick == 1 ? "Oh dear. Press OK." : "That's the one!\nPress OK.", seconds: 4));
+        game.text.WhenShown(() => stage.Say(singer, "Ahem. Sorry.\nPress it again!", Moves.Nod, seconds: 4));
         stage.WhenWon(() =>
         {
             var disc = stage.Image("gold-disc", (175, 270));
@@ -74,5 +74,12 @@ sealed class Template : ScreenTemplate
             singer.Play(Moves.Cheer);
             stage.Say(monkey.Play(Moves.Dance), "A hit!", seconds: 4);
         });
+
+        Figure Chick(float x, Character who)
+        {
+            var chick = stage.Figure("chick", who, (x, ShelfTop), 0.5f);
+            stage.Decoy(chick.Node, remark: "Cheep! We only do the oohs.");
+            return chick;
+        }
     }
 }
