@@ -6,5 +6,10 @@ static class ScreenLevel86
     public static void OfferTheBulrush(Player player) => player.Drag("bulrush", onto: "dog");
 
     [Loss("LevelData/Level86")]
-    public static void WatchThemGoIn(Player player) => player.WaitUntil(() => player.Sees("splash"), "the splash", seconds: 20);
+    public static void WatchThemGoIn(Player player)
+    {
+        player.Wait(17);
+        player.Snap();
+        player.Find("splash");
+    }
 }
