@@ -51,6 +51,14 @@ public class LoosePropTests
     }
 
     [Fact]
+    public void A_pinch_does_not_turn_the_hat_over()
+    {
+        var game = GameSession.Open("LevelData/Level129");
+        game.Player.Wheel("hat", 3);
+        Assert.False(game.Script<Level129.RotationalHat>().IsRotationFinished());
+    }
+
+    [Fact]
     public void The_soot_outlasts_four_pats()
     {
         var game = GameSession.Open("LevelData/Level143");

@@ -16,6 +16,9 @@ sealed class RotationalHat : Component, IDragHandler
     Vec2 firstTouchPosition;
     bool isStopped;
 
+    /// <summary>The finger that began last. Two on opposite sides would otherwise flip the hat at a touch.</summary>
+    Pointer? turner;
+
     public bool IsRotationFinished() => isStopped;
 
     /// <summary>The angle of a world point around the hat, in radians.</summary>
@@ -23,13 +26,13 @@ sealed class RotationalHat : Component, IDragHandler
 
     public void OnBeginDrag(Pointer finger)
     {
-        firstTouchPosition = finger.WorldPosition;
+        (turner, firstTouchPosition) = (finger, finger.WorldPosition);
         (firstAngleOffset, initileAngleOffset) = (ComputeAngle(firstTouchPosition), Node.Angle);
     }
 
     public void OnDrag(Pointer finger)
     {
-        if (isStopped) return;
+        if (isStopped || finger != turner) return;
 
         Node.Angle = initileAngleOffset + float.RadiansToDegrees(ComputeAngle(finger.WorldPosition) - firstAngleOffset);
         if (Node.Angle > minStopAngle && Node.Angle < maxStopAngle) (Node.Angle, isStopped) = (UpsideDown, true);

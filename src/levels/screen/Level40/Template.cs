@@ -40,7 +40,7 @@ sealed class Template : ScreenTemplate
 
         // The book stays only where it is doing some good.
         var reading = book.Add(new MoveTrigger());
-        reading.onEndDrag = () => book.MoveLocalTo(gape.Enabled ? (250, -140) : reading.startPos, 0.3f);
+        reading.onEndDrag = () => book.MoveLocalTo(gape.Enabled ? (240, -140) : reading.startPos, 0.3f);
         hippo.When(() => gape.Enabled, () => stage.Say(hippo, "Sooo booooring... YAAAWN!"));
         broccoli.OnTouching(hippo, () =>
         {

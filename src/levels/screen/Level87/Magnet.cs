@@ -77,7 +77,7 @@ sealed class Magnet : Component, IPressHandler, ITriggerHandler
     {
         set.Hide();
         changeSprite?.Invoke();
-        Log.Info("Winner");
+        Log.Info("Winer");
         Verdicts.Tick(pause: 0);
     }
 }
