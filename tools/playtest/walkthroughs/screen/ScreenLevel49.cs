@@ -16,7 +16,8 @@ static class ScreenLevel49
     public static void TakeNineForSix(Player player) => Wake(player, 3, 9, 8);
 
     [Loss(Path)]
-    public static void RunOutOfTime(Player player) => player.WaitUntil(() => player.Read("seconds") == "0", "the time to run out", 61);
+    public static void RunOutOfTime(Player player) =>
+        player.WaitUntil(() => player.Read("seconds") == "0", "the time to run out", 61);
 
     static void Wake(Player player, params int[] numbers)
     {
