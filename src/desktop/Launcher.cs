@@ -9,6 +9,7 @@ static class Launcher
 
     public static int Run(Options options)
     {
+        WarmUp.ReplayLastStart();
         WarmUp.Start();
 
         GameSettings settings;

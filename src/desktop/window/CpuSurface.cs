@@ -10,6 +10,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     SDL_Surface* picture;
     SKSurface? surface;
 
+    public bool KeepsPicture => true;
+
     /// <summary>Must come before the window is made, or SDL may do its copying through the very driver we are avoiding.</summary>
     public static void AvoidGl()
     {

@@ -9,11 +9,16 @@ sealed unsafe class GameWindow : IDisposable
 {
     public const string Name = "Trickbox";
 
+    /// <summary>The driver learns of a new size in its own time, up to a frame after we do, and then starts on a blank buffer.</summary>
+    const int FramesToSettle = 3;
+
     static readonly SKColor Bars = new(0x33, 0x28, 0x3d);
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
     readonly Renderer renderer = new();
+    SKSizeI lastPixels;
+    int fullFramesDue;
 
     /// <param name="size">Null makes it as tall as fits.</param>
     /// <param name="waitForDisplay">Off, a frame is shown as soon as it is drawn, which is what a measurement wants.</param>
@@ -99,17 +104,24 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(picture);
     }
 
+    /// <summary>Has the next frames painted in full, after something happened to the window.</summary>
+    public void Refresh() => fullFramesDue = FramesToSettle;
+
     /// <summary>Draws the world and shows the picture.</summary>
     public void Show(World world)
     {
         var pixels = Pixels;
         var area = new Letterbox(pixels, world.Camera.ScreenSize).Area;
         var canvas = surface.Begin(pixels);
-        if (area.Size != pixels) canvas.Clear(Bars);
+        if (pixels != lastPixels) Refresh();
+        lastPixels = pixels;
+        var holdsLastFrame = surface.KeepsPicture && fullFramesDue == 0;
+        if (fullFramesDue > 0) fullFramesDue--;
+        if (!holdsLastFrame && area.Size != pixels) canvas.Clear(Bars);
 
         canvas.Save();
         canvas.Translate(area.Left, area.Top);
-        renderer.Draw(world, canvas, area.Width, area.Height);
+        renderer.Draw(world, canvas, area.Width, area.Height, holdsLastFrame);
         canvas.Restore();
         surface.Present();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -22,7 +23,14 @@ sealed unsafe class GlSurface : IWindowSurface
         this.context = context;
         this.functions = functions;
         this.gpu = gpu;
+        KeepsPicture = SDL_GetCurrentVideoDriver() == "x11" && RendererName().StartsWith("llvmpipe", StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// OpenGL makes no such promise, and a graphics card paints a whole frame in no time. But the software driver, where every
+    /// pixel counts, has just one buffer under X11, which it copies to the window.
+    /// </summary>
+    public bool KeepsPicture { get; }
 
     /// <summary>Must come before the window is made.</summary>
     public static void ChooseFormat()
@@ -82,5 +90,12 @@ sealed unsafe class GlSurface : IWindowSurface
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    static string RendererName()
+    {
+        const uint GlRenderer = 0x1f01;
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
     }
 }

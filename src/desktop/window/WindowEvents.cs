@@ -43,6 +43,9 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 world.Resume();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Refresh();
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 controls.MouseLeave();
                 break;

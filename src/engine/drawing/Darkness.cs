@@ -18,6 +18,19 @@ public sealed class Darkness : Graphic
 
     public float CornerRadius { get; set; }
 
+    internal override Rect? Extent => Node.Rect;
+
+    internal override int Look
+    {
+        get
+        {
+            int look = CornerRadius.GetHashCode();
+            foreach (var light in World.DrawList.Lights)
+                look = HashCode.Combine(look, light.Radius, light.Intensity, light.Node.Matrix);
+            return look;
+        }
+    }
+
     internal override void Draw(Painter painter, Color tint)
     {
         var (canvas, area) = (painter.Canvas, Node.Rect.ToSkia());

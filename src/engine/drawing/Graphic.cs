@@ -10,6 +10,15 @@ public abstract class Graphic : Component
 
     public HitMode Hit { get; set; }
 
+    /// <summary>The area, in the node's units, outside which nothing is drawn. Null if nothing is drawn at all.</summary>
+    internal virtual Rect? Extent => null;
+
+    /// <summary>
+    /// A hash of all that <see cref="Draw"/> reads, but for the tint and the node's pose and rectangle. The graphic is only
+    /// painted again when it changes.
+    /// </summary>
+    internal virtual int Look => 0;
+
     /// <summary>Whether a point in the node's own units is on the graphic. Being transparent makes no difference.</summary>
     public virtual bool Covers(Vec2 localPoint) => Node.Rect.Contains(localPoint);
 

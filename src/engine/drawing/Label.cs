@@ -50,6 +50,11 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Accents and tails reach a little beyond their lines.</summary>
+    internal override Rect? Extent => TextRect.Grown(Layout.FontSize / 2 + OutlineWidth);
+
+    internal override int Look => HashCode.Combine(Layout.Request, VerticalAlign, OutlineWidth, OutlineColor.ToSkia());
+
     TextLayout Layout
     {
         get

@@ -15,17 +15,37 @@ public sealed class Line : Graphic
     /// <summary>The points are world positions rather than the node's own.</summary>
     public bool WorldSpace { get; set; }
 
+    internal override Rect? Extent
+    {
+        get
+        {
+            Rect? extent = null;
+            foreach (var point in Points) extent = Rect.Around(Local(point), Vec2.All(Width)).Union(extent);
+            return extent;
+        }
+    }
+
+    internal override int Look
+    {
+        get
+        {
+            int look = HashCode.Combine(Width, WorldSpace);
+            foreach (var point in Points) look = HashCode.Combine(look, point.X, point.Y);
+            return look;
+        }
+    }
+
     internal override void Draw(Painter painter, Color tint)
     {
         if (Points.Count == 0 || Width <= 0) return;
         using var builder = new SKPathBuilder();
-        builder.MoveTo(OnCanvas(Points[0]));
+        builder.MoveTo(Local(Points[0]).ToSkia());
 
         // Starting with a step of no length makes a lone point a dot.
-        foreach (var point in Points) builder.LineTo(OnCanvas(point));
+        foreach (var point in Points) builder.LineTo(Local(point).ToSkia());
         using var path = builder.Detach();
         painter.Canvas.DrawPath(path, painter.Stroke(tint, Width));
     }
 
-    SKPoint OnCanvas(Vec2 point) => (WorldSpace ? Node.ToLocal(point) : point).ToSkia();
+    Vec2 Local(Vec2 point) => WorldSpace ? Node.ToLocal(point) : point;
 }

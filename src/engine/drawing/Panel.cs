@@ -16,6 +16,10 @@ public sealed class Panel : Graphic
     /// <summary>False leaves only the outline, as a frame.</summary>
     public bool Filled { get; set; } = true;
 
+    internal override Rect? Extent => Node.Rect;
+
+    internal override int Look => HashCode.Combine(CornerRadius, OutlineWidth, OutlineColor.ToSkia(), Filled);
+
     internal override void Draw(Painter painter, Color tint)
     {
         var area = Node.Rect.ToSkia();

@@ -59,6 +59,20 @@ public sealed class Particles : Graphic
 
     public int Count => particles.Count;
 
+    internal override Rect? Extent
+    {
+        get
+        {
+            Rect? extent = null;
+            foreach (var particle in particles)
+                extent = Rect.Around(particle.Position, Vec2.All(particle.Size.Length)).Union(extent);
+            return extent;
+        }
+    }
+
+    /// <summary>They all move together, so the youngest speaks for the rest.</summary>
+    internal override int Look => particles is [.., var last] ? HashCode.Combine(Count, last.Age, last.Position) : 0;
+
     public void Burst(int count)
     {
         for (count = Math.Min(count, MaxCount - Count); count > 0; count--)
@@ -86,7 +100,7 @@ public sealed class Particles : Graphic
             var (x, y) = particle.Position;
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle));
             painter.Place(turn * Matrix3x2.CreateTranslation(x, y) * Node.Matrix);
-            var area = Rect.Around(Vec2.Zero, (particle.Art?.Size ?? ScrapSize) * particle.Scale);
+            var area = Rect.Around(Vec2.Zero, particle.Size);
             float fade = Maths.Clamp01((1 - particle.Age / particle.Life) / FadingShare);
             painter.Draw(particle.Art, area.ToSkia(), (particle.Color * tint).Faded(fade));
         }
@@ -121,5 +135,7 @@ public sealed class Particles : Graphic
         public Color Color;
         public Vec2 Position, Velocity;
         public float Angle, Spin, Scale, Age, Life;
+
+        public readonly Vec2 Size => (Art?.Size ?? ScrapSize) * Scale;
     }
 }

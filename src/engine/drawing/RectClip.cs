@@ -5,6 +5,8 @@ public sealed class RectClip : Component, IHitFilter
 {
     public float CornerRadius { get; set; }
 
+    internal int Look => HashCode.Combine(Node.Matrix, Node.Rect.ToSkia(), CornerRadius);
+
     float Radius => Maths.Clamp(CornerRadius, 0, Math.Min(Node.Size.X, Node.Size.Y) / 2);
 
     public bool Admits(Vec2 worldPoint)

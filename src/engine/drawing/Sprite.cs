@@ -36,6 +36,10 @@ public sealed class Sprite(Art? art = null) : Graphic
     /// <summary>Above 0, the pointer only hits where the picture is at least this opaque.</summary>
     public float AlphaHitThreshold { get; set; }
 
+    internal override Rect? Extent => Area;
+
+    internal override int Look => HashCode.Combine(Art, FlipX, PreserveAspect, Border, FillAmount, Fill, FillReversed);
+
     /// <summary>Where the picture is drawn, in the node's units.</summary>
     Rect Area
     {

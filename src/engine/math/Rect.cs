@@ -20,7 +20,7 @@ public readonly record struct Rect(Vec2 Min, Vec2 Max)
 
     public Vec2 Clamp(Vec2 point) => Vec2.Max(Min, Vec2.Min(Max, point));
     public Rect Grown(float margin) => new(Min - Vec2.All(margin), Max + Vec2.All(margin));
-    public Rect Union(Rect other) => new(Vec2.Min(Min, other.Min), Vec2.Max(Max, other.Max));
+    public Rect Union(Rect? other) => other is (var min, var max) ? new(Vec2.Min(Min, min), Vec2.Max(Max, max)) : this;
 
     /// <summary>The point at a fraction of the width and height: (0, 0) is <see cref="Min"/>, (1, 1) <see cref="Max"/>.</summary>
     public Vec2 PointAt(Vec2 fraction) => Min + Size * fraction;

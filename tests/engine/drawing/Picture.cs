@@ -9,13 +9,15 @@ sealed class Picture
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);
 
-    const int Width = 360;
+    public const int Width = 360;
 
     readonly SKColor[] pixels;
 
-    public Picture(Renderer? renderer = null)
+    public Picture(Renderer? renderer = null) : this(Screenshot.Take(Width, renderer)) { }
+
+    public Picture(SKImage taken)
     {
-        using var image = Screenshot.Take(Width, renderer);
+        using var image = taken;
         using var bitmap = SKBitmap.FromImage(image);
         pixels = bitmap.Pixels;
     }

@@ -32,11 +32,12 @@ sealed class Bench(FrameTimer timer, TextWriter output)
     /// <exception cref="DisplayException">There is no display.</exception>
     public static bool Run(IReadOnlyList<string> paths, TextWriter output)
     {
-        ArtLibrary.Warm();
+        WarmUp.Start();
         using var window = new GameWindow(WindowSize, waitForDisplay: false);
         output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}");
         output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"B/frame",9}{"RAM MB",9}");
 
+        WarmUp.Finish();
         var bench = new Bench(new FrameTimer(window), output);
         if (paths.Count > 0)
         {

@@ -10,14 +10,15 @@ namespace Trickbox.Engine;
 sealed class MaskLayer : IDisposable
 {
     readonly Dictionary<SpriteMask, Stamp> stamps = [];
+    readonly RenderTarget target;
     readonly SKSurface surface;
     readonly Painter painter;
     SKImage? image;
 
-    public MaskLayer(GRRecordingContext? gpu, SKSizeI size, RasterCache rasters)
+    public MaskLayer(RenderTarget target, RasterCache rasters)
     {
-        var info = new SKImageInfo(size.Width, size.Height);
-        surface = (gpu is null ? null : SKSurface.Create(gpu, budgeted: true, info)) ?? SKSurface.Create(info);
+        this.target = target;
+        surface = target.CreateSurface();
         surface.Canvas.Clear();
         painter = new Painter(rasters);
     }
@@ -26,27 +27,30 @@ sealed class MaskLayer : IDisposable
     public SKImage Image => image ??= surface.Snapshot();
 
     /// <summary>The pixels outside which no mask is.</summary>
-    public SKRect Bounds { get; private set; }
+    public SKRectI Bounds { get; private set; }
 
-    public void Update(ReadOnlySpan<SpriteMask> masks, int layer, Matrix3x2 view, float density)
+    /// <summary>Catches up with the masks, and tells <paramref name="damage"/> where that made a difference.</summary>
+    public void Update(ReadOnlySpan<SpriteMask> masks, int layer, Matrix3x2 view, Damage damage)
     {
-        painter.Begin(surface.Canvas, view, density);
-        var stale = SKRect.Empty;
+        painter.Begin(surface.Canvas, view, target.Density);
+        var stale = SKRectI.Empty;
         foreach (var (mask, stamp) in stamps)
         {
-            if (mask.IsActiveAndEnabled && mask.Node.Layer == layer && Stamp.Of(mask, view) == stamp) continue;
+            if (mask.IsActiveAndEnabled && mask.Node.Layer == layer && StampOf(mask, view) == stamp) continue;
             stale = Union(stale, stamp.Pixels);
             stamps.Remove(mask);
         }
 
         if (!stale.IsEmpty) Repaint(stale);
+        damage.Add(stale);
         foreach (var mask in masks)
         {
             if (stamps.ContainsKey(mask) || mask.Node.Layer != layer) continue;
-            Draw(stamps[mask] = Stamp.Of(mask, view));
+            Draw(stamps[mask] = StampOf(mask, view));
+            damage.Add(stamps[mask].Pixels);
         }
 
-        Bounds = SKRect.Empty;
+        Bounds = SKRectI.Empty;
         foreach (var stamp in stamps.Values) Bounds = Union(Bounds, stamp.Pixels);
     }
 
@@ -57,9 +61,12 @@ sealed class MaskLayer : IDisposable
         surface.Dispose();
     }
 
-    static SKRect Union(SKRect one, SKRect other) => one.IsEmpty ? other : SKRect.Union(one, other);
+    static SKRectI Union(SKRectI one, SKRectI other) => one.IsEmpty ? other : other.IsEmpty ? one : SKRectI.Union(one, other);
 
-    void Repaint(SKRect pixels)
+    Stamp StampOf(SpriteMask mask, in Matrix3x2 view) =>
+        new(mask.Art, mask.Area, mask.Node.Matrix, target.PixelsUnder(mask.Area, mask.Node.Matrix * view));
+
+    void Repaint(SKRectI pixels)
     {
         DropImage();
         var canvas = surface.Canvas;
@@ -88,13 +95,5 @@ sealed class MaskLayer : IDisposable
         image = null;
     }
 
-    readonly record struct Stamp(Art? Art, Rect Area, Matrix3x2 ToWorld, SKRect Pixels)
-    {
-        public static Stamp Of(SpriteMask mask, in Matrix3x2 view)
-        {
-            var (area, toWorld) = (mask.Area, mask.Node.Matrix);
-            var (min, max) = area.Transformed(toWorld * view).Grown(2);
-            return new(mask.Art, area, toWorld, SKRectI.Round(new SKRect(min.X, min.Y, max.X, max.Y)));
-        }
-    }
+    readonly record struct Stamp(Art? Art, Rect Area, Matrix3x2 ToWorld, SKRectI Pixels);
 }

@@ -123,14 +123,16 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     bool IsLargeAndAtRest(Art art, Vec2 scale) =>
         art.Size.X * art.Size.Y >= LargeArea && toPixels is { M11: > 0, M22: > 0 } && IsUpright
-        && Vec2.Distance(scale, Vec2.All(density)) < density * 1e-3f;
+        && IsNative(Magnification, tolerance: 1e-3f) && IsNative(scale, tolerance: 0.01f);
+
+    bool IsNative(Vec2 scale, float tolerance) => Vec2.Distance(scale, Vec2.All(density)) < density * tolerance;
 
     /// <summary>Draws on whole pixels. False if the picture is too large to be kept at full size.</summary>
     bool TryCopy(Art art, SKRect area, Color tint)
     {
         // Just under a half, so that rounding noise cannot flip a picture that lies exactly between two pixels.
         const float Rounding = 0.499f;
-        var pixels = art.Size * density;
+        var pixels = new Vec2(area.Width, area.Height) * density;
         if (!RasterCache.Holds(pixels)) return false;
 
         var raster = rasters.Get(art, pixels);

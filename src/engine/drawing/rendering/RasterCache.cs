@@ -8,11 +8,15 @@ sealed class RasterCache : IDisposable
     /// <summary>The rasters of any one screen, a dialog included, fit into this many screens' worth of pixels.</summary>
     const int ScreensKept = 10;
 
+    /// <summary>The same for what the graphics card keeps to use again, such as the layers of fading groups.</summary>
+    const int SpareScreensKept = 5;
+
     const long SmallestBudget = 20 << 20;
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
 
     readonly LruCache<(Art Art, int Width, int Height), Raster> rasters = new(SmallestBudget, raster => raster.Image.Info.BytesSize);
+    GRContext? gpu;
 
     /// <summary>How many rasters were made so far.</summary>
     public int Made { get; private set; }
@@ -20,10 +24,13 @@ sealed class RasterCache : IDisposable
     /// <summary>Whether a picture of that size is kept without shrinking.</summary>
     public static bool Holds(Vec2 pixels) => pixels is { X: <= MaxSide, Y: <= MaxSide } && pixels.X * pixels.Y <= MaxPixels;
 
-    /// <summary>The bytes that the rasters for a screen of that many pixels may take.</summary>
-    public static long BudgetFor(SKSizeI screen) => Math.Max(SmallestBudget, 4L * screen.Width * screen.Height * ScreensKept);
-
-    public void FitTo(SKSizeI screen) => rasters.Budget = BudgetFor(screen);
+    public void FitTo(RenderTarget target)
+    {
+        if (gpu != target.Gpu) rasters.Dispose();
+        gpu = target.Gpu;
+        rasters.Budget = Math.Max(SmallestBudget, target.Bytes * ScreensKept);
+        gpu?.SetResourceCacheLimit(target.Bytes * SpareScreensKept);
+    }
 
     /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>
     public Raster Get(Art art, Vec2 pixels)
@@ -42,6 +49,15 @@ sealed class RasterCache : IDisposable
         Made++;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         art.Draw(surface.Canvas, SKRect.Create(width, height));
-        return new Raster(surface.Snapshot(), art.ReachesEdge());
+        var image = surface.Snapshot();
+
+        // Left to the canvas, the upload would keep the pixels in memory as well.
+        if (gpu is not null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        return new Raster(image, art.ReachesEdge());
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Trickbox.Engine;
@@ -10,42 +11,41 @@ namespace Trickbox.Engine;
 public sealed class Renderer : IDisposable
 {
     readonly RasterCache rasters = new();
+    readonly List<Placed> frame = [];
+    readonly Damage damage = new();
     readonly Dictionary<int, MaskLayer> maskLayers = [];
     readonly HashSet<int> currentMasks = [];
     readonly SKPaint maskPaint = new();
     readonly Painter painter;
-    (GRRecordingContext? Gpu, SKSizeI Size) target;
-    Matrix3x2 view;
+    RenderTarget target;
     SKMatrix origin;
-    float density;
+    (Matrix3x2 View, SKColor Background)? shot;
 
     public Renderer() => painter = new Painter(rasters);
 
     internal int RastersMade => rasters.Made;
 
+    /// <summary>What the last frame had to paint.</summary>
+    internal ReadOnlySpan<SKRectI> Repainted => damage.Areas;
+
     /// <summary>Fills that many pixels from the canvas's origin; translate the canvas first to letterbox.</summary>
-    public void Draw(World world, SKCanvas canvas, int width, int height)
+    /// <param name="holdsLastFrame">The canvas still shows this renderer's last picture, so only changes need painting.</param>
+    public void Draw(World world, SKCanvas canvas, int width, int height, bool holdsLastFrame = false)
     {
         if (width <= 0 || height <= 0) return;
-        Aim(world.Camera, canvas, new SKSizeI(width, height));
-        int depth = canvas.Save();
-        try
-        {
-            canvas.ClipRect(SKRect.Create(width, height));
-            canvas.Clear(world.Camera.Background.WithAlpha(1).ToSkia());
-            for (var rest = world.DrawList.Entries; !rest.IsEmpty;)
-            {
-                int length = RunLength(rest);
-                DrawRun(rest[..length], world.DrawList);
-                rest = rest[length..];
-            }
-        }
-        finally
-        {
-            canvas.RestoreToCount(depth);
-        }
+        Aim(new RenderTarget(canvas.Context as GRContext, new SKSizeI(width, height)));
+        var (seen, background) = (world.Camera.View, world.Camera.Background.WithAlpha(1).ToSkia());
+        var view = new Matrix3x2(width / seen.Width, 0, 0, -height / seen.Height, width / 2f, height / 2f);
+        origin = canvas.TotalMatrix;
+        painter.Begin(canvas, view * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY), target.Density);
 
-        DropMasks(keep: currentMasks);
+        Survey(world.DrawList, view);
+        damage.Compare(CollectionsMarshal.AsSpan(frame));
+        UpdateMasks(world.DrawList, view);
+        if (!holdsLastFrame || shot != (view, background)) damage.Add(target.Pixels);
+        shot = (view, background);
+
+        foreach (var area in damage.Areas) Repaint(area, background);
     }
 
     public void Dispose()
@@ -56,95 +56,120 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
     }
 
-    /// <summary>How many graphics at the front of the list share a mask and a clip, and so can be drawn in one go.</summary>
-    static int RunLength(ReadOnlySpan<DrawList.Entry> entries)
+    void Aim(RenderTarget wanted)
     {
-        var first = Setting(entries[0]);
-        int length = 1;
-        while (length < entries.Length && Setting(entries[length]) == first) length++;
-        return length;
-
-        static (int, Masking, RectClip?) Setting(DrawList.Entry entry) =>
-            (entry.Layer, entry.Graphic.Node.Masking, RectClip.Around(entry.Graphic.Node));
+        if (target == wanted) return;
+        (target, shot) = (wanted, null);
+        DropMasks(keep: []);
+        rasters.FitTo(target);
     }
 
-    static float AlphaOf(Graphic graphic) => Maths.Clamp01(graphic.Alpha) * graphic.Node.OpacityInHierarchy;
+    /// <summary>Lists the graphics that can be seen, with where and how each shows.</summary>
+    void Survey(DrawList list, in Matrix3x2 view)
+    {
+        frame.Clear();
+        foreach (var (graphic, layer, _, _) in list.Entries)
+        {
+            var node = graphic.Node;
+            var tint = graphic.Color.WithAlpha(Maths.Clamp01(graphic.Alpha) * node.OpacityInHierarchy);
+            if (tint.A <= 0 || !float.IsNormal(node.Matrix.GetDeterminant()) || graphic.Extent is not { } extent) continue;
 
-    void Aim(Camera camera, SKCanvas canvas, SKSizeI size)
+            var setting = new Setting(layer, node.Masking, RectClip.Around(node));
+            var pixels = target.PixelsUnder(extent, node.Matrix * view);
+            int look = HashCode.Combine(graphic.Look, tint.ToSkia(), node.Matrix, node.Rect.ToSkia(), layer, setting.Masking);
+            for (var clip = setting.Clip; clip is not null; clip = RectClip.Around(clip.Node))
+            {
+                pixels.Intersect(target.PixelsUnder(clip.Node.Rect, clip.Node.Matrix * view));
+                look = HashCode.Combine(look, clip.Look);
+            }
+
+            if (pixels is { Width: > 0, Height: > 0 }) frame.Add(new Placed(graphic, tint, setting, pixels, look));
+        }
+    }
+
+    void UpdateMasks(DrawList list, in Matrix3x2 view)
     {
         currentMasks.Clear();
-        if (target != (canvas.Context, size)) Retarget(canvas.Context, size);
+        foreach (var (_, _, (layer, masking, _), _, _) in frame)
+        {
+            if (masking == Masking.None || !currentMasks.Add(layer)) continue;
+            if (!maskLayers.TryGetValue(layer, out var masks)) maskLayers[layer] = masks = new MaskLayer(target, rasters);
+            masks.Update(list.Masks, layer, view, damage);
+        }
 
-        var seen = camera.View;
-        view = new Matrix3x2(size.Width / seen.Width, 0, 0, -size.Height / seen.Height, size.Width / 2f, size.Height / 2f);
-        origin = canvas.TotalMatrix;
-        density = size.Height / Canvas.ReferenceSize.Y;
-        var toCanvas = new Matrix3x2(origin.ScaleX, origin.SkewY, origin.SkewX, origin.ScaleY, origin.TransX, origin.TransY);
-        painter.Begin(canvas, view * toCanvas, density);
+        DropMasks(keep: currentMasks);
     }
 
-    void Retarget(GRRecordingContext? gpu, SKSizeI size)
+    void Repaint(SKRectI area, SKColor background)
     {
-        target = (gpu, size);
-        DropMasks(keep: []);
-        rasters.FitTo(size);
-
-        // Textures of rasters that have been dropped would otherwise pile up to the driver's generous default.
-        (gpu as GRContext)?.SetResourceCacheLimit(RasterCache.BudgetFor(size));
+        var canvas = painter.Canvas;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
+        canvas.Clear(background);
+        for (var rest = CollectionsMarshal.AsSpan(frame); !rest.IsEmpty;)
+        {
+            var (length, isTouched) = (0, false);
+            for (; length < rest.Length && rest[length].Setting == rest[0].Setting; length++)
+                isTouched |= rest[length].Pixels.IntersectsWith(area);
+            if (isTouched) DrawRun(rest[..length], area);
+            rest = rest[length..];
+        }
     }
 
-    void DrawRun(ReadOnlySpan<DrawList.Entry> run, DrawList list)
+    void DrawRun(ReadOnlySpan<Placed> run, SKRectI area)
     {
-        var node = run[0].Graphic.Node;
+        var (layer, masking, innermost) = run[0].Setting;
         int depth = painter.Canvas.Save();
-        for (var clip = RectClip.Around(node); clip is not null; clip = RectClip.Around(clip.Node)) clip.Apply(painter);
+        for (var clip = innermost; clip is not null; clip = RectClip.Around(clip.Node)) clip.Apply(painter);
 
-        if (node.Masking == Masking.None) DrawGraphics(run);
-        else DrawMasked(run, MasksOf(run[0].Layer, list), node.Masking);
+        if (masking == Masking.None) DrawGraphics(run, area);
+        else DrawMasked(run, area, maskLayers[layer], masking);
         painter.Canvas.RestoreToCount(depth);
     }
 
-    void DrawGraphics(ReadOnlySpan<DrawList.Entry> run)
+    void DrawGraphics(ReadOnlySpan<Placed> run, SKRectI area)
     {
-        foreach (var (graphic, _, _, _) in run)
+        foreach (var (graphic, tint, _, pixels, _) in run)
         {
-            float alpha = AlphaOf(graphic);
-            var toWorld = graphic.Node.Matrix;
-            if (alpha <= 0 || !float.IsNormal(toWorld.GetDeterminant())) continue;
-            painter.Place(toWorld);
-            graphic.Draw(painter, graphic.Color.WithAlpha(alpha));
+            if (!pixels.IntersectsWith(area)) continue;
+            painter.Place(graphic.Node.Matrix);
+            graphic.Draw(painter, tint);
         }
     }
 
     /// <summary>Only the area that the masks reach goes through a layer; beyond it all is either plain or hidden.</summary>
-    void DrawMasked(ReadOnlySpan<DrawList.Entry> run, MaskLayer masks, Masking masking)
+    void DrawMasked(ReadOnlySpan<Placed> run, SKRectI area, MaskLayer masks, Masking masking)
     {
         var canvas = painter.Canvas;
+        var reach = SKRectI.Intersect(masks.Bounds, area);
         if (masking == Masking.Outside)
         {
-            canvas.Save();
-            canvas.SetMatrix(origin);
-            canvas.ClipRect(masks.Bounds, SKClipOperation.Difference);
-            DrawGraphics(run);
-            canvas.Restore();
+            ReadOnlySpan<SKRectI> strips =
+            [
+                area with { Bottom = reach.Top },
+                area with { Top = Math.Max(reach.Bottom, area.Top) },
+                reach with { Left = area.Left, Right = reach.Left },
+                reach with { Left = reach.Right, Right = area.Right },
+            ];
+            foreach (var strip in strips)
+            {
+                if (strip.Width <= 0 || strip.Height <= 0) continue;
+                canvas.Save();
+                canvas.SetMatrix(origin);
+                canvas.ClipRect(strip);
+                DrawGraphics(run, strip);
+                canvas.Restore();
+            }
         }
 
-        if (masks.Bounds.IsEmpty) return;
+        if (reach.Width <= 0 || reach.Height <= 0) return;
         canvas.SetMatrix(origin);
-        canvas.ClipRect(masks.Bounds);
+        canvas.ClipRect(reach);
         canvas.SaveLayer();
-        DrawGraphics(run);
+        DrawGraphics(run, reach);
         canvas.SetMatrix(origin);
         maskPaint.BlendMode = masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
         canvas.DrawImage(masks.Image, 0, 0, SKSamplingOptions.Default, maskPaint);
-    }
-
-    MaskLayer MasksOf(int layer, DrawList list)
-    {
-        if (!maskLayers.TryGetValue(layer, out var masks))
-            maskLayers[layer] = masks = new MaskLayer(target.Gpu, target.Size, rasters);
-        if (currentMasks.Add(layer)) masks.Update(list.Masks, layer, view, density);
-        return masks;
     }
 
     void DropMasks(HashSet<int> keep)

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Trickbox.Desktop;
+
+/// <summary>The C library's allocator on Linux, which the graphics driver leans on heavily.</summary>
+static partial class NativeHeap
+{
+    const int TrimThreshold = -1;
+    const int MapThreshold = -3;
+    const int MostArenas = -8;
+
+    /// <summary>
+    /// A software driver takes and frees megabytes in every frame. Left alone, the allocator hands them back to the system each
+    /// time, and faulting them in again takes longer than the drawing. It would also keep a heap for each of the driver's threads.
+    /// </summary>
+    public static void Tune()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = SetOption(TrimThreshold, 16 << 20);
+            _ = SetOption(MapThreshold, 1 << 20);
+            _ = SetOption(MostArenas, 2);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, with habits of its own.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+using static Trickbox.Tests.Picture;
+
+namespace Trickbox.Tests;
+
+/// <summary>A renderer paints again only what has changed, and must never be seen to.</summary>
+public sealed class RepaintTests : IDisposable
+{
+    const int Height = Width * 16 / 9;
+
+    static readonly Art Flag = Drawn(100, 100, """<path d="M0 0h50v50H0z" fill="#f00"/><path d="M50 50h50v50H50z" fill="#00f"/>""");
+
+    readonly Node canvas = NewCanvas();
+    readonly Renderer renderer = new();
+    readonly SKSurface screen = SKSurface.Create(new SKImageInfo(Width, Height));
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        screen.Dispose();
+    }
+
+    [Fact]
+    public void EveryKindOfChangeShows()
+    {
+        var clip = canvas.AddChild("window", (0, 400), (300, 300)).Add(new RectClip());
+        var panel = clip.Node.AddChild("panel", size: (400, 400)).Add(new Panel { Color = Green });
+        var sprite = canvas.AddChild("flag", (0, 300), (200, 200)).Add(new Sprite(Flag));
+        var label = canvas.AddChild("label", (0, 100)).Add(new Label("69") { FontSize = 90 });
+        var line = canvas.AddChild("line").Add(new Line((-300, -50), (-100, 0), (300, 50)));
+        var fog = canvas.AddChild("fog", (0, -200), (400, 200)).With(new Sprite { Color = Blue });
+        var stamp = canvas.AddChild("stamp", (0, -200), (80, 80)).With(new SpriteMask());
+        canvas.AddChild("night", (0, -500), (600, 200)).Add(new Darkness());
+        var light = canvas.AddChild("torch", (0, -500)).Add(new Light { Radius = 60 });
+        var sparks = canvas.AddChild("sparks").Add(new Particles { Colors = [Red] });
+        Action[] changes =
+        [
+            () => sprite.FlipX = true,
+            () => sprite.Art = Flag.Recolor(Red, Color.Black),
+            () => sprite.Node.Angle = 180,
+            () => sprite.FillAmount = 0.7f,
+            () => sprite.Node.Order = -1,
+            () => clip.CornerRadius = 100,
+            () => clip.Node.Opacity = 0.5f,
+            () => panel.Filled = false,
+            () => sprite.Node.LocalPosition = (200, 200),
+            () => sprite.Node.Destroy(),
+            () => label.Text = "96",
+            () => label.OutlineWidth = 6,
+            () => label.OutlineColor = Red,
+            () => line.Points[1] = (100, 0),
+            () => fog.Masking = Masking.Outside,
+            () => stamp.LocalPosition = (100, -200),
+            () => canvas.AddChild("stamp", (-100, -200), (80, 80)).Add(new SpriteMask()),
+            () => fog.Masking = Masking.Inside,
+            stamp.Hide,
+            () => light.Node.LocalPosition = (100, -500),
+            () => sparks.Burst(9),
+            () => canvas.World.Run(0.3f),
+            () => Camera.Main.Background = Green,
+        ];
+
+        var last = Repaint();
+        Assert.All(changes, change =>
+        {
+            change();
+            var (before, fresh) = (last, last = new Picture());
+            Assert.NotEqual(0, fresh.DifferencesFrom(before));
+            Assert.Equal(0, Repaint().DifferencesFrom(fresh));
+        });
+    }
+
+    [Fact]
+    public void OnlyWhatMovedIsPainted()
+    {
+        canvas.AddChild("backdrop", size: (700, 1200)).Add(new Panel());
+        Node[] flags = [canvas.AddChild("low", (-200, -500)), canvas.AddChild("high", (200, 500))];
+        foreach (var flag in flags) flag.Add(new Sprite(Flag));
+        int PixelsPainted()
+        {
+            Repaint();
+            return renderer.Repainted.ToArray().Sum(area => area.Width * area.Height);
+        }
+
+        Assert.Equal(Width * Height, PixelsPainted());
+        Assert.Equal(0, PixelsPainted());
+        foreach (var flag in flags) flag.LocalPosition += (10, 0);
+        Assert.InRange(PixelsPainted(), 2 * 55 * 50, 2 * 65 * 60);
+    }
+
+    Picture Repaint()
+    {
+        renderer.Draw(canvas.World, screen.Canvas, Width, Height, holdsLastFrame: true);
+        return new Picture(screen.Snapshot());
+    }
+}
