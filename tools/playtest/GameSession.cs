@@ -28,7 +28,8 @@ public sealed class GameSession
     public bool IsEndScreenUp => MainController.Instance?.IsEndScreenUp == true;
 
     /// <summary>The game as it starts for a player, on a fresh save unless one is given.</summary>
-    public static GameSession Start(int seed = 1, SettingsStore? save = null, ManualClock? clock = null) => new(seed, null, save, clock);
+    public static GameSession Start(int seed = 1, SettingsStore? save = null, ManualClock? clock = null) =>
+        new(seed, null, save, clock);
 
     /// <summary>The play scene with one template in it, just begun.</summary>
     public static GameSession Open(string templatePath, int seed = 1)

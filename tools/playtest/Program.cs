@@ -6,12 +6,16 @@ namespace Trickbox.Playtest;
 /// <summary>The command line. Every verb exits with 0 only when all is well.</summary>
 static class Program
 {
-    static readonly Argument<string[]> Paths = new("PATH") { Description = "Template paths; all unless given", Arity = ArgumentArity.ZeroOrMore };
+    static readonly Argument<string[]> Paths =
+        new("PATH") { Description = "Template paths; all unless given", Arity = ArgumentArity.ZeroOrMore };
     static readonly Argument<string> Folder = new("DIR") { Description = "Where the pictures go" };
     static readonly Option<int> Seed = new("--seed") { Description = "Seed of the game's dice", DefaultValueFactory = _ => 1 };
-    static readonly Option<float> Seconds = new("--seconds") { Description = "Game time for each", DefaultValueFactory = _ => 60 };
-    static readonly Option<string?> Shots = new("--shots") { Description = "Writes a strip of pictures for each into this folder" };
-    static readonly Option<string> Only = new("--only") { Description = "Only art with this in its name", DefaultValueFactory = _ => "" };
+    static readonly Option<float> Seconds =
+        new("--seconds") { Description = "Game time for each", DefaultValueFactory = _ => 60 };
+    static readonly Option<string?> Shots =
+        new("--shots") { Description = "Writes a strip of pictures for each into this folder" };
+    static readonly Option<string> Only =
+        new("--only") { Description = "Only art with this in its name", DefaultValueFactory = _ => "" };
 
     static TextWriter Out => Console.Out;
 
@@ -23,10 +27,12 @@ static class Program
         {
             Verb(new("list", "Lists the templates: path, store level, question, tip"), _ => ListVerb.Run(Out)),
             Verb(new("play", "Runs walkthroughs") { Paths, Seed, Shots },
-                given => PlayVerb.Run(PathsIn(given) ?? LevelSet.Templates.Paths, given.GetValue(Seed), given.GetValue(Shots), Out)),
+                given => PlayVerb.Run(
+                    PathsIn(given) ?? LevelSet.Templates.Paths, given.GetValue(Seed), given.GetValue(Shots), Out)),
             Verb(new("campaign", "Plays the whole game from a fresh save") { Seed }, given => PlayCampaign(given.GetValue(Seed))),
             Verb(new("monkey", "Plays at random and watches for faults") { Paths, Seconds, Seed },
-                given => MonkeyVerb.Run(PathsIn(given) ?? MonkeyVerb.Everywhere, given.GetValue(Seconds), given.GetValue(Seed), Out)),
+                given => MonkeyVerb.Run(
+                    PathsIn(given) ?? MonkeyVerb.Everywhere, given.GetValue(Seconds), given.GetValue(Seed), Out)),
             Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
                 given => ContactSheets.Write(given.GetRequiredValue(Folder), given.GetRequiredValue(Only), Out)),
             Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths },

@@ -2,7 +2,8 @@ namespace Trickbox.Engine;
 
 /// <summary>
 /// A state machine whose states are clips. The first is the default state, entered whenever the animator is enabled. A trigger
-/// stays set until a transition takes it; one named after a state leads there from anywhere, unless it has transitions of its own.
+/// stays set until a transition takes it; one named after a state leads there from anywhere, unless it has transitions of its
+/// own.
 /// </summary>
 public sealed class Animator : ClipPlayer
 {

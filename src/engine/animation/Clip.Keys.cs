@@ -64,7 +64,8 @@ public sealed partial record Clip
     public Clip Swap(string target, float at, Art art) => Cue(target, at, (node, _) => node.ChangeArt(_ => art));
 
     /// <summary>Starts a clip on the target's own skeleton.</summary>
-    public Clip Act(string target, float at, Clip clip) => Cue(target, at, (node, _) => node.GetInChildren<Skeleton>(true)?.Play(clip));
+    public Clip Act(string target, float at, Clip clip) =>
+        Cue(target, at, (node, _) => node.GetInChildren<Skeleton>(true)?.Play(clip));
 
     /// <summary>Does anything else to the target.</summary>
     public Clip Do(string target, float at, Action<Node> action) => Cue(target, at, (node, _) => action(node));

@@ -8,7 +8,7 @@ namespace Trickbox.Engine;
 /// ("girl/head"), or "" for the player's own node. Clips never change: every call returns a new one.
 /// </summary>
 /// <remarks>
-/// <b>Poses</b> (<see cref="Shift(string, ValueTuple{float, Vec2}[])"/>, Turn, Stretch) are keys measured from where the target rests, and are
+/// <b>Poses</b> (Shift, Turn, Stretch) are keys measured from where the target rests, and are
 /// undone when another clip starts. <b>Moves</b> (<see cref="Move"/>, Hop, Rotate, Resize, Fade, Tint) go from wherever the
 /// target is to a local value between two times, and stay. <b>Cues</b> (<see cref="Show"/>, Hide, Look, Swap, Act, Event,
 /// Call) happen at one time, and stay too.
@@ -63,7 +63,9 @@ public sealed partial record Clip(string Name)
 
     /// <summary>That many passes as one clip; it plays once.</summary>
     public Clip Repeat(int times) =>
-        Enumerable.Range(1, Math.Max(0, times - 1)).Aggregate(this, (sofar, pass) => sofar.With(this, at: pass * Length)).Looped(false);
+        Enumerable.Range(1, Math.Max(0, times - 1))
+            .Aggregate(this, (sofar, pass) => sofar.With(this, at: pass * Length))
+            .Looped(false);
 
     public override string ToString() => Name;
 

@@ -1,7 +1,8 @@
 namespace Trickbox.Engine;
 
 /// <summary>
-/// Plays clips on a cut-out figure, by name or as given. Joints that the figure lacks are skipped, so one clip serves many figures.
+/// Plays clips on a cut-out figure, by name or as given. Joints that the figure lacks are skipped, so one clip serves many
+/// figures.
 /// </summary>
 public sealed class Skeleton : ClipPlayer
 {

@@ -1,6 +1,8 @@
 namespace Trickbox.Engine;
 
-/// <summary>Keeps its node centred on the world origin and filling the view, so that its subtree is laid out in canvas units.</summary>
+/// <summary>
+/// Keeps its node centred on the world origin and filling the view, so that its subtree is laid out in canvas units.
+/// </summary>
 public sealed class Canvas : Component
 {
     public static Vec2 ReferenceSize => new(720, 1280);
@@ -17,7 +19,8 @@ public sealed class Canvas : Component
     } = 1;
 
     /// <summary>Makes a canvas node on a sorting layer.</summary>
-    public static Node Create(string name, Node? parent, int layer) => new Node(name, parent) { Layer = layer }.With(new Canvas());
+    public static Node Create(string name, Node? parent, int layer) =>
+        new Node(name, parent) { Layer = layer }.With(new Canvas());
 
     protected override void OnAttach() => Fit();
 

@@ -60,7 +60,9 @@ public sealed class World
 
     public void MakeCurrent() => current = this;
 
-    /// <summary>Runs <paramref name="action"/> at the start of the next step. The one member that other threads may call.</summary>
+    /// <summary>
+    /// Runs <paramref name="action"/> at the start of the next step. The one member that other threads may call.
+    /// </summary>
     public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Advances the game by a sixtieth of a second.</summary>

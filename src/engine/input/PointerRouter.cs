@@ -20,15 +20,17 @@ public sealed class PointerRouter(World world)
         {
             var graphic = entries[i].Graphic;
             var node = graphic.Node;
-            var takesPresses = graphic.Hit == HitMode.Solid || (graphic.Hit == HitMode.WhenHandled && Nearest<IPointerHandler>(node) is not null);
-            if (takesPresses && !node.IsWithin(seeThrough) && graphic.Covers(node.ToLocal(point)) && IsOpenAt(node, point)) return node;
+            if (!TakesPresses(graphic) || node.IsWithin(seeThrough)) continue;
+            if (graphic.Covers(node.ToLocal(point)) && IsOpenAt(node, point)) return node;
         }
         return null;
     }
 
     /// <summary>Whether a press at the middle of the node would land on it, or nothing would be in its way.</summary>
     public bool Reaches(Node node) =>
-        node.ActiveInHierarchy && HitAt(world.Camera.WorldToScreen(node.WorldRect.Center)) is var hit && (hit is null || hit.IsWithin(node));
+        node.ActiveInHierarchy && HitAtMiddleOf(node)?.IsWithin(node) != false;
+
+    public Node? HitAtMiddleOf(Node node) => HitAt(world.Camera.WorldToScreen(node.WorldRect.Center));
 
     internal void Route(Pointer finger)
     {
@@ -112,6 +114,10 @@ public sealed class PointerRouter(World world)
         finger.Entered = node;
         Tell<IEnterHandler, Pointer>(node, finger, static (handler, f) => handler.OnPointerEnter(f));
     }
+
+    static bool TakesPresses(Graphic graphic) =>
+        graphic.Hit == HitMode.Solid
+        || (graphic.Hit == HitMode.WhenHandled && Nearest<IPointerHandler>(graphic.Node) is not null);
 
     static bool IsOpenAt(Node? node, Vec2 point)
     {

@@ -5,7 +5,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Like <see cref="Math.Clamp(float, float, float)"/>, but crossed limits do not throw: the lower one wins.</summary>
+    /// <summary>
+    /// Like <see cref="Math.Clamp(float, float, float)"/>, but crossed limits do not throw: the lower one wins.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => MathF.Max(min, MathF.Min(max, value));
 
     public static float MoveTowards(float from, float to, float maxStep) => from + Math.Clamp(to - from, -maxStep, maxStep);

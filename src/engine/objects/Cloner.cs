@@ -10,7 +10,8 @@ namespace Trickbox.Engine;
 /// </summary>
 sealed class Cloner
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly MethodInfo ShallowCopy = typeof(object).GetMethod(nameof(MemberwiseClone), OwnFields)!;
 
@@ -70,7 +71,8 @@ sealed class Cloner
 
     static bool MayRefer(Type type) => !type.IsValueType || type.IsAssignableTo(typeof(ITuple));
 
-    static bool Is(object value, Type generic) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
+    static bool Is(object value, Type generic) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == generic;
 
     Delegate Rebind(Delegate callback) => Remap(callback.Target) is var target && target == callback.Target
         ? callback

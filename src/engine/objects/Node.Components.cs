@@ -36,7 +36,8 @@ public sealed partial class Node
     public T? GetInParents<T>() where T : class => Get<T>() ?? parent?.GetInParents<T>();
 
     /// <summary>The first such component on this node or below it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Every such component on this node and below it, in tree order. This node counts as active.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class

@@ -90,7 +90,8 @@ public sealed partial class Node : IMortal
         return node;
     }
 
-    public Node AddChild(string name, Vec2 at = default, Vec2 size = default) => new(name, this) { LocalPosition = at, Size = size };
+    public Node AddChild(string name, Vec2 at = default, Vec2 size = default) =>
+        new(name, this) { LocalPosition = at, Size = size };
 
     public void Show() => Active = true;
     public void Hide() => Active = false;

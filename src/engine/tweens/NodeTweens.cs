@@ -15,9 +15,6 @@ public static class NodeTweens
     public static Tween MoveXTo(this Node node, float x, float seconds) =>
         Tweens.To(() => node.Position.X, v => node.Position = node.Position with { X = v }, x, seconds, node);
 
-    public static Tween MoveYTo(this Node node, float y, float seconds) =>
-        Tweens.To(() => node.Position.Y, v => node.Position = node.Position with { Y = v }, y, seconds, node);
-
     public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
         Tweens.To(() => node.LocalPosition.X, v => node.LocalPosition = node.LocalPosition with { X = v }, x, seconds, node);
 
@@ -25,10 +22,12 @@ public static class NodeTweens
         Tweens.To(() => node.LocalPosition.Y, v => node.LocalPosition = node.LocalPosition with { Y = v }, y, seconds, node);
 
     public static Tween MoveAnchoredXTo(this Node node, float x, float seconds) =>
-        Tweens.To(() => node.AnchoredPosition.X, v => node.AnchoredPosition = node.AnchoredPosition with { X = v }, x, seconds, node);
+        Tweens.To(() => node.AnchoredPosition.X, v => node.AnchoredPosition = node.AnchoredPosition with { X = v },
+            x, seconds, node);
 
     public static Tween MoveAnchoredYTo(this Node node, float y, float seconds) =>
-        Tweens.To(() => node.AnchoredPosition.Y, v => node.AnchoredPosition = node.AnchoredPosition with { Y = v }, y, seconds, node);
+        Tweens.To(() => node.AnchoredPosition.Y, v => node.AnchoredPosition = node.AnchoredPosition with { Y = v },
+            y, seconds, node);
 
     public static Tween ScaleTo(this Node node, Vec2 scale, float seconds) =>
         Tweens.To(() => node.Scale, s => node.Scale = s, scale, seconds, node);
@@ -36,7 +35,8 @@ public static class NodeTweens
     public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(Vec2.All(scale), seconds);
 
     /// <summary>Turns to a local angle the shortest way.</summary>
-    public static Tween TurnTo(this Node node, float degrees, float seconds) => Turn(node, seconds, from => Maths.TurnBetween(from, degrees));
+    public static Tween TurnTo(this Node node, float degrees, float seconds) =>
+        Turn(node, seconds, from => Maths.TurnBetween(from, degrees));
 
     /// <summary>Turns by an angle, which may be several full turns.</summary>
     public static Tween TurnBy(this Node node, float degrees, float seconds) => Turn(node, seconds, _ => degrees);
@@ -56,8 +56,10 @@ public static class NodeTweens
         Jump(node, () => node.Position, p => node.Position = Snap(p, wholeNumbers), world, height, hops, seconds);
 
     /// <summary>Hops to an anchored position; the height is in the parent's units.</summary>
-    public static Tween JumpAnchoredTo(this Node node, Vec2 anchored, float height, int hops, float seconds, bool wholeNumbers = false) =>
-        Jump(node, () => node.AnchoredPosition, p => node.AnchoredPosition = Snap(p, wholeNumbers), anchored, height, hops, seconds);
+    public static Tween JumpAnchoredTo(
+        this Node node, Vec2 anchored, float height, int hops, float seconds, bool wholeNumbers = false) =>
+        Jump(node, () => node.AnchoredPosition, p => node.AnchoredPosition = Snap(p, wholeNumbers),
+            anchored, height, hops, seconds);
 
     /// <summary>Follows a smooth curve from where the node is through world points, at an even pace before easing.</summary>
     public static Tween MoveAlong(this Node node, IReadOnlyList<Vec2> points, float seconds = 1) =>
@@ -67,7 +69,8 @@ public static class NodeTweens
             return new(t => node.Position = curve.AtDistance(t * curve.Length), curve.Length);
         }).Eased(Ease.OutSine);
 
-    internal static Vec2 Snap(Vec2 point, bool wholeNumbers) => wholeNumbers ? new(MathF.Round(point.X), MathF.Round(point.Y)) : point;
+    internal static Vec2 Snap(Vec2 point, bool wholeNumbers) =>
+        wholeNumbers ? new(MathF.Round(point.X), MathF.Round(point.Y)) : point;
 
     static ValueTween Turn(Node node, float seconds, Func<float, float> turnFrom) => new(node, seconds, () =>
     {

@@ -19,7 +19,7 @@ public abstract class Widget : Component, IPressHandler, IHoverHandler
     public bool IsHovered => cursorIsOver && IsUsable;
     public bool IsPressed => fingers > 0 || keyIsDown;
 
-    bool IsReachable => World.Pointer.HitAt(World.Camera.WorldToScreen(Node.WorldRect.Center))?.IsWithin(Node) ?? false;
+    bool IsReachable => World.Pointer.HitAtMiddleOf(Node)?.IsWithin(Node) ?? false;
 
     public virtual void OnPointerDown(Pointer finger)
     {

@@ -85,7 +85,9 @@ public sealed partial class Player
         Release();
     }
 
-    /// <summary>Takes a tool and works it to and fro over an area, row by row, until the area is gone or has been covered.</summary>
+    /// <summary>
+    /// Takes a tool and works it to and fro over an area, row by row, until the area is gone or has been covered.
+    /// </summary>
     public void Rub(Spot tool, Spot area, float rowGap = 45)
     {
         var node = NodeOf(area);
@@ -196,7 +198,7 @@ public sealed partial class Player
         while (!IsVisible(node) || OpeningOn(node) is null || node.Get<Widget>() is { IsUsable: false });
     }
 
-    string InTheWayOf(Node node) => world.Pointer.HitAt(world.Camera.WorldToScreen(node.WorldRect.Center)) is { } hit && !hit.IsWithin(node)
+    string InTheWayOf(Node node) => world.Pointer.HitAtMiddleOf(node) is { } hit && !hit.IsWithin(node)
         ? $"{hit.Path} is in the way"
         : "it takes no presses";
 

@@ -71,10 +71,12 @@ public sealed partial class Player(World world)
     }
 
     /// <summary>Every visible node of that name, in tree order.</summary>
-    public List<Node> FindAll(string name) => Visible(Attention(), name) is { Count: > 0 } near ? near : Visible(world.Root, name);
+    public List<Node> FindAll(string name) =>
+        Visible(Attention(), name) is { Count: > 0 } near ? near : Visible(world.Root, name);
 
     /// <summary>The text on, or inside, a node.</summary>
-    public string Read(Spot spot) => NodeOf(spot)?.GetInChildren<Label>()?.Text ?? throw new PlaytestException($"{spot} shows no text");
+    public string Read(Spot spot) =>
+        NodeOf(spot)?.GetInChildren<Label>()?.Text ?? throw new PlaytestException($"{spot} shows no text");
 
     /// <summary>The middle of something.</summary>
     public Vec2 Where(Spot spot) => NodeOf(spot) is { } node ? ToCanvas(node.WorldRect.Center) : spot.Point;

@@ -22,7 +22,8 @@ public static class Haunts
         ["panel:scratch"] = () => InPlayScene(main => main.ShowCollectionV3()),
     }
     .Concat(DialogTemplates.ByType().Keys.Select(type =>
-        KeyValuePair.Create<string, Action>($"dialog:{type}", () => InPlayScene(_ => DialogController.instance.ShowDialog(type)))))
+        KeyValuePair.Create<string, Action>(
+            $"dialog:{type}", () => InPlayScene(_ => DialogController.instance.ShowDialog(type)))))
     .ToDictionary();
 
     public static IEnumerable<string> Names => Returns.Keys;

@@ -108,7 +108,8 @@ public sealed class Monkey
     {
         if (game.Level is not { } level || game.IsEndScreenUp || player.IsCovered(Vec2.Zero)) return SomeButton();
         var things = level.SelfAndDescendants()
-            .Where(node => (node.Get<IPointerHandler>() is not null || node.Get<Collider>() is not null) && player.IsVisible(node))
+            .Where(node => node.Get<IPointerHandler>() is not null || node.Get<Collider>() is not null)
+            .Where(player.IsVisible)
             .ToList();
         return things.Count > 0 ? On(Pick(things)) : Anywhere();
     }

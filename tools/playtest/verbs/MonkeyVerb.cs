@@ -16,7 +16,8 @@ static class MonkeyVerb
         catch (Exception e)
         {
             var why = e is PlaytestException ? e.Message : e.ToString();
-            throw new PlaytestException($"at {Time.Unscaled:0.0}s: {why}\n  replay: monkey {path} --seconds {seconds} --seed {seed}");
+            var replay = $"monkey {path} --seconds {seconds} --seed {seed}";
+            throw new PlaytestException($"at {Time.Unscaled:0.0}s: {why}\n  replay: {replay}");
         }
     }, output);
 }

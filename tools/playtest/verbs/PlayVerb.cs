@@ -17,7 +17,8 @@ static class PlayVerb
         Strips.Write($"{stem}.png", () => GameSession.Open(path, seed), game => Walkthroughs.Win(game, path));
         foreach (var loss in Walkthroughs.LossesOf(path))
         {
-            Strips.Write($"{stem}-loss-{loss.Method.Name}.png", () => GameSession.Open(path, seed), game => Walkthroughs.Lose(game, loss));
+            var file = $"{stem}-loss-{loss.Method.Name}.png";
+            Strips.Write(file, () => GameSession.Open(path, seed), game => Walkthroughs.Lose(game, loss));
         }
     }
 }

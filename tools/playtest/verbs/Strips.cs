@@ -16,7 +16,9 @@ static class Strips
 
     const float SettlingTime = 1.5f;
 
-    /// <summary>Writes the start, the middle of the solution, the pay-off and the mark as they come, and the last screen.</summary>
+    /// <summary>
+    /// Writes the start, the middle of the solution, the pay-off and the mark as they come, and the last screen.
+    /// </summary>
     public static void Write(string file, Func<GameSession> open, Action<GameSession> play)
     {
         var moments = Moments(open(), play);
@@ -31,7 +33,8 @@ static class Strips
 
     public static void Save(string file, List<SKImage> pictures)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pictures.Count * (pictures[0].Width + Gap) - Gap, pictures[0].Height));
+        var width = pictures.Count * (pictures[0].Width + Gap) - Gap;
+        using var surface = SKSurface.Create(new SKImageInfo(width, pictures[0].Height));
         surface.Canvas.Clear(SKColors.Gray);
         foreach (var (index, picture) in pictures.Index())
         {

@@ -14,7 +14,8 @@ public static class Walkthroughs
     static readonly ILookup<string, Action<Player>> Wins = Scan<WalkthroughAttribute>(mark => mark.Path);
     static readonly ILookup<string, Action<Player>> Losses = Scan<LossAttribute>(mark => mark.Path);
 
-    public static Action<Player> Of(string path) => Wins[path].SingleOrDefault() ?? throw new PlaytestException("it has no walkthrough");
+    public static Action<Player> Of(string path) =>
+        Wins[path].SingleOrDefault() ?? throw new PlaytestException("it has no walkthrough");
 
     public static IReadOnlyList<Action<Player>> LossesOf(string path) => [.. Losses[path]];
 
@@ -40,9 +41,9 @@ public static class Walkthroughs
         game.CheckLog();
     }
 
-    static ILookup<string, Action<Player>> Scan<TMark>(Func<TMark, string> pathOf) where TMark : Attribute => typeof(Walkthroughs).Assembly
-        .GetTypes()
-        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        .Where(method => method.IsDefined(typeof(TMark)))
-        .ToLookup(method => pathOf(method.GetCustomAttribute<TMark>()!), method => method.CreateDelegate<Action<Player>>());
+    static ILookup<string, Action<Player>> Scan<TMark>(Func<TMark, string> pathOf) where TMark : Attribute =>
+        typeof(Walkthroughs).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(TMark)))
+            .ToLookup(method => pathOf(method.GetCustomAttribute<TMark>()!), method => method.CreateDelegate<Action<Player>>());
 }
