@@ -5,6 +5,10 @@ static class WorldLevel9
     [Walkthrough("LevelDataNew/Level9")]
     public static void AddAFlyToEach(Player player)
     {
-        foreach (var thing in new[] { "butter", "fire", "dragon" }) player.Drag(thing, onto: "fly");
+        player.Drag("fly", onto: "butter");
+        player.Drag("fly", onto: "dragon");
+
+        // It works the other way round too.
+        player.Drag("fire", onto: "fly");
     }
 }

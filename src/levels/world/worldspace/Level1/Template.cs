@@ -8,7 +8,7 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Who ate the cake?", tip: "The crumbs lead out of the picture. Drag the room to the left to follow them.");
+        stage.Ask("Who took the cake?", tip: "The crumbs lead out of the picture. Drag the room to the left to follow them.");
         stage.Backdrop("places/paper bare");
         var room = stage.In(stage.Framed()).Group("room", size: Canvas.ReferenceSize);
         room.Add(new BoxCollider { Size = Stage.Frame.Size, Offset = Stage.Frame.Center });
@@ -63,7 +63,7 @@ sealed class Template : WorldTemplate
         stage.WhenWon(() =>
         {
             elephant.Play(Moves.Laugh);
-            stage.Say(shade, "Nobody ever notices the elephant in the room!", seconds: 5);
+            stage.Say(shade, "Nobody notices the\nelephant in the room!", seconds: 5);
         });
     }
 }

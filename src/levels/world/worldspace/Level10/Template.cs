@@ -37,8 +37,8 @@ sealed class Template : WorldTemplate
             stage.Image("carrot", (-60, -392), 0.8f).Tilted(25).Carried(GamePlay.Top),
             stage.Image("things/bucket", (120, -385), 0.62f).Tilted(-75).Carried(GamePlay.Top),
         ];
-        stage.Image("ice-cream", (-180, -212), 0.6f).Carried()
-            .Useless(() => stage.Say(girl, "It would melt. And it's mine!", Moves.ShakeHead));
+        girl.Hold(stage.Art("ice-cream"), 0.65f, grip: (0, -45))
+            .OnPress(() => stage.Say(girl, "It would melt.\nAnd it's mine!", Moves.ShakeHead));
         stage.Script(new GamePlay { dragObjects = [.. snow, .. trimmings], target = places });
 
         bool HasBody() => places.Take(snow.Length).All(ball => ball.Active);

@@ -9,7 +9,7 @@ sealed class Template : WorldTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("The fountain has run dry.\nFill it for the duck!",
-            tip: "Tears will do. Give the chef the onion and granny the sad book, and tickle the monkey with the feather.");
+            tip: "Tears will do. Give the onion to the chef, the sad book to Granny and the feather to the monkey.");
         stage.Backdrop("places/street");
         var chef = stage.Figure("chef", Cast.Chef, (-250, -255), 0.85f);
         var granny = stage.Figure("granny", Cast.Grandmother, (250, -255), 0.85f);
@@ -37,7 +37,7 @@ sealed class Template : WorldTemplate
         [
             stage.Image("onion", (-215, -135), 0.65f, "chopped onion"),
             stage.Image("sad-book", (240, -145), 0.7f, "open book").Tilted(14),
-            stage.Image("feather", (-45, 105), 0.7f, "tickling feather"),
+            stage.Image("feather", (-62, 78), 0.7f, "tickling feather"),
         ];
         stage.Script(new GamePlay
         {

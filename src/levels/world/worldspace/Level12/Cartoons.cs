@@ -37,11 +37,11 @@ sealed class Cartoons(Stage stage)
         .With(Becomes("grandpa", "lad")).Act("lad", 0, Moves.Shock).Act("girl", 0.4f, Moves.Shock)
         .With(Says("lad", "Seven again! And I kept the moustache!"), at: 0.9f)
         .Act("lad", 2, Moves.Dance.FittedTo(0.6f)).Act("girl", 2, Moves.Dance.FittedTo(0.6f)).Sounding(2, Sfx.Discovery)
-        .Hop("lad", 2.4f, 3, AtTheClock, height: 120);
+        .Hop("lad", 2.4f, 3, MidFloor, height: 120).Rotate("lad", 2.4f, 3, 360);
 
     public Clip WrongWay => new Clip("wrong way").Lasting(4.4f)
         .Act("girl", 0, Moves.Jump).Hop("girl", 0.1f, 0.8f, AtTheClock, height: 260).Act("girl", 0.9f, Moves.Cheer)
-        .Move("lad", 0.1f, 0.8f, MidFloor).With(ClockSpins(turns: -4), at: 0.9f)
+        .With(ClockSpins(turns: -4), at: 0.9f)
         .With(Becomes("lad", "grandpa"), at: 2.1f).Act("grandpa", 2.1f, Moves.Dance).Act("grandpa", 3.6f, Moves.Sleep)
         .Act("girl", 2.6f, Moves.Shock).With(Says("girl", "Oops, wrong way!"), at: 2.7f);
 

@@ -18,13 +18,14 @@ sealed class Template : WorldTemplate
         var bride = stage.Figure("bride", Cast.Rabbit, (125, -245), 1.05f);
         stage.In(groom.Puppet.Joint("head")).Image("finery bow-tie", (0, -8));
         stage.In(bride.Puppet.Joint("head")).Image("finery flowers", (0, 108));
+        groom.Node.OnClick(() => stage.Say(groom, "Did she say carat, or...?", Moves.Shrug));
         bride.Node.OnClick(() => stage.Say(bride, "A nice crunchy one, please.", Moves.Love));
 
         var patch = stage.Image("carrot-patch", (-195, -368));
         var box = stage.Image("ring-box", (190, -352));
         stage.Image("ring-box ring-only", box.LocalPosition, name: "jewel").Hidden();
         var carrots = stage.Image("carrot-ring", patch.LocalPosition);
-        var heart = stage.Image("effects/broken-heart", (-125, 120), 1.1f).With(new Idling { Sway = 8, Pulse = 0.1f });
+        var heart = stage.Image("effects/broken-heart", (0, 110), 1.1f).With(new Idling { Sway = 8, Pulse = 0.1f });
 
         var script = stage.Script(new GamePlay
         {

@@ -11,7 +11,7 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("What a heatwave!\nCool the lion down",
+        stage.Ask("What a heatwave!\nCool the lion down!",
             tip: "The fan needs three blades. Drag the surfboard, the palm leaf and the ice lolly onto its hub.");
         var beach = stage.Backdrop("places/beach no-sun no-birds no-clouds");
         var sky = stage.In(stage.Framed());
@@ -32,6 +32,7 @@ sealed class Template : WorldTemplate
         var lion = stage.Figure("lion", Cast.Lion, (-75, -345), 1.05f).Play(Moves.Dizzy);
         var sweat = stage.Emitter("effects/drop", (-75, -110), perSecond: 2);
         stage.Decoy(fan, lion, "It hums, but it has nothing to spin.");
+        stage.Decoy(lion.Node, lion, "You try wearing\na fur collar.");
         stage.Decoy(sun, lion, "If only it would blow over.");
         stage.Image("things/bucket", (85, -380), 0.6f).Carried()
             .Useless(() => stage.Say(lion, "Water? On MY mane?", Moves.Shock));
@@ -54,7 +55,7 @@ sealed class Template : WorldTemplate
             .Move("sun", 0.2f, 1.3f, (-520, 420), Ease.InQuad).Rotate("sun", 0.2f, 1.3f, 720)
             .Hop("ball", 0.1f, 0.6f, (-280, -385), height: 160)
             .Call(1.1f, () => beach.Art = stage.Art("places/snow no-sun")).Show("snow", 1.1f).Sounding(1.2f, Sfx.Sparkle)
-            .Act("lion", 1.3f, Moves.Shiver).Call(1.4f, () => stage.Say(lion, "Is there a l-l-lower setting?", seconds: 4));
+            .Act("lion", 1.3f, Moves.Shiver).Call(1.4f, () => stage.Say(lion, "Is there a\nl-l-lower setting?", seconds: 4));
         stage.Script(new GamePlay
         {
             dragObjects = [.. things.Select(thing => thing.Carried().WhenRefused(() => stage.Say(lion, "I need a breeze.")))],

@@ -12,11 +12,13 @@ sealed class Template : WorldTemplate
             tip: "Something tiny is snoring in a bush. Drag the magnifier over it.");
         var night = stage.Backdrop("places/night no-moon");
         stage.Image("tent", (-165, -140));
-        stage.Image("things/bush", (215, -200));
+        stage.Decoy(stage.Image("things/bush", (215, -200)), remark: "Zzz... zzz...");
         var grandma = stage.Figure("grandma", Cast.Grandmother.Feeling(Face.Worried), (-40, -400), 0.85f);
         grandma.Hold(stage.Art("things/book"), 0.9f);
         var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:nightcap").Feeling(Face.Sad), (-235, -420), 0.85f);
         stage.Decoy(stage.Image("lantern", (150, -360), 0.9f), grandma, "The oil ran out, dear.");
+        stage.Decoy(grandma.Node, grandma, "Whatever is snoring\nis too small to see.");
+        stage.Decoy(boy.Node, boy, "No story, no sleep!");
 
         var dark = Ui.Patch(stage.Here, "dark", Stage.Frame.Center, Stage.Frame.Size, Palette.NightShade.WithAlpha(0.55f), 36);
         dark.Node.HiddenByLens();
@@ -29,10 +31,10 @@ sealed class Template : WorldTemplate
 
         var wakeUp = new Clip("idle")
             .Look("firefly", 0, "awake").Hide(snores.Name, 0)
-            .Hop("firefly", 0.2f, 1.1f, (215, 40), height: 90)
+            .Hop("firefly", 0.2f, 1.1f, (105, -30), height: 160)
             .Act("grandma", 0.4f, Moves.Talk.Feeling(Face.Happy))
             .Call(0.4f, () => boy.Play(Moves.Cheer))
-            .Call(0.9f, () => stage.Say(boy, "Read the one with the dragon!", seconds: 4));
+            .Call(1.1f, () => stage.Say(firefly, "All right, I'm up!\nBut I pick the story.", seconds: 4));
         stage.Script(new GamePlay
         {
             dragObject = magnifier,

@@ -14,10 +14,11 @@ sealed class Template : WorldTemplate
         stage.Image("scarf", (5, -215));
         var knitting = stage.Image("knitting", (192, -125));
         stage.In(knitting).Animator(new Clip("knit").Lasting(0.5f).Swing("", -7, 7).Looped());
-        var hay = stage.Image("haystack", (118, -50));
+        var hay = stage.Image("haystack", (112, -50));
 
         var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Thinking), (-235, -225), 0.85f);
         stage.Decoy(hay, farmer, "By hand? That would take all year!");
+        stage.Decoy(farmer.Node, farmer, "No time for this.\nThe cow needs feeding!");
         stage.Image("magnet", (210, -370)).Tilted(25).Carried()
             .Useless(() => stage.Say(farmer, "Nothing. It must be a wooden needle.", Moves.Shrug));
 

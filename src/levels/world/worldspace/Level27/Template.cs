@@ -20,8 +20,9 @@ sealed class Template : WorldTemplate
 
         var boy = stage.Figure("boy", Cast.Boy.Wearing("top:stripes").Feeling(Face.Thinking), (-215, -315));
         stage.Decoy(door, boy, "Nobody drew a handle!");
+        stage.Decoy(boy.Node, boy, "That door was\na mistake.");
         stage.Image("pencil", (190, -385)).Tilted(10).Carried()
-            .Useless(() => stage.Say(boy, "I can't draw handles either.", Moves.Shrug));
+            .Useless(() => stage.Say(boy, "I can't draw\nhandles either.", Moves.Shrug));
         var eraser = stage.Image("things/eraser", (-60, -362), 0.85f).Carried();
 
         var guide = stage.In(stage.Group("guide"));

@@ -12,11 +12,14 @@ sealed class Template : WorldTemplate
             tip: "Forget the key. Drag the sun, the crown, the apple and the heart into the hollows.");
         stage.Backdrop("places/garden no-sun no-clouds");
         var sky = stage.Framed();
-        stage.Image("castle", (70, -20));
+        var castle = stage.Image("castle", (70, -20));
 
         var king = stage.Figure("king", Cast.King.Wearing("hat:none", "hair:balding").Feeling(Face.Worried), (-230, -420), 0.8f);
         var cat = stage.Figure("cat", Cast.Cat, (250, -430), 0.6f).Play(Moves.Love);
-        stage.Image("things/key", (0, -385), 0.85f).Carried().Useless(() => stage.Say(king, "There is no keyhole!", Moves.Shrug));
+        stage.Image("things/key", (0, -385), 0.85f).Carried()
+            .Useless(() => stage.Say(king, "There is no keyhole!", Moves.Shrug));
+        stage.Decoy(king.Node, king, "Those hollows look familiar...");
+        stage.Decoy(cat.Node, remark: "Purr!");
 
         Node[] pieces =
         [
@@ -50,11 +53,16 @@ sealed class Template : WorldTemplate
         });
 
         pieces[1].Require<DragObject>().WhenTaken(() => king.React(Moves.Shock));
+        foreach (var piece in pieces.Select(piece => piece.Require<DragObject>()))
+        {
+            piece.WhenRefusedBy(castle, () => stage.Say(king, "Try the hollow\nof the same shape!", Moves.Point));
+        }
         stage.WhenWon(() =>
         {
+            king.Puppet.Art = Cast.King.Art;
             king.Play(Moves.Cheer);
             cat.Play(Moves.Dance);
-            stage.Say(party, "Surprise! Happy birthday!", seconds: 4);
+            stage.Say(party, "Surprise!\nHappy birthday!", seconds: 4);
             stage.Burst(party, "effects/star", 14);
         });
     }

@@ -55,7 +55,10 @@ sealed class Template : WorldTemplate
         game.animator.OnEvent("crack", game.ShowEffect);
         game.animator.OnEvent("hatched", game.ShowTeddyBear);
 
-        string[] sighs = ["Ah, a nice cold neck!", "Keep it. Hats make me drip.", "I never had feet anyway."];
+        game.dragObjects.ForEach(garment => garment.WhenRefusedBy(hen.Node, () =>
+            stage.Say(hen, "Not me. The egg!", Moves.ShakeHead)));
+
+        string[] sighs = ["Ah, a nice cold neck!", "Keep it.\nHats make me drip.", "I never had feet anyway."];
         foreach (var (garment, sigh) in worn.Zip(sighs))
         {
             garment.WhenShown(() =>

@@ -16,6 +16,7 @@ sealed class Template : WorldTemplate
         var (waiting, cackling, conjuring) = (Witch(Moves.Idle), Witch(Moves.Laugh), Witch(Moves.Point));
         stage.Decoy(waiting.Node, waiting, "Everyone picks my treat. Hee hee!");
         var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:pirate", "cape"), Path);
+        stage.Decoy(boy.Node, boy, "Why are those frogs\nin fancy dress?");
 
         Node Frog(Drawing hat, Vec2 at)
         {
@@ -58,7 +59,7 @@ sealed class Template : WorldTemplate
         });
         conjuring.Node.WhenShown(() =>
         {
-            stage.Say(conjuring, "At last, an audience! Abraca-toffee!", seconds: 5);
+            stage.Say(conjuring, "A magic trick? At last!\nAbraca-toffee!", seconds: 5);
             Sound.instance.Play(Sfx.Sparkle);
             stage.Burst(game.hand2, "food/sweet", 24);
             TweenControl.GetInstance().ScaleFromZero(sweets, 0.6f);

@@ -4,6 +4,9 @@ namespace OrlaMedia.Level9;
 [Template("LevelDataNew/Level9")]
 sealed class Template : WorldTemplate
 {
+    /// <summary>In world units: half the way from one thing to the next.</summary>
+    const float LandingReach = 0.9f;
+
     static readonly Vec2 Swarm = (0, -75);
 
     static readonly (string Name, Vec2 HoversAt)[] Insects =
@@ -15,7 +18,7 @@ sealed class Template : WorldTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Make the butter, the fire\nand the dragon fly",
-            tip: "Butter + fly = butterfly! Drag each of the three onto the flies.");
+            tip: "Butter + fly = butterfly! Drag a fly onto each of the three.");
         stage.Backdrop("places/meadow");
         var pie = stage.Image("stump", (0, -205));
         var flies = new Vec2[] { (-75, -15), (0, 40), (75, -15) }.Select(at => Fly(stage, Swarm + at)).ToList();
@@ -23,8 +26,8 @@ sealed class Template : WorldTemplate
 
         var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:cap").Feeling(Face.Thinking), (-245, -300), 0.9f);
         stage.Decoy(pie, boy, "A fly, a fly and a fly. All on my pie!");
-        stage.Image("balloon", (-165, -90), 0.8f).Carried()
-            .Useless(() => stage.Say(boy, "That's floating, not flying.", Moves.Shrug));
+        stage.Image("balloon", (245, -70), 0.8f).Carried()
+            .Useless(() => stage.Say(boy, "That's floating,\nnot flying.", Moves.Shrug));
 
         var red = Cast.Dinosaur.Fur(Palette.Red).Wearing("airborne");
         var dragon = stage.Group("dragon", (225, -305), (190, 240));
@@ -40,7 +43,7 @@ sealed class Template : WorldTemplate
         var display = Insects.Aggregate(new Clip("display"), (clip, kind) => clip.Rotate(kind.Name, 0.7f, 1.6f, 360))
             .Act("boy", 0, Moves.Cheer).Call(0.7f, () => Sound.instance.Play(Sfx.Whoosh))
             .Call(1.1f, () => stage.Say(boy, "More pie for me!", seconds: 5));
-        stage.Script(new GamePlay
+        var game = stage.Script(new GamePlay
         {
             dragObjects = [.. things.Select(thing => thing.Carried())],
             target = insects,
@@ -49,11 +52,12 @@ sealed class Template : WorldTemplate
             buttClip = display,
         });
 
+        foreach (var fly in flies) fly.Carried().onEndDrag = dropped => Land(stage, game, dropped);
         foreach (var (i, insect) in insects.Index())
         {
             insect.WhenShown(() =>
             {
-                flies[i].Hide();
+                flies.Where(fly => fly.Active).MinBy(things[i].DistanceTo)?.Hide();
                 Sound.instance.Play(Sfx.Sparkle);
                 stage.Burst(insect, "effects/sparkle");
                 stage.Say(boy, $"A {insect.Name}!", Moves.Jump, seconds: 1.4f);
@@ -62,14 +66,28 @@ sealed class Template : WorldTemplate
         }
     }
 
+    /// <summary>A fly that is brought to a thing does as well as the thing brought to the flies.</summary>
+    static void Land(Stage stage, GamePlay game, DragObject fly)
+    {
+        var index = game.dragObjects.FindIndex(thing => thing.Node.Active && thing.Node.DistanceTo(fly.Node) < LandingReach);
+        if (index < 0)
+        {
+            fly.ResetPosAndScale();
+            stage.Say(fly.Node, "I'm a fly.\nJust add... anything!");
+            return;
+        }
+        game.target[index].Position = fly.Node.Position;
+        game.dragObjects[index].OnEndDrag();
+    }
+
     static Node Fly(Stage stage, Vec2 at)
     {
         var buzz = new Clip("buzz").Lasting(Dice.Range(0.8f, 1.3f)).Looped()
             .Pulse("wings", (1, 0.5f), times: 8).Bob("fly", (-6, -5), (6, 5));
-        var perch = stage.Group("buzzing", at);
-        var fly = stage.In(perch).Puppet("fly", scale: 0.8f);
+        var perch = stage.Group("buzzing", at, Vec2.All(80));
+        stage.In(perch).Puppet("fly", scale: 0.8f);
         stage.In(perch).Animator(buzz);
-        return stage.Decoy(fly, remark: "I'm a fly. Just add... anything!");
+        return perch;
     }
 
     static Node Insect(Stage stage, string name)
