@@ -55,7 +55,7 @@ sealed class Template : WorldTemplate
         }
         hooves.WhenShown(() => pony.Node.ShowVariant("shod")).WhenShown(() => Delights(pony, "Clip, clop! Just my size."));
         bow.WhenShown(() => Delights(pig, "A rainBOW! It goes with everything."));
-        pigPen.WhenShown(rails.Show).WhenShown(() => Delights(pig, "Ooh, with mud!"));
+        pigPen.WhenShown(rails.Show).WhenShown(() => Delights(pony, "A pig PEN! Mud and all."));
 
         var rosettes = stage.Images("rosette", 1, (-215, -175), (285, -250));
         rosettes.ForEach(rosette => rosette.Hide());

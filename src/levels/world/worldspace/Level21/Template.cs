@@ -4,6 +4,9 @@ namespace OrlaMedia.Level21;
 [Template("LevelDataNew/Level21")]
 sealed class Template : WorldTemplate
 {
+    /// <summary>How far a glove slides before the sailor notices.</summary>
+    const float Nudge = 10;
+
     static readonly Vec2 Lid = (115, 85);
 
     protected override void Build(Stage stage)
@@ -31,6 +34,8 @@ sealed class Template : WorldTemplate
             var glove = stage.Image("glove", (x, 135)).Trigger(1, touchesOnly: lid);
             glove.Require<Sprite>().FlipX = id == 0;
             script.dragObjects.Add(glove.Add(new Hand { gamePlay = script, id = id }));
+            glove.When(() => !pickle.Active && MathF.Abs(glove.LocalPosition.X - x) > Nudge,
+                () => stage.Say(man, "Now that has grip! To the lid!", seconds: 1));
         }
 
         var opening = stage.Cutscene(new Clip("opening").Sounding(0, Sfx.Boing).Act("sailor", 0, Moves.Shock)

@@ -9,7 +9,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Her cake is flat.\nMake it rise!", tip: "Put the balloon in the window and the toy rocket into the oven.");
         var backdrop = stage.Backdrop("places/kitchen no-furniture");
         var kitchen = stage.In(stage.Group("kitchen"));
-        var recipe = stage.In(kitchen.Image("recipe", (-212, 95)).Tilted(3));
+        var recipe = stage.In(kitchen.Image("recipe", (-212, 215)).Tilted(3));
         recipe.Text("Recipe", (0, 54), 28);
         recipe.Text("Add 2 things\nthat go up", (0, -28), 30);
         kitchen.Image("shelf", (225, -5));

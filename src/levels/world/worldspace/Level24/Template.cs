@@ -22,8 +22,11 @@ sealed class Template : WorldTemplate
         ];
         Node[] items =
             [stage.Image("wind", (215, 305)), stage.Image("things/sun", (-235, 295)), stage.Image("cheese", (-30, -395))];
+        string[] advice = ["Wind wants something to spin!", "Sunshine wants something flat!", "Cheese wants somebody hungry!"];
         DragObject Fuel(Node item, int id) => item.With(new ItemDrag { itemCanBroken = stations[id], maxDistance = 1.2f })
-            .Carried(id).WhenRefused(() => stage.Say(pirate, "Follow the cables, matey!", Moves.ShakeHead, seconds: 1.2f));
+            .Carried(id)
+            .WhenRefused(() =>
+                stage.Say(pirate, stations[id].isOffChild ? advice[id] : "Follow the cables, matey!", Moves.ShakeHead));
         stage.Script(new GamePlay
         {
             dragObjects = [.. items.Select(Fuel)],

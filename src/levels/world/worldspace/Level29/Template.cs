@@ -17,7 +17,9 @@ sealed class Template : WorldTemplate
 
         var duckling = stage.Figure("duckling", Cast.Duck.Fur(Palette.Yellow), (170, -330), 0.55f);
         var burglar = stage.Figure("burglar", Cast.Thief, (-185, -310), 0.95f);
-        stage.Decoy(duckling.Node, remark: "Peep.");
+        stage.Decoy(duckling.Node, remark: "Peep. (Not in this light.)");
+        stage.Decoy(sign, burglar, "Were-duck? That little thing?");
+        cloud.OnPress(() => stage.Say(burglar, "Hands won't shift that big ball of fluff!", Moves.Laugh));
         stage.Decoy(burglar.Node, remark: "Ha! It isn't even a full moon.");
         stage.Image("swag", (-260, -372), 0.9f).Carried()
             .Useless(() => stage.Say(burglar, "Oi! I stole that first!", Moves.Angry));
@@ -58,7 +60,7 @@ sealed class Template : WorldTemplate
             .Hop("beast", 2.2f, 2.7f, (-150, -130), 130)
             .Show("first round", 2.45f).Show("second round", 2.85f).Show("third round", 3.25f)
             .Call(2.7f, Thump).Call(3.1f, Thump).Call(3.5f, Thump)
-            .Call(3.6f, burglar.Node.Hide).Show("egg", 3.6f).Show("nest", 3.6f).Move("beast", 3.3f, 3.6f, (-175, 80))
+            .Call(3.6f, burglar.Node.Hide).Show("egg", 3.6f).Show("nest", 3.6f).Move("beast", 3.3f, 3.6f, (-175, 55))
             .Call(4.1f, () => stage.Burst(beast, "effects/heart", 7))
             .Call(4.1f, () => stage.Bubble("Help! She's trying\nto hatch me!", (-45, -235)));
 

@@ -14,7 +14,7 @@ sealed class Template : WorldTemplate
         stage.Backdrop("places/lake");
         var offstage = stage.In(stage.Framed());
         offstage.Image("jetty", (270, -190));
-        var grandpa = stage.Figure("grandpa", Cast.Grandfather, (262, -135), 0.7f).Play(Moves.Wave);
+        var grandpa = stage.Figure("grandpa", Cast.Grandfather, (262, -135), 0.7f).Mirror().Play(Moves.Wave);
         stage.Decoy(grandpa.Node, grandpa, "Mind the butterflies. They grow huge here!");
 
         var boat = stage.In(stage.Group("boat", Mooring));

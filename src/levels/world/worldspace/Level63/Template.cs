@@ -26,12 +26,13 @@ sealed class Template : WorldTemplate
         stage.Decoy(monster.Node, remark: "Munch. Munch. Munch.");
         var turtle = stage.Figure("turtle", Cast.Turtle, (115, -212), 0.85f).Mirror().Play(Moves.Eat);
         stage.In(turtle.Node).Image("things/crown", (14, 62), 0.8f);
-        stage.Decoy(stage.Image("torch", (292, -285)).Tilted(22), girl, "My torch! It's too near the monster.");
-        stage.Image("toy-box", (125, -280));
+        stage.Image("torch", (292, -285)).Tilted(22).OnPress(() => Complain("My torch! It's too near the monster."));
+        stage.Image("toy-box", (125, -280))
+            .OnPress(() => Complain("Too heavy to push. Is anything bouncy?"));
 
         var fitting = stage.Group("fitting", (-235, 200));
         var lamp = stage.In(fitting).Image("lamp");
-        stage.Decoy(lamp, girl, "I can't reach the cord!");
+        lamp.OnPress(() => Complain("I can't reach the cord!"));
         var ball = stage.Image("things/ball", (255, -385), 0.8f).Carried();
         var springboard = stage.Image("things/ball", StandsAt + (20, 20), 0.8f, "springboard");
         stage.Image("sword", (-20, -385), 0.8f).Tilted(-70).Carried()
@@ -77,5 +78,11 @@ sealed class Template : WorldTemplate
             stage.Burst(turtle.Node, "effects/heart", 6);
             stage.Say(hero.Play(Moves.Laugh), "Pickle! That's MY crown!", seconds: 4);
         });
+
+        // On the press, since a player will try to drag these things as often as to click them.
+        void Complain(string line)
+        {
+            if (inTheDark.Active) stage.Say(girl, line, Moves.Shrug);
+        }
     }
 }
