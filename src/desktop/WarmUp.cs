@@ -1,5 +1,4 @@
 using System.Runtime;
-using Trickbox.Levels;
 
 namespace Trickbox.Desktop;
 
@@ -13,9 +12,8 @@ static class WarmUp
         Task.Run(ArtLibrary.Warm);
     }
 
-    /// <summary>Once the first frame is up, gets the rest of the game's code ready.</summary>
-    public static void Finish() =>
-        Task.Run(() => Precompiler.Compile(typeof(World).Assembly, typeof(GameApp).Assembly, typeof(LevelSet).Assembly));
+    /// <summary>Once the first frame is up, gets ready the code that all levels share.</summary>
+    public static void Finish() => Task.Run(() => Precompiler.Compile(typeof(World).Assembly, typeof(GameApp).Assembly));
 
     /// <summary>The runtime notes which methods a start needs, and compiles them in the background at the next.</summary>
     public static void ReplayLastStart()
