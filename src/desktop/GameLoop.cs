@@ -22,7 +22,8 @@ sealed class GameLoop(World world, GameWindow window)
         Advance(steps: 1);
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"First frame after {startUp.TotalMilliseconds:0} ms, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}.");
-        WarmUp.Finish();
+        WarmUp.Finish(window);
+        world.MakeCurrent();
         using var speakers = AudioDevice.TryOpen(world.Host.Mixer);
         if (speakers is null) Log.Info("There is no audio device; playing silently.");
 

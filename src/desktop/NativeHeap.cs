@@ -13,14 +13,21 @@ static partial class NativeHeap
     /// A software driver takes and frees megabytes in every frame. Left alone, the allocator hands them back to the system each
     /// time, and faulting them in again takes longer than the drawing. It would also keep a heap for each of the driver's threads.
     /// </summary>
-    public static void Tune()
+    public static void Tune() => IfThere(() =>
     {
-        if (!OperatingSystem.IsLinux()) return;
+        _ = SetOption(TrimThreshold, 16 << 20);
+        _ = SetOption(MapThreshold, 1 << 20);
+        _ = SetOption(MostArenas, 2);
+    });
+
+    /// <summary>Hands back the gaps that freed pictures have left.</summary>
+    public static void Trim() => IfThere(() => _ = GiveBack(keep: 0));
+
+    static void IfThere(Action call)
+    {
         try
         {
-            _ = SetOption(TrimThreshold, 16 << 20);
-            _ = SetOption(MapThreshold, 1 << 20);
-            _ = SetOption(MostArenas, 2);
+            if (OperatingSystem.IsLinux()) call();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -30,4 +37,7 @@ static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int GiveBack(nuint keep);
 }

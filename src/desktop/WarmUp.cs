@@ -2,7 +2,7 @@ using System.Runtime;
 
 namespace Trickbox.Desktop;
 
-/// <summary>Puts the other cores to work on the first frame while this one opens the window.</summary>
+/// <summary>Does slow first-time work early, and on the other cores where it can.</summary>
 static class WarmUp
 {
     /// <summary>What every program with a window does first.</summary>
@@ -12,8 +12,12 @@ static class WarmUp
         Task.Run(ArtLibrary.Warm);
     }
 
-    /// <summary>Once the first frame is up, gets ready the code that all levels share.</summary>
-    public static void Finish() => Task.Run(() => Precompiler.Compile(typeof(World).Assembly, typeof(GameApp).Assembly));
+    /// <summary>Once the first frame is up, gets ready the code and the kinds of drawing that all levels share.</summary>
+    public static void Finish(GameWindow window)
+    {
+        Task.Run(() => Precompiler.Compile(typeof(World).Assembly, typeof(GameApp).Assembly));
+        if (window.UsesGl) window.Rehearse(Rehearsal.Stage());
+    }
 
     /// <summary>The runtime notes which methods a start needs, and compiles them in the background at the next.</summary>
     public static void ReplayLastStart()

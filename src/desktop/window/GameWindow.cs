@@ -20,6 +20,9 @@ sealed unsafe class GameWindow : IDisposable
     SKSizeI lastPixels;
     int fullFramesDue;
 
+    /// <summary>The first load leaves nothing behind.</summary>
+    int loadsSeen = 1;
+
     /// <param name="size">Null makes it as tall as fits.</param>
     /// <param name="waitForDisplay">Off, a frame is shown as soon as it is drawn, which is what a measurement wants.</param>
     /// <exception cref="DisplayException">No window can be shown.</exception>
@@ -110,20 +113,16 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world and shows the picture.</summary>
     public void Show(World world)
     {
-        var pixels = Pixels;
-        var area = new Letterbox(pixels, world.Camera.ScreenSize).Area;
-        var canvas = surface.Begin(pixels);
-        if (pixels != lastPixels) Refresh();
-        lastPixels = pixels;
-        var holdsLastFrame = surface.KeepsPicture && fullFramesDue == 0;
-        if (fullFramesDue > 0) fullFramesDue--;
-        if (!holdsLastFrame && area.Size != pixels) canvas.Clear(Bars);
-
-        canvas.Save();
-        canvas.Translate(area.Left, area.Top);
-        renderer.Draw(world, canvas, area.Width, area.Height, holdsLastFrame);
-        canvas.Restore();
+        TidyAfterLoad(world);
+        Draw(world);
         surface.Present();
+    }
+
+    /// <summary>Draws a world without showing it.</summary>
+    public void Rehearse(World world)
+    {
+        Draw(world).Flush();
+        Refresh();
     }
 
     public void Dispose()
@@ -137,4 +136,31 @@ sealed unsafe class GameWindow : IDisposable
     static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
         SDL_CreateWindow(Name, size.Width, size.Height,
             flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    SKCanvas Draw(World world)
+    {
+        var pixels = Pixels;
+        var area = new Letterbox(pixels, world.Camera.ScreenSize).Area;
+        var canvas = surface.Begin(pixels);
+        if (pixels != lastPixels) Refresh();
+        lastPixels = pixels;
+        var holdsLastFrame = surface.KeepsPicture && fullFramesDue == 0;
+        if (fullFramesDue > 0) fullFramesDue--;
+        if (!holdsLastFrame && area.Size != pixels) canvas.Clear(Bars);
+
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        renderer.Draw(world, canvas, area.Width, area.Height, holdsLastFrame);
+        canvas.Restore();
+        return canvas;
+    }
+
+    /// <summary>Frees what the last level left behind, so that no collection falls due in the middle of the next.</summary>
+    void TidyAfterLoad(World world)
+    {
+        if (world.Scenes.Loads <= loadsSeen) return;
+        loadsSeen = world.Scenes.Loads;
+        GC.Collect();
+        NativeHeap.Trim();
+    }
 }

@@ -12,6 +12,9 @@ public sealed class Scenes(World world)
     public string CurrentName => Current < 0 ? "" : registered[Current].Name;
     public bool IsLoading => pending is not null;
 
+    /// <summary>How often a scene or a level has been loaded. The host does its chores then, when a short pause goes unseen.</summary>
+    public int Loads { get; private set; }
+
     /// <summary>Raised just before the nodes of the old scene are destroyed.</summary>
     public event Action? Unloading;
 
@@ -27,6 +30,13 @@ public sealed class Scenes(World world)
     /// <summary>Replaces the scene a few steps from now, reporting progress meanwhile.</summary>
     public SceneLoad LoadInBackground(int index) => pending?.Index == index ? pending : Request(index, SceneLoad.BackgroundSteps);
 
+    /// <summary>Says that what was being played has been replaced, whether or not the scene has.</summary>
+    public void NoteLoad()
+    {
+        Loads++;
+        world.Controls.LiftPins();
+    }
+
     internal void Advance()
     {
         if (pending is not { } load || !load.Advance()) return;
@@ -35,7 +45,7 @@ public sealed class Scenes(World world)
         Unloading?.Invoke();
         foreach (var node in world.Root.Children.Where(node => !node.SurvivesScenes)) node.Destroy();
         world.BuryTheDestroyed();
-        world.Controls.LiftPins();
+        NoteLoad();
         world.Camera.Size = Camera.DefaultSize;
 
         Current = load.Index;

@@ -37,7 +37,7 @@ sealed class Bench(FrameTimer timer, TextWriter output)
         output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}");
         output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"B/frame",9}{"RAM MB",9}");
 
-        WarmUp.Finish();
+        WarmUp.Finish(window);
         var bench = new Bench(new FrameTimer(window), output);
         if (paths.Count > 0)
         {

@@ -9,8 +9,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>A raster somewhat finer than the screen stays sharp between pixels and does not shimmer as it turns.</summary>
     const float Oversampling = 1.7f;
 
-    /// <summary>On a dense screen the pixels are small enough to need less of that.</summary>
-    const float DenseOversampling = 1.25f;
+    /// <summary>A dense screen needs less of that, and a picture that fills much of the screen cannot afford it.</summary>
+    const float LeanOversampling = 1.25f;
 
     const float DenseScreen = 1.4f;
 
@@ -143,12 +143,17 @@ sealed class Painter(RasterCache rasters) : IDisposable
         return true;
     }
 
-    Raster RasterAt(Art art, Vec2 scale) => rasters.Get(art, art.Size * (Bucket(scale.X), Bucket(scale.Y)));
+    Raster RasterAt(Art art, Vec2 scale)
+    {
+        var size = art.Size * (Bucket(scale.X), Bucket(scale.Y));
+        bool isLean = density >= DenseScreen || size.X * size.Y >= LargeArea;
+        return rasters.Get(art, size * density * (isLean ? LeanOversampling : Oversampling));
+    }
 
     float Bucket(float scale)
     {
         float steps = MathF.Round(MathF.Log2(Math.Max(scale / density, SmallestBucket)) * BucketsPerOctave);
-        return float.Exp2(steps / BucketsPerOctave) * density * (density < DenseScreen ? Oversampling : DenseOversampling);
+        return float.Exp2(steps / BucketsPerOctave);
     }
 
     SKPaint Shape(Color color, SKPaintStyle style, float width)

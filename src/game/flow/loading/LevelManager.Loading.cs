@@ -104,7 +104,7 @@ public sealed partial class LevelManager
         pictureDialogTask?.Stop();
         Singleton<LevelCommon>.Current?.CancelMarks();
         LevelWork.Cancel();
-        Input.LiftPins();
+        World.Scenes.NoteLoad();
     }
 
     LevelTemplate? FindTemplate(int level)

@@ -1,0 +1,46 @@
+namespace Trickbox.Desktop;
+
+/// <summary>
+/// A scene that nobody sees, with one of each kind of drawing. The graphics driver compiles a program for each kind the first time
+/// it meets it, which takes several frames' time and is better spent before play begins.
+/// </summary>
+static class Rehearsal
+{
+    static readonly Color Tint = new(1, 0.5f, 0.5f);
+
+    /// <summary>The scene's world becomes the current one, until another is stepped.</summary>
+    public static World Stage()
+    {
+        var world = new World();
+        var canvas = Canvas.Create("canvas", world.Root, Layers.Level);
+        var clipped = canvas.AddChild("clipped", size: Vec2.All(100)).With(new RectClip { CornerRadius = 40 });
+        foreach (var parent in new[] { canvas, clipped })
+        {
+            AddSamples(parent.AddChild("upright"));
+            var turned = parent.AddChild("turned and fading");
+            (turned.Angle, turned.Opacity) = (10, 0.5f);
+            AddSamples(turned);
+        }
+
+        canvas.AddChild("lens").Add(new SpriteMask("ui/coin"));
+        foreach (var masking in new[] { Masking.Inside, Masking.Outside })
+            canvas.AddChild("masked").With(new Sprite("ui/coin")).Masking = masking;
+        return world;
+    }
+
+    /// <summary>They lie on top of each other, so that they are not merged into one drawing of yet another kind.</summary>
+    static void AddSamples(Node parent)
+    {
+        Graphic[] samples =
+        [
+            new Sprite("ui/coin"),
+            new Panel(),
+            new Sprite("ui/coin") { Color = Tint },
+            new Label("Trickbox") { OutlineWidth = 4 },
+            new Sprite { Color = Tint },
+            new Panel { CornerRadius = 60 },
+            new Line((-60, -60), (60, 60)),
+        ];
+        foreach (var sample in samples) parent.AddChild("sample", size: Vec2.All(120)).Add(sample);
+    }
+}
