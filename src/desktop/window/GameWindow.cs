@@ -160,6 +160,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         if (world.Scenes.Loads <= loadsSeen) return;
         loadsSeen = world.Scenes.Loads;
+        renderer.DropSpares();
         GC.Collect();
         NativeHeap.Trim();
     }

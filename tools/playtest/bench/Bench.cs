@@ -63,7 +63,7 @@ sealed class Bench(FrameTimer timer, TextWriter output)
     {
         var game = GameSession.Open(paths[0]);
         game.Player.Advance = timer.Frame;
-        Walkthroughs.Win(game, paths[0]);
+        timer.Frames(game.World, WarmUpFrames);
 
         var loads = new List<double>();
         foreach (var path in paths)

@@ -8,9 +8,6 @@ sealed class RasterCache : IDisposable
     /// <summary>The rasters of any one screen, a dialog included, fit into this many screens' worth of pixels.</summary>
     const int ScreensKept = 10;
 
-    /// <summary>The same for what the graphics card keeps to use again, such as the layers of fading groups.</summary>
-    const int SpareScreensKept = 5;
-
     const long SmallestBudget = 20 << 20;
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
@@ -29,7 +26,9 @@ sealed class RasterCache : IDisposable
         if (gpu != target.Gpu) rasters.Dispose();
         gpu = target.Gpu;
         rasters.Budget = Math.Max(SmallestBudget, target.Bytes * ScreensKept);
-        gpu?.SetResourceCacheLimit(target.Bytes * SpareScreensKept);
+
+        // What the card keeps for reuse, such as the layers of masked groups, would pile up to a far more generous default.
+        gpu?.SetResourceCacheLimit(rasters.Budget);
     }
 
     /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>

@@ -48,6 +48,9 @@ public sealed class Renderer : IDisposable
         foreach (var area in damage.Areas) Repaint(area, background);
     }
 
+    /// <summary>Frees the layers that the graphics card has kept for reuse; the next level will want other sizes.</summary>
+    public void DropSpares() => target.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public void Dispose()
     {
         DropMasks(keep: []);
