@@ -163,5 +163,8 @@ sealed unsafe class GameWindow : IDisposable
         renderer.DropSpares();
         GC.Collect();
         NativeHeap.Trim();
+
+        // Whatever rests on the screen gets its raster back now, rather than when something first moves across it.
+        Refresh();
     }
 }

@@ -24,9 +24,14 @@ sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> costOf) : ID
     public TValue Add(TKey key, TValue value)
     {
         Cost += costOf(value);
-        while (Cost > Budget && newestFirst.Count > 0) DropOldest();
+        ShrinkTo(Budget);
         entries.Add(key, newestFirst.AddFirst((key, value)));
         return value;
+    }
+
+    public void ShrinkTo(long cost)
+    {
+        while (Cost > cost && newestFirst.Count > 0) DropOldest();
     }
 
     public void Dispose()

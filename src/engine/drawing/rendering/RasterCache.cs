@@ -39,6 +39,13 @@ sealed class RasterCache : IDisposable
         return rasters.Find(key) ?? rasters.Add(key, Rasterise(art, key.Width, key.Height));
     }
 
+    /// <summary>Frees the older rasters, and the layers that the graphics card has kept for reuse.</summary>
+    public void DropSpares()
+    {
+        rasters.ShrinkTo(rasters.Budget / 4);
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
+
     public void Dispose() => rasters.Dispose();
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);

@@ -48,8 +48,8 @@ public sealed class Renderer : IDisposable
         foreach (var area in damage.Areas) Repaint(area, background);
     }
 
-    /// <summary>Frees the layers that the graphics card has kept for reuse; the next level will want other sizes.</summary>
-    public void DropSpares() => target.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    /// <summary>Frees most of what was kept for reuse; another level will want other pictures.</summary>
+    public void DropSpares() => rasters.DropSpares();
 
     public void Dispose()
     {
