@@ -74,11 +74,11 @@ public sealed class ConfigController : Component
 
     public int GetLevelCurrent() => Prefs.currentLevel;
 
-    /// <summary>Shares the screen as it looks at the end of this frame.</summary>
+    /// <summary>Shares the screen as it looks at the end of this frame, without the dialog that has the share button.</summary>
     public void ShareScreenShot() => After(Wait.EndOfFrame, () =>
     {
         var settings = GameSettings.Current;
-        var picture = Screenshot.Png((int)World.Camera.ScreenSize.X);
+        var picture = Screenshot.Png((int)World.Camera.ScreenSize.X, topLayer: Layers.AboveBlocker);
         var text = $"{settings.ShareLine} {settings.StorePage}".TrimEnd();
         Outside.Services.Share.SharePicture("sharezorbitname.png", picture, settings.ShareTitle, text);
     });

@@ -7,7 +7,7 @@ public sealed class CursorAids : Component
     const float DegreesPerStep = 15;
 
     /// <summary>In the top bar, clear of the question and the puzzle.</summary>
-    static readonly Vec2 BadgePlace = (0, 568);
+    static readonly Vec2 BadgePlace = (0, PlayLayout.HeaderY - 2);
 
     readonly Art front = Art.Get("ui/phone-glyph");
     readonly Art back = Art.Get("ui/phone-glyph", "side:back");
@@ -28,6 +28,7 @@ public sealed class CursorAids : Component
     {
         (pin, leftFinger, rightFinger) = (Ring("pin"), Ring("left finger"), Ring("right finger"));
         badge = Node.AddChild("phone badge", BadgePlace, (132, 132)).With(new Panel { CornerRadius = 66 });
+        badge.Scale = Vec2.All(0.85f);
         phone = badge.AddChild("phone").Add(new Sprite(front));
 
         Node Ring(string name) => Node.AddChild(name).With(new Sprite("ui/finger-ring"));

@@ -23,6 +23,9 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => painter = new Painter(rasters);
 
+    /// <summary>What lies on higher layers is left out.</summary>
+    public int TopLayer { get; init; } = int.MaxValue;
+
     internal int RastersMade => rasters.Made;
 
     /// <summary>What the last frame had to paint.</summary>
@@ -73,6 +76,8 @@ public sealed class Renderer : IDisposable
         frame.Clear();
         foreach (var (graphic, layer, _, _) in list.Entries)
         {
+            if (layer > TopLayer) break;
+
             var node = graphic.Node;
             var tint = graphic.Color.WithAlpha(Maths.Clamp01(graphic.Alpha) * node.OpacityInHierarchy);
             if (tint.A <= 0 || !float.IsNormal(node.Matrix.GetDeterminant()) || graphic.Extent is not { } extent) continue;

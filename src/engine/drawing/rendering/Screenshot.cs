@@ -16,9 +16,10 @@ public static class Screenshot
         return surface.Snapshot();
     }
 
-    public static byte[] Png(int width)
+    public static byte[] Png(int width, int topLayer = int.MaxValue)
     {
-        using var image = Take(width);
+        using var renderer = new Renderer { TopLayer = topLayer };
+        using var image = Take(width, renderer);
         return image.ToPng();
     }
 

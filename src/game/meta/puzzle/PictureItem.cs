@@ -68,6 +68,7 @@ public sealed class PictureItem : PuzzleBoard
         if (MainController.Instance is not { objConfeties: var confetti }) return;
         _fxWin?.Destroy();
         _fxWin = confetti.Clone(confetti.Parent);
+        _fxWin.Layer = Layers.Effect;
         _fxWin.Show();
     }
 

@@ -11,7 +11,10 @@ public static class PuzzleTemplates
     const float FootY = -446;
 
     static readonly Vec2 CardSize = (660, 1020);
-    static readonly Vec2 PageSize = (620, 880);
+
+    /// <summary>It reaches below the tally, so that the pieces that swoop down to it are not cut off.</summary>
+    static readonly Vec2 PageSize = (620, 1030);
+
     static readonly Vec2 PageCentre = (0, 14);
 
     public static Node Album() => DialogFrame.Build("album", "Picture puzzle", CardSize, frame =>

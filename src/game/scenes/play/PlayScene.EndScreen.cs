@@ -75,7 +75,9 @@ public static partial class PlayScene
     static Node Confetti(Node parent)
     {
         var confetti = parent.AddChild("confetti");
-        confetti.Layer = Layers.Effect;
+
+        // Under the dialogs, since an offer may open with the win and has to be readable.
+        confetti.Layer = Layers.AboveBlocker;
         foreach (var side in new[] { -1, 1 })
         {
             confetti.AddChild("cannon", (side * 370, -300)).Add(new Particles

@@ -26,6 +26,7 @@ static class PoolPartyTemplate
         {
             var below = guest.Feet - (0, 50);
             var invite = Ui.TextButton(pool, $"invite {index}", "Invite", below, color: Palette.Yellow, size: (150, 72));
+            invite.Node.AddChild("(guest)", (0, 125), (170, 180)).Add(new HitArea());
             invite.OnClick = () => dialog.OnShowItem(index);
             dialog.listButtonShow.Add(invite.WithSound().Node);
         }
