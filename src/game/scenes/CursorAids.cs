@@ -6,7 +6,7 @@ public sealed class CursorAids : Component
     const float ShakeAngle = 14;
     const float DegreesPerStep = 15;
 
-    /// <summary>In the top bar, clear of the question and the puzzle.</summary>
+    /// <summary>Over the level's number, clear of the question and the puzzle.</summary>
     static readonly Vec2 BadgePlace = (0, PlayLayout.HeaderY - 2);
 
     readonly Art front = Art.Get("ui/phone-glyph");
@@ -27,7 +27,7 @@ public sealed class CursorAids : Component
     protected override void OnCreate()
     {
         (pin, leftFinger, rightFinger) = (Ring("pin"), Ring("left finger"), Ring("right finger"));
-        badge = Node.AddChild("phone badge", BadgePlace, (132, 132)).With(new Panel { CornerRadius = 66 });
+        badge = Node.AddChild("phone badge", BadgePlace, (230, 132)).With(new Panel { CornerRadius = 66 });
         badge.Scale = Vec2.All(0.85f);
         phone = badge.AddChild("phone").Add(new Sprite(front));
 
