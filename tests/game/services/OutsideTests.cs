@@ -37,6 +37,18 @@ public class OutsideTests
         Assert.False(game.Player.Sees("banner") || AdsController.instance.IsVideoRewaredReady());
     }
 
+    [Fact]
+    public void A_share_from_the_settings_shows_the_level_and_not_the_dialog()
+    {
+        var game = TestGame.At(3);
+        game.Player.Click("settings");
+        game.Player.Click("share");
+        game.Player.Wait(0.5f);
+
+        using var picture = SkiaSharp.SKBitmap.Decode(((LocalShare)Outside.Services.Share).Latest!.Png);
+        Assert.True(picture.GetPixel(2, 2).Red > 240, "the paper behind the header is not dimmed");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

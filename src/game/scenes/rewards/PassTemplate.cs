@@ -14,7 +14,7 @@ static class PassTemplate
         var hasPass = passes.CheckHaveAnyPass();
         var pitch = hasPass ? $"Go straight to the next level. Passes left: {passes.CurrentPass}"
             : missing > 0 ? "Not enough coins yet. Win a level or open the daily gift!"
-            : "No passes left, but coins will take you to the next level too.";
+            : "You have no pass, but coins will take you to the next level too.";
         Ui.Paragraph(card, "text", pitch, (0, -66), (450, 100));
 
         var color = hasPass || missing <= 0 ? Palette.Green : Palette.PaperShade;

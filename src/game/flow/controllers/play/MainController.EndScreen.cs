@@ -95,6 +95,9 @@ public sealed partial class MainController
         giftButton.Hide();
         btnPass.Hide();
         objSlidePicture.Hide();
+
+        // The progress has moved on, so it would not replay this level but open the next, without its coins.
+        btnReload.Hide();
         ShowCoinCounter(true);
         winBanner.Show();
         objConfeties.Show();
@@ -108,6 +111,7 @@ public sealed partial class MainController
         HideEndButtons();
         settingBtn.Show();
         giftButton.Show();
+        btnReload.Show();
         CheckUISlidePicture();
         ShowCoinCounter(false);
         winBanner.Hide();
