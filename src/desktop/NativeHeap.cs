@@ -11,7 +11,7 @@ static partial class NativeHeap
 
     /// <summary>
     /// A software driver takes and frees megabytes in every frame. Left alone, the allocator hands them back to the system each
-    /// time, and faulting them in again takes longer than the drawing. It would also keep a heap for each of the driver's threads.
+    /// time, and faulting them in again takes longer than the drawing. It would also keep a heap for each driver thread.
     /// </summary>
     public static void Tune() => IfThere(() =>
     {

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Trickbox.Desktop;
 
-/// <summary>Compiles code ahead of its first call, which would otherwise hold up the very frame in which something new happens.</summary>
+/// <summary>
+/// Compiles code ahead of its first call, which would otherwise hold up the very frame in which something new happens.
+/// </summary>
 static class Precompiler
 {
     const BindingFlags Everything =
@@ -22,5 +24,6 @@ static class Precompiler
     }
 
     static bool IsWorthIt(MethodBase method) =>
-        method is { IsAbstract: false, ContainsGenericParameters: false, MethodImplementationFlags: not MethodImplAttributes.Runtime };
+        method is { IsAbstract: false, ContainsGenericParameters: false }
+        && method.MethodImplementationFlags != MethodImplAttributes.Runtime;
 }

@@ -1,7 +1,7 @@
 namespace Trickbox.Desktop;
 
 /// <summary>
-/// A scene that nobody sees, with one of each kind of drawing. The graphics driver compiles a program for each kind the first time
+/// An unseen scene with one of each kind of drawing. The graphics driver compiles a program for each kind the first time
 /// it meets it, which takes several frames' time and is better spent before play begins.
 /// </summary>
 static class Rehearsal

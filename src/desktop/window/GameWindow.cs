@@ -9,7 +9,9 @@ sealed unsafe class GameWindow : IDisposable
 {
     public const string Name = "Trickbox";
 
-    /// <summary>The driver learns of a new size in its own time, up to a frame after we do, and then starts on a blank buffer.</summary>
+    /// <summary>
+    /// The driver learns of a new size in its own time, up to a frame after we do, and then starts on a blank buffer.
+    /// </summary>
     const int FramesToSettle = 3;
 
     static readonly SKColor Bars = new(0x33, 0x28, 0x3d);

@@ -5,7 +5,9 @@ namespace Trickbox.Desktop;
 /// <summary>Where a window's pictures are drawn.</summary>
 interface IWindowSurface : IDisposable
 {
-    /// <summary>Whether the canvas still shows the last frame when the next begins, as long as the window keeps its size.</summary>
+    /// <summary>
+    /// Whether the canvas still shows the last frame when the next begins, as long as the window keeps its size.
+    /// </summary>
     bool KeepsPicture { get; }
 
     /// <summary>The canvas of the next picture, for a window that is <paramref name="pixels"/> large.</summary>

@@ -12,7 +12,9 @@ public sealed class Scenes(World world)
     public string CurrentName => Current < 0 ? "" : registered[Current].Name;
     public bool IsLoading => pending is not null;
 
-    /// <summary>How often a scene or a level has been loaded. The host does its chores then, when a short pause goes unseen.</summary>
+    /// <summary>
+    /// How often a scene or a level has been loaded. The host does its chores then, when a short pause goes unseen.
+    /// </summary>
     public int Loads { get; private set; }
 
     /// <summary>Raised just before the nodes of the old scene are destroyed.</summary>

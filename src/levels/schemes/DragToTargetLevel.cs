@@ -1,6 +1,8 @@
 namespace Trickbox.Levels;
 
-/// <summary>Each item has a target, hidden at first. Dropped near it, the item goes and the target shows; elsewhere it jumps back.</summary>
+/// <summary>
+/// Each item has a target, hidden at first. Dropped near it, the item goes and the target shows; elsewhere it jumps back.
+/// </summary>
 public abstract class DragToTargetLevel(float radius) : Component
 {
     public required List<DragObject> dragObjects;

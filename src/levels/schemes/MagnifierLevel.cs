@@ -1,6 +1,8 @@
 namespace Trickbox.Levels;
 
-/// <summary>A magnifier is moved over the scene until its lens lies on something hidden. Let go before that, it jumps back.</summary>
+/// <summary>
+/// A magnifier is moved over the scene until its lens lies on something hidden. Let go before that, it jumps back.
+/// </summary>
 public abstract class MagnifierLevel(float reach) : Component
 {
     /// <summary>The magnifier.</summary>

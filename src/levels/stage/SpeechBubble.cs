@@ -1,6 +1,8 @@
 namespace Trickbox.Levels;
 
-/// <summary>Builds a speech bubble around its text. Its node sits on the tip of the tail, so it grows out of the speaker.</summary>
+/// <summary>
+/// Builds a speech bubble around its text. Its node sits on the tip of the tail, so it grows out of the speaker.
+/// </summary>
 static class SpeechBubble
 {
     const float FontSize = 27;
@@ -19,7 +21,8 @@ static class SpeechBubble
         card.Size = label.PreferredSize + Padding;
 
         var centre = tip + (card.Size.X / 5, TailHeight + card.Size.Y / 2);
-        if (room?.Grown(-12) is { } limits) centre = new Rect(limits.Min + card.Size / 2, limits.Max - card.Size / 2).Clamp(centre);
+        if (room?.Grown(-12) is { } limits)
+            centre = new Rect(limits.Min + card.Size / 2, limits.Max - card.Size / 2).Clamp(centre);
 
         var straightEdge = MathF.Max(0, card.Size.X / 2 - CornerRadius - 18);
         var tailX = Maths.Clamp(tip.X, centre.X - straightEdge, centre.X + straightEdge);

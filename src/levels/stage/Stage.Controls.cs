@@ -32,7 +32,8 @@ public sealed partial class Stage
         foreach (var (index, letter) in keys.Index())
         {
             var place = new Vec2((index % columns - (columns - 1) / 2f) * pitch, top - rowHeight * (index / columns + 1));
-            PadKey(pad, $"{letter}", $"{letter}", place, pitch - 10, onKey, Palette.White, char.IsAsciiDigit(letter) ? Key.Digit0 + (letter - '0') : null);
+            Key? shortcut = char.IsAsciiDigit(letter) ? Key.Digit0 + (letter - '0') : null;
+            PadKey(pad, $"{letter}", $"{letter}", place, pitch - 10, onKey, Palette.White, shortcut);
         }
         return Display(pad, "", (-141, top), (298, 78));
     }
@@ -54,7 +55,8 @@ public sealed partial class Stage
         return button;
     }
 
-    static void PadKey(Node pad, string name, string text, Vec2 at, float width, Action<Node> onKey, Color color, Key? shortcut = null)
+    static void PadKey(
+        Node pad, string name, string text, Vec2 at, float width, Action<Node> onKey, Color color, Key? shortcut = null)
     {
         var button = Ui.TextButton(pad, name, text, at, color: color, size: (width, 82));
         button.OnClick = () => onKey(button.Node);

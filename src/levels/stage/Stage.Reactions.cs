@@ -65,19 +65,34 @@ public sealed partial class Stage
     public void Burst(Node from, Drawing drawing, int count = 10)
     {
         var node = new Node("(burst)", Scene) { Position = from.WorldRect.Center, Order = EffectOrder };
-        var particles = new Particles(Art(drawing)) { BurstOnEnable = count, Speed = (250, 520), Gravity = 300, Drag = 2, Scale = (0.35f, 0.65f) };
+        var particles = new Particles(Art(drawing))
+        {
+            BurstOnEnable = count,
+            Speed = (250, 520),
+            Gravity = 300,
+            Drag = 2,
+            Scale = (0.35f, 0.65f),
+        };
         node.Add(particles).After(particles.Life.Max, node.Destroy);
     }
 
     /// <summary>Hearts, notes, snores or the like that drift up from a point for as long as the node is shown.</summary>
-    public Node Emitter(Drawing drawing, Vec2 at, float perSecond = 2.5f, string? name = null) => Group(name ?? NameOf(Art(drawing)), at)
-        .With(new Particles(Art(drawing)) { BurstOnEnable = 1, Rate = perSecond, Spread = 60, Speed = (60, 110), Life = (1.1f, 1.6f), Scale = (0.3f, 0.55f) });
+    public Node Emitter(Drawing drawing, Vec2 at, float perSecond = 2.5f, string? name = null) =>
+        Group(name ?? NameOf(Art(drawing)), at).With(new Particles(Art(drawing))
+        {
+            BurstOnEnable = 1,
+            Rate = perSecond,
+            Spread = 60,
+            Speed = (60, 110),
+            Life = (1.1f, 1.6f),
+            Scale = (0.3f, 0.55f),
+        });
 
     /// <summary>The picture dimmed, with the fail icon as its first child; hidden until a script shows it.</summary>
     public Node FailOverlay()
     {
-        var overlay = Ui.Patch(Here, "fail overlay", Frame.Center, Frame.Size, Palette.Dim, FrameRadius).Node.InFront(EffectOrder + 1);
+        var overlay = Ui.Patch(Here, "fail overlay", Frame.Center, Frame.Size, Palette.Dim, FrameRadius).Node;
         In(overlay).Image("effects/fail", scale: 1.4f);
-        return overlay.Hidden();
+        return overlay.InFront(EffectOrder + 1).Hidden();
     }
 }

@@ -11,9 +11,12 @@ public sealed partial class Stage
 
     readonly string artFolder;
 
-    internal Stage(Node root, Node scene, string artFolder) => (Root, Scene, Here, this.artFolder) = (root, scene, scene, artFolder);
+    internal Stage(Node root, Node scene, string artFolder) =>
+        (Root, Scene, Here, this.artFolder) = (root, scene, scene, artFolder);
 
-    /// <summary>What the backdrop covers: x from -340 to 340, y from -448 to 392. The shared places' ground ends at y -188.</summary>
+    /// <summary>
+    /// What the backdrop covers: x from -340 to 340, y from -448 to 392. The shared places' ground ends at y -188.
+    /// </summary>
     public static Rect Frame => Rect.Around(PlayLayout.FrameCentre, PlayLayout.FrameSize);
 
     /// <summary>The level's top node, which carries its scripts.</summary>
@@ -66,12 +69,15 @@ public sealed partial class Stage
         if (framed)
         {
             backdrop.Add(new RectClip { CornerRadius = FrameRadius });
-            backdrop.AddChild("(frame)").Stretch().Add(new Panel { Filled = false, CornerRadius = FrameRadius, OutlineWidth = FrameLine });
+            backdrop.AddChild("(frame)").Stretch()
+                .Add(new Panel { Filled = false, CornerRadius = FrameRadius, OutlineWidth = FrameLine });
         }
         return picture.Add(new Sprite(Art(place)) { Hit = HitMode.Never });
     }
 
-    /// <summary>A group whose contents are cut off at the frame, for what drifts or walks in from outside. Positions stay the same.</summary>
+    /// <summary>
+    /// A group whose contents are cut off at the frame, for what drifts or walks in from outside. Positions stay the same.
+    /// </summary>
     public Node Framed(string name = "framed")
     {
         var window = Here.AddChild("(window)", PlayLayout.FrameCentre, PlayLayout.FrameSize - Vec2.All(2 * FrameLine));
@@ -93,7 +99,8 @@ public sealed partial class Stage
     }
 
     /// <summary>Copies of one picture.</summary>
-    public List<Node> Images(Drawing drawing, float scale, params Vec2[] places) => [.. places.Select(at => Image(drawing, at, scale))];
+    public List<Node> Images(Drawing drawing, float scale, params Vec2[] places) =>
+        [.. places.Select(at => Image(drawing, at, scale))];
 
     /// <summary>A picture whose joints are nodes that clips can move.</summary>
     public Node Puppet(Drawing drawing, Vec2 at = default, float scale = 1, string? name = null)

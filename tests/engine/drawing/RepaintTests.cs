@@ -8,7 +8,8 @@ public sealed class RepaintTests : IDisposable
 {
     const int Height = Width * 16 / 9;
 
-    static readonly Art Flag = Drawn(100, 100, """<path d="M0 0h50v50H0z" fill="#f00"/><path d="M50 50h50v50H50z" fill="#00f"/>""");
+    static readonly Art Flag =
+        Drawn(100, 100, """<path d="M0 0h50v50H0z" fill="#f00"/><path d="M50 50h50v50H50z" fill="#00f"/>""");
 
     readonly Node canvas = NewCanvas();
     readonly Renderer renderer = new();

@@ -62,7 +62,8 @@ public class OutsideTests
         game.Player.Wait(0.5f);
 
         var path = Path.Combine(folder["cache"], "sharezorbitname.png");
-        Assert.True(game.Shows(writable ? $"Saved as sharezorbitname.png in\n{folder["cache"]}" : "The picture could not be saved"));
+        var notice = writable ? $"Saved as sharezorbitname.png in\n{folder["cache"]}" : "The picture could not be saved";
+        Assert.True(game.Shows(notice));
         if (writable) Assert.Equal("PNG"u8, File.ReadAllBytes(path).AsSpan(1, 3));
         Assert.Contains("analytics login", File.ReadAllText(folder["events.log"]));
     }

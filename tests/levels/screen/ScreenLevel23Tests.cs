@@ -22,7 +22,8 @@ public class ScreenLevel23Tests
         public void An_arrow_that_misses_returns_to_the_bow_and_one_that_hits_stays_and_wins()
         {
             var (arrow, lane) = (Thing((-250, 0)), Level.AddChild("lane", size: (600, 100)));
-            var script = arrow.Add(new Level23.MoveForwardArrow { moveArea = lane, gamePlay = Level.Add(new Level23.GamePlay()) });
+            var rules = Level.Add(new Level23.GamePlay());
+            var script = arrow.Add(new Level23.MoveForwardArrow { moveArea = lane, gamePlay = rules });
             Player.Tap(Key.S);
             Assert.True(arrow.LocalPosition.X > -200);
             Player.Wait(2);

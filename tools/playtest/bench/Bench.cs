@@ -5,7 +5,7 @@ using static Trickbox.Playtest.FrameTimer;
 namespace Trickbox.Playtest;
 
 /// <summary>
-/// Runs made-up scenes, and then each template's walkthrough, in the real window as fast as they go, and holds them to the budgets.
+/// Runs made-up scenes, and then each template's walkthrough, in the real window at full speed, and holds them to the budgets.
 /// A frame is a step, drawing, and handing the picture over; a load is the frame in which the level replaces the one before.
 /// </summary>
 sealed class Bench(FrameTimer timer, TextWriter output)
@@ -34,7 +34,8 @@ sealed class Bench(FrameTimer timer, TextWriter output)
     {
         WarmUp.Start();
         using var window = new GameWindow(WindowSize, waitForDisplay: false);
-        output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}");
+        var drawn = window.UsesGl ? "with OpenGL" : "in memory";
+        output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {drawn}");
         output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"B/frame",9}{"RAM MB",9}");
 
         WarmUp.Finish(window);

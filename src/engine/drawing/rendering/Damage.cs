@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Trickbox.Engine;
 
-/// <summary>Compares each frame with the one before, and finds the few rectangles of pixels that have to be painted again.</summary>
+/// <summary>
+/// Compares each frame with the one before, and finds the few rectangles of pixels that have to be painted again.
+/// </summary>
 sealed class Damage
 {
     /// <summary>Each area is one more pass over the graphics, which costs about as much as painting this many pixels.</summary>

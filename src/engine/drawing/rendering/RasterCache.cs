@@ -12,7 +12,8 @@ sealed class RasterCache : IDisposable
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
 
-    readonly LruCache<(Art Art, int Width, int Height), Raster> rasters = new(SmallestBudget, raster => raster.Image.Info.BytesSize);
+    readonly LruCache<(Art Art, int Width, int Height), Raster> rasters =
+        new(SmallestBudget, raster => raster.Image.Info.BytesSize);
     GRContext? gpu;
 
     /// <summary>How many rasters were made so far.</summary>

@@ -1,5 +1,3 @@
-using OrlaMedia.Level6;
-
 namespace OrlaMedia.Level7;
 
 /// <summary>Handcuffs hold two arms and this thief has eight, which is six too many for skipping as well.</summary>

@@ -1,4 +1,6 @@
-namespace OrlaMedia.Level6;
+using OrlaMedia.Level6;
+
+namespace Trickbox.Levels;
 
 /// <summary>The look of a <see cref="SpriteButton"/> in a choice between two.</summary>
 static class ChoiceCards
