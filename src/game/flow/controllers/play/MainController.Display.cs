@@ -45,6 +45,7 @@ public sealed partial class MainController
         hint.RenewLamp();
         ControllHandHint(true);
         if (!IsFirstLevel) hint.button.Show();
+        btnReload.Show();
         btnPass.Active = Loader.IsWorthSkipping();
         btnPassTicket.Active = InMainSeries;
 

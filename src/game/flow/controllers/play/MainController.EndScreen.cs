@@ -95,9 +95,6 @@ public sealed partial class MainController
         giftButton.Hide();
         btnPass.Hide();
         objSlidePicture.Hide();
-
-        // The progress has moved on, so it would not replay this level but open the next, without its coins.
-        btnReload.Hide();
         ShowCoinCounter(true);
         winBanner.Show();
         objConfeties.Show();
@@ -111,7 +108,6 @@ public sealed partial class MainController
         HideEndButtons();
         settingBtn.Show();
         giftButton.Show();
-        btnReload.Show();
         CheckUISlidePicture();
         ShowCoinCounter(false);
         winBanner.Hide();
