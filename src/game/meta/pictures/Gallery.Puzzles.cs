@@ -24,12 +24,12 @@ static partial class Gallery
     {
         set.Actor(Cast.Chef, (185, -290), 1.1f, Aghast).Mirror();
         set.Floating("effects/exclamation-mark", (80, 230), 0.8f, 12);
-        set.Prop("pictures/table", (-100, -272));
+        set.Prop("things/table", (-100, -272));
         set.Actor(Cast.Mouse, (-185, -215), 0.72f, Moves.Cheer);
-        set.Prop("pictures/cheese", (-65, -160));
+        set.Prop("food/cheese", (-65, -160));
         var king = set.Aloft(Cast.Mouse.Fur(Paper), (30, -218), 0.6f, Moves.Eat);
         set.OnHead(king, "things/crown", (0, 128), 0.8f);
-        set.Prop("pictures/shelf", (-120, 96));
+        set.Prop("things/shelf", (-120, 96));
         set.Aloft(Cast.Cat, (-130, 112), 0.8f, Moves.Sleep);
     }
 
@@ -48,7 +48,7 @@ static partial class Gallery
 
     static void HatTrick(Tableau set)
     {
-        set.Prop("pictures/stool", (-150, -215));
+        set.Prop("things/stool", (-150, -215));
         set.Actor(Cast.Rabbit, (-150, -140), 1.05f, Moves.Wave).Hold("pictures/wand", 0.8f, grip: (0, -60));
         set.Prop("pictures/hat-opening", (190, -228), 0.72f);
         set.Aloft(Cast.Magician.Wearing("hat:none"), (190, -340), 0.59f, Moves.Dizzy.Bend("leg-left", 0).Feeling(Face.Shocked));
@@ -125,6 +125,6 @@ static partial class Gallery
         set.Actor(Cast.Detective, (-205, -290), 1.05f, Moves.Point.Feeling(Face.Thinking))
             .Hold("things/magnifier", grip: (110, -110)).Scale = (-0.45f, 0.45f);
         set.Actor(Cast.Rabbit.Fur(SkinTan), (185, -215), 0.66f, Moves.Eat.Feeling(Face.Sly));
-        set.Floating("pictures/carrot", (145, -149), 0.73f, 20);
+        set.Floating("food/carrot", (145, -149), 0.73f, 20);
     }
 }

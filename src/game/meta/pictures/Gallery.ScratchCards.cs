@@ -33,7 +33,7 @@ static partial class Gallery
         set.Write("Homework due\nTODAY!", (0, 205), 46, White);
         set.Actor(Cast.Teacher, (-210, -310), 0.95f, Aghast);
         set.Actor(Cast.Boy, (225, -320), 1.05f, Moves.Point.Feeling(Face.Sly)).Mirror();
-        set.Prop("pictures/desk", (0, -215));
+        set.Prop("things/desk", (0, -215));
         set.OnHead(set.Actor(Cast.Dog.Feeling(Face.Happy), (0, -155), 1.1f), "pictures/homework", (-30, -22), 0.62f, 14);
         set.Prop("pictures/homework", (-60, -305), 0.6f, 70);
         set.Prop("pictures/homework", (60, -305), 0.5f, -50);
@@ -41,10 +41,10 @@ static partial class Gallery
 
     static void TeaParty(Tableau set)
     {
-        set.OnHead(set.Actor(Cast.Bear, (0, -215), 1.65f, Moves.Love), "pictures/bonnet", (0, 116), 0.9f, -6);
-        set.Actor(Cast.Grandmother, (-225, -310), 0.92f, Moves.Talk).Hold("pictures/teapot", 0.8f, (-60, 0));
-        set.Prop("pictures/table", (10, -265), 0.95f);
-        set.Prop("pictures/cake", (20, -160), 0.9f);
+        set.OnHead(set.Actor(Cast.Bear, (0, -215), 1.65f, Moves.Love), "things/bonnet", (0, 116), 0.9f, -6);
+        set.Actor(Cast.Grandmother, (-225, -310), 0.92f, Moves.Talk).Hold("things/teapot", 0.8f, (-60, 0));
+        set.Prop("things/table", (10, -265), 0.95f);
+        set.Prop("food/cake", (20, -160), 0.9f);
         set.Actor(Cast.Fox, (220, -330), 0.74f).Feel(Face.Sly);
         set.Aloft(Cast.Bee, (190, 160), 0.5f, Moves.Fly).Mirror().Feel(Face.Angry);
         set.Aloft(Cast.Owl, (-170, 200), 0.55f, Moves.Fly);

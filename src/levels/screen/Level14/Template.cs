@@ -64,7 +64,7 @@ sealed class Template : ScreenTemplate
 
     static void LayEgg(Stage stage, Figure fish)
     {
-        var egg = stage.Image("egg", (45, 50), 0.8f).Hidden().Add(new Egg());
+        var egg = stage.Image("food/egg", (45, 50), 0.7f).Hidden().Add(new Egg());
         var duck = stage.Figure("duck", Cast.Duck, (50, 6), 0.55f);
         duck.Node.OnClick(() => duck.React(Moves.Shock)).With(new ClickEvent
         {

@@ -25,7 +25,7 @@ sealed class Template : ScreenTemplate
         var pinwheel = stage.Image("pinwheel", (-245, 125));
         var tortoise = stage.Figure("tortoise", Cast.Turtle.Feeling(Face.Worried), (-220, TableTop - 15), 0.82f);
         var head = stage.In(tortoise.Puppet.Joint("head"));
-        head.Image("party-hat", (12, 112));
+        head.Image("things/party-hat", (12, 112), 0.72f);
         var beard = head.Image("effects/puff", (20, -18), 0.7f).Hidden();
         var mouse = stage.Figure("mouse", Cast.Mouse.Feeling(Face.Worried), (-20, -440), 0.6f);
         stage.Decoy(stage.Figure("frog", Cast.Frog, (-190, -440), 0.6f).Node, remark: "We have been blowing since Tuesday.");

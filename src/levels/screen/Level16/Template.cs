@@ -23,7 +23,7 @@ sealed class Template : ScreenTemplate
         sparks.ScaleTo(1.08f, 0.12f).Looped(backAndForth: true);
         var ball = stage.Image("static-ball", (-185, -140), name: Electric.Box);
 
-        stage.Image("pictures/stool", HedgehogAt + (0, -225), 1.1f);
+        stage.Image("things/stool", HedgehogAt + (0, -225), 1.1f);
         var sad = stage.Image("hedgehog", HedgehogAt);
         var happy = stage.Image("hedgehog happy", HedgehogAt, name: "prickly hedgehog").Hidden();
         var hedgehog = stage.Area(Electric.Person, HedgehogAt - (0, 55), (250, 220));

@@ -10,7 +10,7 @@ sealed class Template : ScreenTemplate
             tip: "Read the word without its first letter. Drag the S away.");
         stage.Backdrop("places/classroom no-board no-pictures");
         stage.Image("board", (0, 195));
-        stage.Image("pictures/desk", (-195, -290), 0.9f);
+        stage.Image("things/desk", (-195, -290), 0.9f);
         var owl = stage.Figure("owl", Cast.Owl, (-225, -238), 0.9f);
         var pupil = stage.Figure("pupil", Cast.Girl.Top(Palette.Blue).Feeling(Face.Thinking), (225, -400));
         stage.Decoy(owl.Node, remark: "This is a spelling lesson.");

@@ -14,7 +14,7 @@ sealed class Template : ScreenTemplate
         stage.Ask("Buy Gran a present.\nYou have no money!",
             tip: "The price is only for the balloons. Drag all four out of the bunch, then click the bow.");
         var shop = stage.Backdrop("places/shop no-furniture no-lamps");
-        stage.Images("pictures/shelf", 1.2f, (-175, 192), (-175, 22));
+        stage.Images("things/shelf", 1.2f, (-175, 192), (-175, 22));
         stage.Image("stand", BowAt - (0, 175));
         var gran = stage.Figure("Gran", Cast.Grandmother, (-245, -425), 0.8f);
         var boy = stage.Figure("boy", Cast.Boy.Skin(Palette.SkinLight).Hair(Palette.Orange).Top(Palette.Green),
@@ -28,8 +28,8 @@ sealed class Template : ScreenTemplate
         {
             listObjs =
             [
-                Ware("cake", 6, (-250, 225)), Ware("teapot", 8, (-105, 225)),
-                Ware("bonnet", 5, (-250, 55)), Ware("cheese", 2, (-105, 55)),
+                Ware("food/cake", 6, (-250, 225)), Ware("things/teapot", 8, (-105, 225)),
+                Ware("things/bonnet", 5, (-250, 55)), Ware("food/cheese", 2, (-105, 55)),
             ],
         });
 
@@ -55,10 +55,10 @@ sealed class Template : ScreenTemplate
             seller.React(Moves.Shock);
         });
 
-        Node Ware(string name, int dollars, Vec2 standsAt)
+        Node Ware(string art, int dollars, Vec2 standsAt)
         {
-            var ware = stage.Group(name, standsAt);
-            var picture = stage.In(ware).Image($"pictures/{name}", scale: 0.72f);
+            var ware = stage.Group(Path.GetFileName(art), standsAt);
+            var picture = stage.In(ware).Image(art, scale: 0.72f);
             picture.LocalPosition = (0, picture.Size.Y / 2 - 4);
             PriceTag(stage.In(ware), dollars, (0, -28));
             return ware.OnClick(() => Verdicts.Wrong(picture));
@@ -73,7 +73,7 @@ sealed class Template : ScreenTemplate
         (float, Color)[] fan = [(33, Palette.Red), (-33, Palette.Green), (11, Palette.Yellow), (-11, Palette.Blue)];
         foreach (var (tilt, color) in fan)
         {
-            var balloon = stage.In(bunch).Image(stage.Art("balloon").Recolor(BalloonKey, color)).Tilted(tilt);
+            var balloon = stage.In(bunch).Image(stage.Art("things/balloon").Recolor(BalloonKey, color)).Tilted(tilt);
             balloon.Position = balloon.ToWorld((0, HalfBalloon));
             balloon.Add(new MObject { constrainToDragArea = true, dragArea = shop });
             balloon.Add(new CircleCollider { Radius = 10, Offset = (0, -HalfBalloon) }).TouchesOnly(bunch);

@@ -16,7 +16,7 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("river");
         var land = stage.In(stage.Framed());
         var stalk = land.Image("beanstalk", (StalkX, GroundY + 290));
-        var carrot = land.Image("pictures/carrot", (275, GroundY + 48), 1.1f).Trigger(0.6f).Tilted(-85).Tagged("ObjWiner");
+        var carrot = land.Image("food/carrot", (275, GroundY + 48), 1.1f).Trigger(0.6f).Tilted(-85).Tagged("ObjWiner");
         var (near, far) = (Bank(land, "near bank", -240), Bank(land, "far bank", 280));
         far.Children[0].Flipped();
         stage.Script(new GamePlay { thanh1 = near, thanh2 = far });
@@ -58,7 +58,7 @@ sealed class Template : ScreenTemplate
         });
         stage.WhenWon(() =>
         {
-            stage.In(figure.Play(Moves.Love).Puppet.Joint("head")).Image("pictures/carrot", (-55, 8), 0.85f).Tilted(12);
+            stage.In(figure.Play(Moves.Love).Puppet.Joint("head")).Image("food/carrot", (-55, 8), 0.85f).Tilted(12);
             figure.After(0.9f, () => stage.Say(figure, "Huh. It looked bigger from over there.", seconds: 4));
         });
     }

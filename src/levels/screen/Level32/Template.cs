@@ -15,7 +15,7 @@ sealed class Template : ScreenTemplate
         var owl = stage.Figure("owl", Cast.Owl.Wearing("airborne"), (225, 90), 0.75f).Play(Moves.Fly);
         stage.Decoy(owl.Node, remark: "Use your eyes. All three of them.");
         var otto = stage.Figure("otto", Cast.Monkey.Feeling(Face.Sad), (-180, -250), 1.1f);
-        stage.In(otto.Puppet.Joint("head")).Image("party-hat", (8, 152)).Tilted(-8);
+        stage.In(otto.Puppet.Joint("head")).Image("things/party-hat", (8, 152), 0.8f).Tilted(-8);
         stage.Decoy(otto.Node, remark: "No candles, no wish.");
         stage.Image("table", (20, -285));
 

@@ -7,7 +7,7 @@ sealed class Template : ScreenTemplate
     const float Pitch = 182;
 
     static readonly Vec2 Middle = (0, -150);
-    static readonly string[] Paired = ["food/apple", "pictures/cheese", "pictures/carrot", "pictures/cake"];
+    static readonly string[] Paired = ["food/apple", "food/cheese", "food/carrot", "food/cake"];
 
     protected override void Build(Stage stage)
     {

@@ -20,9 +20,9 @@ sealed class Template : ScreenTemplate
         var mouse = platform.Figure("mouse", Cast.Mouse, (0, -298)).Play(Moves.HandsUp);
         stage.Decoy(mouse.Node, remark: "Hnngh! Why must it be made of iron?");
 
-        Offer("pictures/cheese", -225, 0.65f, "Delicious. Still too heavy!");
+        Offer("food/cheese", -225, 0.65f, "Delicious. Still too heavy!");
         Offer("food/sweet", -75, 0.9f, "A sugar rush? Not 100 kg of one.");
-        Offer("pictures/carrot", 80, 0.7f, "Now I can see how heavy it is.");
+        Offer("food/carrot", 80, 0.7f, "Now I can see how heavy it is.");
         Offer("food/apple", 225, 0.65f, "I can't even lift the apple.");
 
         var weight = platform.Image("weight", WeightAt);

@@ -26,7 +26,7 @@ sealed class Template : ScreenTemplate
         stage.Decoy(cat.Node, cat, "I can sit as still as a picture.");
         var runner = stage.Group("runner", (-248, -190)).Hidden();
         var mouse = stage.In(runner).Figure("mouse", Cast.Mouse, (0, -42), 0.6f).Play(Moves.Walk);
-        var cheese = stage.Image("pictures/cheese", (235, -385), 0.6f).Draggable(returns: true);
+        var cheese = stage.Image("food/cheese", (235, -385), 0.6f).Draggable(returns: true);
 
         var frame = stage.Image("frame", (-175, 207));
         frame.Add(new MObject { constrainToDragArea = true, dragArea = stage.Group("wall", (0, 125), (670, 524)) });

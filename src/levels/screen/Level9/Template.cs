@@ -19,10 +19,10 @@ sealed class Template : ScreenTemplate
         stage.Decoy(gran.Node, gran, "I have one every day at four.");
         DeliverTheOthers(stage, postman);
 
-        stage.Image("pictures/table", (20, -92), 0.75f);
-        stage.Decoy(stage.Image("pictures/cake", (-55, -8), 0.62f), gran, "Too dry on its own, dear.");
+        stage.Image("things/table", (20, -92), 0.75f);
+        stage.Decoy(stage.Image("food/cake", (-55, -8), 0.62f), gran, "Too dry on its own, dear.");
         var cup = stage.Decoy(stage.Image("cup", (85, -8)), gran, "Still empty!");
-        var teapot = stage.Image("pictures/teapot", (-25, 140)).Hidden();
+        var teapot = stage.Image("things/teapot", (-25, 140)).Hidden();
         var tea = stage.Text("T", (60, 130), 84, Palette.WoodShade, "tea").Node.Hidden();
 
         stage.Script(new GamePlay());

@@ -29,7 +29,7 @@ sealed class Template : WorldTemplate
         var posing = stage.Figure("posing friend", floury, FriendStandsAt, FriendScale).Play(Moves.Wave);
 
         var clothes = stage.Group("clothes", FriendStandsAt);
-        stage.In(clothes).Image("party-hat", (0, 385)).Tilted(-6);
+        stage.In(clothes).Image("things/party-hat", (0, 385)).Tilted(-6);
         stage.In(clothes).Image("bow-tie", (0, 136));
         stage.In(clothes).Animator(new Clip("fidget").Lasting(2.8f).Looped()
             .Swing("party-hat", -5, 5).Bob("bow-tie", (0, -3), (0, 3)));
@@ -37,7 +37,7 @@ sealed class Template : WorldTemplate
 
         var photo = stage.Image("photo", (-190, 245), 0.95f).Tilted(7).Hidden();
         stage.In(photo).Figure("portrait", floury.Feeling(Face.Laughing), (0, -62), 0.62f).Skeleton.TimeScale = 0;
-        stage.In(photo).Image("party-hat", (0, 80), 0.36f, "portrait's hat");
+        stage.In(photo).Image("things/party-hat", (0, 80), 0.36f, "portrait's hat");
         stage.In(photo).Image("bow-tie", (0, -9), 0.39f, "portrait's bow tie");
 
         var water = stage.Image("things/bucket", (260, -372), 0.75f, "water").Carried(id: 0);

@@ -27,7 +27,7 @@ sealed class Template : WorldTemplate
         stage.In(astronaut.Puppet.Joint("head")).Image("helmet", (0, 88), 1.05f);
 
         kitchen.Image("flour", (265, -362)).Carried().Useless(() => stage.Say(baker, "More flour? It's a brick already!"));
-        kitchen.Image("egg", (175, 58)).Carried().Useless(() => stage.Say(baker, "Eggs only ever go down.", Moves.Shrug));
+        kitchen.Image("food/egg", (175, 58)).Carried().Useless(() => stage.Say(baker, "Eggs only ever go down.", Moves.Shrug));
         var (balloon, rocket) = (kitchen.Image("balloon", (30, 250), 0.85f), kitchen.Image("toy-rocket", (275, 77)));
 
         var liftOff = new Clip("lift-off").Hide("kitchen", 0).Show("blast", 0).Act("baker", 0, Moves.Fly.Feeling(Face.Shocked))

@@ -21,7 +21,10 @@ sealed class Template : WorldTemplate
             Covered("mouse-wheel", (225, -250), "barrel", "No pay, no work. Zzz."),
         ];
         Node[] items =
-            [stage.Image("wind", (215, 305)), stage.Image("things/sun", (-235, 295)), stage.Image("cheese", (-30, -395))];
+        [
+            stage.Image("wind", (215, 305)), stage.Image("things/sun", (-235, 295)),
+            stage.Image("food/cheese", (-30, -395), 0.68f),
+        ];
         string[] advice = ["Wind wants something to spin!", "Sunshine wants something flat!", "Cheese wants somebody hungry!"];
         DragObject Fuel(Node item, int id) => item.With(new ItemDrag { itemCanBroken = stations[id], maxDistance = 1.2f })
             .Carried(id)

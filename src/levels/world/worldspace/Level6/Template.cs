@@ -26,7 +26,7 @@ sealed class Template : WorldTemplate
             return frog.Node;
         }
         stage.Decoy(Frog("things/crown", (-266, -400)), remark: "I came as a princess. Ribbit.");
-        stage.Decoy(Frog("party-hat", (272, -400)), remark: "One lick, that's all I had. Ribbit.");
+        stage.Decoy(Frog("things/party-hat", (272, -400)), remark: "One lick, that's all I had. Ribbit.");
         var newFrog = Frog("pirate-hat", Path).Hidden();
         var sweets = stage.Image("sweets", (0, -185)).Hidden();
         var overlay = stage.FailOverlay();

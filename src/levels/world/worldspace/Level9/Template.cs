@@ -26,7 +26,7 @@ sealed class Template : WorldTemplate
 
         var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:cap").Feeling(Face.Thinking), (-245, -300), 0.9f);
         stage.Decoy(pie, boy, "A fly, a fly and a fly. All on my pie!");
-        stage.Image("balloon", (245, -70), 0.8f).Carried()
+        stage.Image("things/balloon", (245, -70), 0.76f).Carried()
             .Useless(() => stage.Say(boy, "That's floating,\nnot flying.", Moves.Shrug));
 
         var red = Cast.Dinosaur.Fur(Palette.Red).Wearing("airborne");
