@@ -32,6 +32,11 @@ sealed class Template : ScreenTemplate
         telescope.When(() => Phone.Is(EnumAccention.TiltLeft), () => telescope.TurnTo(Tipped, 0.15f));
         telescope.When(() => !Phone.Is(EnumAccention.TiltLeft), () => telescope.TurnTo(Raised, 0.3f));
         telescope.When(() => Phone.Is(EnumAccention.TiltRight), () => stage.Say(astronomer, "They won't fit through this end!"));
+        telescope.When(() => Phone.IsShaken, () =>
+        {
+            telescope.Wobble();
+            stage.Say(astronomer, "Something rattled!\nCan we tip it out?", Moves.Shock);
+        });
         Poured(3, "There's more in there. Again!");
         Poured(6, "Six! Once more!");
         Poured(9, "Nine? One is\na stowaway!");

@@ -38,6 +38,8 @@ sealed class Template : ScreenTemplate
         var key = stage.Image("things/key", (15, -385), 0.9f).Tilted(12).Draggable(returns: true);
         key.OnTouching(clam, () => stage.Say(turtle, "Clams have no keyholes.", Moves.Shrug));
 
+        clam.When(() => Phone.IsShaken, () => stage.Say(frog, "That only makes it\nhold on tighter.", Moves.ShakeHead));
+
         stage.Script(new GamePlay());
         stage.WhenWrong(() => stage.Say(turtle, "One hand is\nnot enough.", Moves.ShakeHead));
         stage.WhenWon(() =>

@@ -42,6 +42,7 @@ sealed class Template : ScreenTemplate
             bottle.ShowVariant("shaken");
             stage.Say(painter, "Careful! One squeeze and it will blow.", Moves.Shock);
         });
+        stage.Say(painter, "Out of paint! Is anything else red?", seconds: 3);
         stage.WhenWon(() => game.Run(Redecorate()));
 
         Node House(float x, float scale) => stage.Image("house", (x, -150 + 220 * scale), scale);

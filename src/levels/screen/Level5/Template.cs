@@ -46,7 +46,7 @@ sealed class Template : ScreenTemplate
         stage.Scene["pad"].With(keys, new Buttons());
 
         stage.Say(grandpa, "Only three left. Honest!", seconds: 3);
-        stage.WhenWrong(() => stage.Say(girl, "Are you sure? The whole room smells of sugar.", Moves.ShakeHead));
+        stage.WhenWrong(() => stage.Say(girl, "Count again. Some are in disguise!", Moves.ShakeHead));
         stage.WhenWon(() =>
         {
             foreach (var (index, sweet) in served.Children.Concat(hidden).Index()) CountOff(stage, sweet, index);
