@@ -32,4 +32,11 @@ public static class Verdicts
     /// <summary>The losing cross alone.</summary>
     public static void Cross(Node? on = null, float pause = 0, float delay = 0) =>
         Marks.ShowState(Vec2.Zero, false, on, delay, LevelManager.Instance.RestartLevel, pause);
+
+    /// <summary>Shows a cross under the finger, and slides the prop back to a world position.</summary>
+    public static void SendBack(Node prop, Vec2 home, Pointer finger, float seconds = 0.3f)
+    {
+        Marks.ShowStateWithPosition(finger.WorldPosition, false);
+        TweenControl.GetInstance().Move(prop, home, seconds);
+    }
 }

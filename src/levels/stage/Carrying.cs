@@ -47,9 +47,9 @@ public static class Carrying
     }
 
     /// <summary>Calls back when a carried thing has been let go over another, and the script has not taken it away.</summary>
-    public static DragObject WhenRefusedBy(this DragObject item, Node other, Action action)
+    public static DragObject WhenRefused(this DragObject item, Node by, Action action)
     {
-        item.Node.Add(new RefusalWatcher(item, other, action));
+        item.Node.Add(new RefusalWatcher(item, by, action));
         return item;
     }
 

@@ -1,3 +1,5 @@
+using OrlaMedia.Level6;
+
 namespace Trickbox.Levels;
 
 // Buttons and pads inside a level.
@@ -41,6 +43,19 @@ public sealed partial class Stage
     /// <summary>A big square button with a picture on it, for a choice between things.</summary>
     public Node Choice(Drawing drawing, Vec2 at, Action onChosen, string? name = null, float side = 150) =>
         Ui.IconButton(Here, name ?? NameOf(Art(drawing)), Art(drawing), at, onChosen, side: side).Node;
+
+    /// <summary>A <see cref="ChoiceCard"/> at rest and pressed.</summary>
+    public static Art[] ChoiceCardLooks =>
+        [Engine.Art.Get("things/choice-card"), Engine.Art.Get("things/choice-card", "pressed")];
+
+    /// <summary>A world-space <see cref="SpriteButton"/> with a picture over a word, and named after the word.</summary>
+    public Sprite ChoiceCard(string word, Drawing picture, Vec2 at, Action onPressed)
+    {
+        var card = Image(ChoiceCardLooks[0], at, name: word).Trigger(share: 1).With(new SpriteButton { response = onPressed });
+        In(card).Image(picture, (0, 24), 92 / Art(picture).Size.Y);
+        In(card).Text(word, (0, -46), 30, name: "(word)");
+        return card.Require<Sprite>();
+    }
 
     /// <summary>A button with a word on it.</summary>
     public Node Button(string text, Vec2 at, Action onClick, Color? color = null, float width = 220) =>

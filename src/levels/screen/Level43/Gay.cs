@@ -29,7 +29,7 @@ sealed class Gay : HandedProp
         TweenControl.GetInstance().LocalRotateFast(monkeyWin, 0, LeapTime, Land);
     }
 
-    protected override void Miss(Pointer finger) => Refusal.SendBack(Node, posStart, finger);
+    protected override void Miss(Pointer finger) => Verdicts.SendBack(Node, posStart, finger);
 
     void TurnOnOffMonkey()
     {

@@ -7,5 +7,5 @@ sealed class Monkey : Component, IPressHandler
 
     public void OnPointerDown(Pointer finger) => posStart = Node.Position;
 
-    public void OnPointerUp(Pointer finger) => Refusal.SendBack(Node, posStart, finger);
+    public void OnPointerUp(Pointer finger) => Verdicts.SendBack(Node, posStart, finger);
 }

@@ -24,7 +24,7 @@ sealed class Sausage : Component, IPressHandler, ITriggerHandler
     {
         if (!isTriggerPerson)
         {
-            Refusal.SendBack(Node, startPos, finger, ReturnTime);
+            Verdicts.SendBack(Node, startPos, finger, ReturnTime);
             return;
         }
         Log.Info("Winer");

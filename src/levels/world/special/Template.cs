@@ -69,6 +69,6 @@ sealed class Template : WorldTemplate
     /// <summary>The thing hops out of its button and into the girl's hand.</summary>
     static Node Chosen(Stage stage, string thing, float fromX, Vec2 hand, Action then) =>
         stage.Image(thing, name: $"chosen {thing}").Hidden().With(new Animator(new Clip("chosen")
-            .Move("", 0, 0, (fromX, ButtonsY)).Resize("", 0, 0, 0.5f).Call(0, () => Sound.instance.Play(Sfx.Sparkle))
+            .Move("", 0, 0, (fromX, ButtonsY)).Resize("", 0, 0, 0.5f).Sounding(0, Sfx.Sparkle)
             .Hop("", 0, 0.6f, hand, height: 170).Resize("", 0, 0.6f, 0.7f).Lasting(0.75f).CallAtEnd(then)));
 }

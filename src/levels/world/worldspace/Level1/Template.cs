@@ -37,7 +37,7 @@ sealed class Template : WorldTemplate
         var alibi = corner.Bubble("I am a lamp.", Lamp + (0, 125));
 
         var flight = new Clip("fly").Hop("", 0, 1.4f, Lamp, height: 70)
-            .Call(1.4f, alibi.Hide).Call(1.4f, () => Sound.instance.Play(Sfx.Boing))
+            .Call(1.4f, alibi.Hide).Sounding(1.4f, Sfx.Boing)
             .Hop("", 1.4f, 2.4f, (-250, -310), height: 200).Rotate("", 1.4f, 2.4f, 350).Lasting(4.2f);
         var plane = corner.Image("paper-plane", (-420, 120)).With(new Animator(flight)).Hidden();
 

@@ -42,10 +42,10 @@ sealed class Template : WorldTemplate
         stage.Script(new GamePlay { dragObjects = [.. snow, .. trimmings], target = places });
 
         bool HasBody() => places.Take(snow.Length).All(ball => ball.Active);
-        foreach (var ball in snow) ball.WhenRefusedBy(plan, () => stage.Say(girl, "Yes! But the biggest goes at the bottom."));
+        foreach (var ball in snow) ball.WhenRefused(by: plan, () => stage.Say(girl, "Yes! But the biggest goes at the bottom."));
         foreach (var trimming in trimmings)
         {
-            trimming.WhenRefusedBy(plan, () =>
+            trimming.WhenRefused(by: plan, () =>
                 stage.Say(girl, HasBody() ? "Higher up!" : "Not yet. He needs a body first!", Moves.Shrug));
         }
         foreach (var place in places)

@@ -56,7 +56,7 @@ sealed class Template : WorldTemplate
         foreach (var (i, crier) in criers.Index())
         {
             stage.Decoy(crier.Node, crier, hints[i]);
-            items.ForEach(item => item.WhenRefusedBy(crier.Node, () => Refuse(stage, crier, given[i], hints[i])));
+            items.ForEach(item => item.WhenRefused(by: crier.Node, () => Refuse(stage, crier, given[i], hints[i])));
             given[i].WhenShown(() =>
             {
                 crier.Play(crier == monkey ? Moves.Laugh : Moves.Cry);

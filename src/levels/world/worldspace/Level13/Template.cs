@@ -56,8 +56,8 @@ sealed class Template : WorldTemplate
             gril4_2 = posing.Node,
         });
 
-        flour.WhenRefusedBy(friend, () => stage.Say(girl, "It slides right off. He's too dry!", Moves.Shrug));
-        camera.WhenRefusedBy(friend, () =>
+        flour.WhenRefused(by: friend, () => stage.Say(girl, "It slides right off. He's too dry!", Moves.Shrug));
+        camera.WhenRefused(by: friend, () =>
         {
             Sound.instance.Play(Sfx.Shutter);
             stage.Say(father, wet.Node.Active ? "A lovely photo of a damp patch." : "A lovely photo of a hat.", Moves.Laugh);

@@ -31,7 +31,7 @@ sealed class Template : WorldTemplate
         var (balloon, rocket) = (kitchen.Image("balloon", (30, 250), 0.85f), kitchen.Image("toy-rocket", (275, 77)));
 
         var liftOff = new Clip("lift-off").Hide("kitchen", 0).Show("blast", 0).Act("baker", 0, Moves.Fly.Feeling(Face.Shocked))
-            .Look("baker", 0, "airborne").Call(0, () => Sound.instance.Play(Sfx.Whoosh))
+            .Look("baker", 0, "airborne").Sounding(0, Sfx.Whoosh)
             .Move("stove", 0, 1.5f, (175, -20), Ease.OutCubic).Rotate("stove", 0, 1.5f, -4)
             .Move("baker", 0, 1.5f, astronaut.Node.LocalPosition).Rotate("baker", 0, 1.5f, 360)
             .Stretch("blast", (0, (1, 1)), (0.4f, (1.4f, 1.6f)), (0.8f, (1, 1.1f)), (1.2f, (1.3f, 1.4f)), (1.6f, (1, 1)))

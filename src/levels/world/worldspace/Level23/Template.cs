@@ -30,7 +30,7 @@ sealed class Template : WorldTemplate
 
         var jump = new Clip("jump").Act("mouse", 0, Moves.HandsUp).Look("mouse", 0, "airborne")
             .Hop("", 0, 0.35f, (-215, -250), 70).Move("", 0.35f, 0.55f, (-215, -290))
-            .Call(0.35f, () => spring.PunchScale(new Vec2(0.3f, -0.5f), 0.6f)).Call(0.55f, () => Sound.instance.Play(Sfx.Boing))
+            .Call(0.35f, () => spring.PunchScale(new Vec2(0.3f, -0.5f), 0.6f)).Sounding(0.55f, Sfx.Boing)
             .Move("", 0.55f, 1, (-205, 20), Ease.OutQuad).Event(1, "bump").Call(1.2f, spring.Hide)
             .Move("", 1, 1.5f, (-225, -300), Ease.InQuad).Act("mouse", 1.5f, Moves.Dizzy).Event(3, "evolve");
         var agesPass = new Clip("play").Rotate("", 0, 2, 1440).Call(0, () => Age("50 million years ago", "places/forest"))

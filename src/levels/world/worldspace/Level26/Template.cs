@@ -45,7 +45,7 @@ sealed class Template : WorldTemplate
 
         pop.WhenRefused(() => stage.Say(keeper, "Not for me, thanks. Who looks thirsty?"));
         mint.WhenRefused(() => stage.Say(keeper, level.countDragDone == 0 ? "She needs a drink first." : "Into her mouth!"));
-        stage.In(fizz).Animator(new Clip("drink").Call(0, () => Sound.instance.Play(Sfx.Splash)).Call(0.8f, () =>
+        stage.In(fizz).Animator(new Clip("drink").Sounding(0, Sfx.Splash).Call(0.8f, () =>
         {
             bottle.Hide();
             whale.ShowVariant("full");

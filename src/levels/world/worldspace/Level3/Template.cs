@@ -55,7 +55,7 @@ sealed class Template : WorldTemplate
         pieces[1].Require<DragObject>().WhenTaken(() => king.React(Moves.Shock));
         foreach (var piece in pieces.Select(piece => piece.Require<DragObject>()))
         {
-            piece.WhenRefusedBy(castle, () => stage.Say(king, "Try the hollow\nof the same shape!", Moves.Point));
+            piece.WhenRefused(by: castle, () => stage.Say(king, "Try the hollow\nof the same shape!", Moves.Point));
         }
         stage.WhenWon(() =>
         {

@@ -39,7 +39,7 @@ sealed class Template : WorldTemplate
         (peeking.Alpha, smile.Alpha) = (0, 0);
 
         var voyage = new Clip("voyage")
-            .Call(0, () => Sound.instance.Play(Sfx.Whoosh))
+            .Sounding(0, Sfx.Whoosh)
             .Move("boat", 0, 2, Mooring + (205, 0)).Turn("boat", (0.5f, -5), (1.5f, -4), (2, 0))
             .Act("grandpa", 1.2f, Moves.Cheer).Call(1.6f, () => stage.Say(grandpa, "What a sail!", seconds: 5))
             .Event(2, "arrived");

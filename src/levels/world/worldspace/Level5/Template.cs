@@ -34,7 +34,7 @@ sealed class Template : WorldTemplate
 
         var hatch = new Clip("win").Look("egg", 0, "warm").Act("hen", 0.5f, Moves.Shock)
             .Turn("egg", (0.2f, 6), (0.4f, -6), (0.55f, 10), (0.7f, -10), (0.8f, 13), (0.9f, -13), (1, 0))
-            .Event(1, "crack").Pop("burst", 1).Call(1, () => Sound.instance.Play(Sfx.Boing))
+            .Event(1, "crack").Pop("burst", 1).Sounding(1, Sfx.Boing)
             .Hide("egg", 1.3f).Event(1.3f, "hatched").Resize("burst", 1.3f, 1.5f, 0)
             .Call(1.4f, () => stage.Say(bobbleHat, "Mama!")).Act("hen", 2, Moves.Love)
             .Call(2.5f, () => stage.Say(hen, "He has my eyes!", seconds: 4));
@@ -55,7 +55,7 @@ sealed class Template : WorldTemplate
         game.animator.OnEvent("crack", game.ShowEffect);
         game.animator.OnEvent("hatched", game.ShowTeddyBear);
 
-        game.dragObjects.ForEach(garment => garment.WhenRefusedBy(hen.Node, () =>
+        game.dragObjects.ForEach(garment => garment.WhenRefused(by: hen.Node, () =>
             stage.Say(hen, "Not me. The egg!", Moves.ShakeHead)));
 
         string[] sighs = ["Ah, a nice cold neck!", "Keep it.\nHats make me drip.", "I never had feet anyway."];

@@ -41,8 +41,8 @@ sealed class Template : WorldTemplate
             hand2 = conjuring.Hold(stage.Art("wand"), 0.8f, grip: (0, -55)).Hidden(),
             trickBtn = stage.ChoiceCard("Trick", "wand", (-102, -345), () => game.Win()),
             treatBtn = stage.ChoiceCard("Treat", "food/sweet", (102, -345), () => game.Lose()),
-            trickSprites = ChoiceCards.Looks,
-            treatSprite = ChoiceCards.Looks,
+            trickSprites = Stage.ChoiceCardLooks,
+            treatSprite = Stage.ChoiceCardLooks,
             loseOverlay = overlay,
             failIcon = overlay.Children[0],
         });

@@ -43,12 +43,12 @@ sealed class Template : WorldTemplate
         var home = girl.Node.LocalPosition;
         var jump = new Clip("jump").Act("girl", 0, Moves.HandsUp)
             .Hop("girl", 0, 0.4f, home + (20, 62), height: 70)
-            .Call(0.4f, () => Sound.instance.Play(Sfx.Boing))
+            .Sounding(0.4f, Sfx.Boing)
             .Move("girl", 0.4f, 0.8f, home + (-10, 265), Ease.OutQuad)
             .Call(0.8f, () => game.OnShowMushroom())
             .Move("girl", 0.9f, 1.3f, home, Ease.InQuad);
         var tug = new Clip("play").Stretch("lamp", (0, (1, 1)), (0.15f, (1, 1.02f)), (0.35f, (1, 1)))
-            .Call(0.1f, () => Sound.instance.Play(Sfx.Click))
+            .Sounding(0.1f, Sfx.Click)
             .Look("lamp", 0.55f, "lit").Call(0.55f, () => game.OnMarioToHero());
         game = stage.Script(new GamePlay
         {
@@ -65,7 +65,7 @@ sealed class Template : WorldTemplate
             objWater_2 = stage.Image("effects/drop", StandsAt + (88, 235), 0.4f).Tilted(30),
         });
 
-        ball.WhenRefusedBy(monster.Node, () => stage.Say(girl, "Boing! It bounced off the wall."));
+        ball.WhenRefused(by: monster.Node, () => stage.Say(girl, "Boing! It bounced off the wall."));
         hero.Node.WhenShown(() =>
         {
             if (Tweens.IsTweening(monster.Node)) return;

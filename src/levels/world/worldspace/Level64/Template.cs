@@ -55,11 +55,11 @@ sealed class Template : WorldTemplate
             objState2 = served,
         });
 
-        items.ForEach(item => item.WhenRefusedBy(blender, () =>
+        items.ForEach(item => item.WhenRefused(by: blender, () =>
             stage.Say(waiter, "Broken! What else is full of milk?", Moves.Shrug)));
-        ice.WhenRefusedBy(cow.Node, () =>
+        ice.WhenRefused(by: cow.Node, () =>
             stage.Say(waiter, "Flavour first. She can't chew with chattering teeth!", Moves.ShakeHead));
-        glass.WhenRefusedBy(cow.Node, () =>
+        glass.WhenRefused(by: cow.Node, () =>
             stage.Say(waiter, game.currentId == 0 ? "That would be plain milk." : "It hasn't been shaken yet!", Moves.ShakeHead));
         served.WhenShown(() =>
         {

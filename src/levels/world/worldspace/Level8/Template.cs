@@ -32,9 +32,9 @@ sealed class Template : WorldTemplate
         foreach (var (size, doll) in dolls.Index())
         {
             if (size > 0) doll.BelongsAt(dolls[size - 1].Node, within: 1.4f);
-            doll.WhenRefusedBy(train, () => stage.Say(guard, "And leave the others behind?", Moves.Shrug));
+            doll.WhenRefused(by: train, () => stage.Say(guard, "And leave the others behind?", Moves.Shrug));
             foreach (var other in dolls.Where(other => other != doll))
-                doll.WhenRefusedBy(other.Node, () => Meet(stage, doll, other, game.currentId));
+                doll.WhenRefused(by: other.Node, () => Meet(stage, doll, other, game.currentId));
         }
 
         stage.WhenWon(() =>

@@ -41,7 +41,7 @@ sealed class Template : WorldTemplate
         stage.In(insects[2]["insect"]).Figure("beast", red.Feeling(Face.Laughing), (-14, -95), 0.62f);
 
         var display = Insects.Aggregate(new Clip("display"), (clip, kind) => clip.Rotate(kind.Name, 0.7f, 1.6f, 360))
-            .Act("boy", 0, Moves.Cheer).Call(0.7f, () => Sound.instance.Play(Sfx.Whoosh))
+            .Act("boy", 0, Moves.Cheer).Sounding(0.7f, Sfx.Whoosh)
             .Call(1.1f, () => stage.Say(boy, "More pie for me!", seconds: 5));
         var game = stage.Script(new GamePlay
         {
