@@ -23,8 +23,7 @@ public class EndOfLevelTests
         var game = TestGame.At(1);
         Assert.False(game.Player.Sees("hint") || game.Player.Sees("skip"));
         game.Win();
-        game.Main.ReloadLevel();
-        game.Player.Wait(0.2f);
+        game.ClickThrough("reload");
 
         Assert.All(["hint", "skip", "settings", "question"], name => Assert.True(game.Player.Sees(name), name));
         Assert.All(["confetti", "next-with-coins", "coin-video", "coins"], name => Assert.False(game.Player.Sees(name), name));
