@@ -76,8 +76,8 @@ public static partial class PlayScene
     {
         var confetti = parent.AddChild("confetti");
 
-        // Under the dialogs, since an offer may open with the win and has to be readable.
-        confetti.Layer = Layers.AboveBlocker;
+        // Under the level's last words, and under an offer that opens with the win: both have to be readable.
+        confetti.Layer = Layers.Blocker;
         foreach (var side in new[] { -1, 1 })
         {
             confetti.AddChild("cannon", (side * 370, -300)).Add(new Particles

@@ -13,11 +13,13 @@ sealed class Template : ScreenTemplate
             tip: "Some are hiding. Hold Left or Right to tip the bucket, and Up to turn the world over.");
         stage.Backdrop("places/farm");
         var orchard = stage.In(stage.Framed());
-        orchard.Image("things/tree", (130, 85));
+        var tree = orchard.Image("things/tree", (130, 85));
         orchard.Images("food/apple", 0.62f, (45, 175), (115, 270), (255, 135), BallAt + (0, 42));
         var ball = orchard.Image("things/ball", BallAt).With(new Ball { startPos = BallAt, endPos = BallAt + (30, 330) });
         var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Thinking), (-245, -290), 0.8f);
         stage.Decoy(ball, farmer, "Stuck fast. If only things fell up!");
+
+        tree.When(() => Phone.IsShaken, () => stage.Say(farmer, "Not ripe. But the bucket rattled!", Moves.Shrug));
 
         var inside = stage.Group("inside");
         var bucket = stage.Image("basket", BucketAt, name: "bucket").With(new Bucket(), new Body { IsKinematic = true });

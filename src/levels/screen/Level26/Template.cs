@@ -36,6 +36,7 @@ sealed class Template : ScreenTemplate
             if (!game.isWin) stage.Say(painter, "Pfft. It always sticks to the bottom.", Moves.ShakeHead);
         });
         foreach (var house in houses) stage.Decoy(house, painter, "Three houses, and not a drop of paint.");
+        bottle.When(() => Phone.Is(EnumAccention.TurnedFaceDown), () => stage.Say(painter, "Stuck. It needs a good shake!"));
         bottle.When(() => Phone.IsShaken && !Tweens.IsTweening(bottle), bottle.Wobble);
         bottle.When(() => game.isWin, () =>
         {

@@ -89,6 +89,7 @@ public sealed partial class MainController
 
     void EnterEndScreen()
     {
+        Input.LiftPins();
         ClearActionFullScreen();
         ControllHandHint(false);
         settingBtn.Hide();
