@@ -1,6 +1,9 @@
 namespace Level20;
 
-/// <summary>Four balloons at a dollar each cost four dollars, so the bow is free, and it turns a boy into a present.</summary>
+/// <summary>
+/// Gran wants anything with a bow. The only bow is on a bunch of balloons at a dollar each: let them all go and the bow costs
+/// nothing, and it turns a boy into a present.
+/// </summary>
 [Template("LevelData/Level20")]
 sealed class Template : ScreenTemplate
 {
@@ -11,8 +14,8 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Buy Gran a present.\nYou have no money!",
-            tip: "The price is only for the balloons. Drag all four out of the bunch, then click the bow.");
+        stage.Ask("Gran wants anything with a bow.\nYou have no money!",
+            tip: "The $4 is for the balloons, a dollar each. Drag all four away from the bow, then click the bow.");
         var shop = stage.Backdrop("places/shop no-furniture no-lamps");
         stage.Images("things/shelf", 1.2f, (-175, 192), (-175, 22));
         stage.Image("stand", BowAt - (0, 175));
@@ -20,9 +23,14 @@ sealed class Template : ScreenTemplate
         var boy = stage.Figure("boy", Cast.Boy.Skin(Palette.SkinLight).Hair(Palette.Orange).Top(Palette.Green),
             (-55, -400), 0.9f);
         var seller = stage.Figure("seller", Cast.Rabbit, (248, -425), 0.85f);
-        stage.Decoy(seller.Node, remark: "Balloons are a dollar each.");
+        stage.Decoy(seller.Node, remark: "Balloons, a dollar each. The bow just holds them.");
         stage.Decoy(gran.Node, remark: "Anything with a bow on it, dear.");
         stage.Decoy(boy.Node, remark: "My pockets are full. Of holes.");
+        var sign = stage.Decoy(Ui.Card(stage.Here, "sign", (262, -150), (140, 84), Palette.Paper, 12).Node.Tilted(4), seller,
+            "Every balloon you take costs a dollar.");
+        stage.In(sign).Image(stage.Art("things/balloon").Recolor(BalloonKey, Palette.Pink), (-38, 0), 0.26f, name: "one balloon");
+        stage.In(sign).Text("= $1", (22, 0), 30);
+        gran.Node.WhenShown(() => stage.Say(gran, "Anything with a bow on it, dear!", Moves.Nod, seconds: 3));
 
         var game = stage.Script(new GamePlay
         {
@@ -42,7 +50,9 @@ sealed class Template : ScreenTemplate
         var bowTie = bow.Add(new BowTTie { textMoneyBallons = price });
         bow.OnClick(() => bowTie.ClickBowTie(bow));
 
-        stage.WhenWrong(() => stage.Say(seller, "No money, no sale. Read the tag!", Moves.ShakeHead));
+        stage.WhenWrong(() => stage.Say(seller, $"That's {price.Text}. A dollar a balloon!", Moves.ShakeHead));
+        price.Node.When(() => price.Text == "$0", () => stage.Say(seller.Play(Moves.Shrug), "Just the bow, then?\nThat's free.",
+            seconds: 3));
         stage.WhenWon(() =>
         {
             ribbon.JumpTo(boy.Node.ToWorld((0, boy.Node.Rect.Max.Y - 15)), 1, 1, 0.6f).Then(() =>
@@ -61,7 +71,11 @@ sealed class Template : ScreenTemplate
             var picture = stage.In(ware).Image(art, scale: 0.72f);
             picture.LocalPosition = (0, picture.Size.Y / 2 - 4);
             PriceTag(stage.In(ware), dollars, (0, -28));
-            return ware.OnClick(() => Verdicts.Wrong(picture));
+            return ware.OnClick(() =>
+            {
+                Verdicts.Wrong(picture);
+                stage.Say(seller, $"{dollars} dollars, and no bow on it.", Moves.ShakeHead);
+            });
         }
     }
 
