@@ -20,6 +20,9 @@ sealed class GamePlay : Component
     /// <summary>The seconds of half a swap, and of a lift or drop after a pick.</summary>
     public float time = 1;
 
+    /// <summary>The swaps made in this round.</summary>
+    public int cout;
+
     int yellowBox;
     bool awaitsPick;
 
@@ -49,8 +52,9 @@ sealed class GamePlay : Component
         yield return MoveItsBox(LiftedHeight, 1);
         yield return MoveItsBox(RestingHeight, 1);
         yellow.Hide();
+        yellow.SetParent(boxes[yellowBox]);
 
-        for (var cout = 0; cout < SwapsInARound; cout++) yield return Wait.ForCallback(Swap);
+        for (cout = 0; cout < SwapsInARound;) yield return Wait.ForCallback(Swap);
         awaitsPick = true;
         GameManager.Instance.UnBlockUI();
     }
@@ -58,6 +62,7 @@ sealed class GamePlay : Component
     void Swap(Action done)
     {
         GameManager.Instance.BlockUI();
+        cout++;
         var a = Dice.Range(0, boxes.Count);
         var (high, low) = (boxes[a], boxes[AnyBoxBut(a)]);
         var (from, to) = (high.AnchoredPosition, low.AnchoredPosition);

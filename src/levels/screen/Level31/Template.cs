@@ -1,23 +1,40 @@
 namespace Level31;
 
-/// <summary>The fox's board always tells the truth. For the last round he adds a word to it, but only in chalk.</summary>
+/// <summary>
+/// The fox's board always tells the truth. For the last round he adds a word to it, but only in chalk, and the player has had
+/// the shuffles of two rounds to find out that chalk rubs off.
+/// </summary>
 [Template("LevelData/Level31")]
 sealed class Template : ScreenTemplate
 {
     const float CupsY = -165;
 
+    /// <summary>What the fox says at each swap, round by round. The last round's lines change once the board is clean.</summary>
+    static readonly string[][] Patter =
+    [
+        ["Round she goes...", "Nice and slow...", "Keep your eye on the chick...", "Easy, isn't it?", "Pick a cup!"],
+        ["Faster now!", "Whoosh!", "Left! No, right!", "Dizzy yet?", "Pick a cup!"],
+        ["This one's in the bag.", "The board says NEVER.", "In chalk. I mean, in ink!", "Rules are rules.", "Pick. Ha!"],
+        ["Who rubbed my board?", "It still counts!", "Doesn't it?", "Oh, fox feathers.", "Pick a cup..."],
+    ];
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Follow the chick.\nBeat the fox three times!",
-            tip: "Watch the chick's cup. In the last round, rub the word NEVER off the board before you pick.");
+            tip: "Follow the chick's cup. Before the last round, drag back and forth over NEVER on the board to rub it out.");
         stage.Backdrop("booth");
         var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (-185, -82), 1.2f);
         stage.Decoy(fox.Node, remark: "Whatever my board says, goes.");
         var board = stage.In(stage.Image("board", (150, 205)));
-        board.Text("You can", (0, 48), 42, Palette.White);
-        board.Text("win!", (0, -72), 42, Palette.White);
+        Chalked(board.Text("You can", (0, 48), 42, Palette.White), (200, 46));
+        Chalked(board.Text("win!", (0, -72), 42, Palette.White), (120, 46));
         var never = board.Text("NEVER", (0, -12), 54, Palette.Yellow);
         never.Node.Tilted(5).Hidden().Size = (270, 100);
+        never.Node.WhenShown(() =>
+        {
+            stage.Burst(never.Node, "effects/puff", 6);
+            Sound.instance.Play(Sfx.Typing);
+        });
 
         var table = stage.In(stage.Group("table", (0, CupsY - GamePlay.RestingHeight)));
         var underCups = table.Group("under the cups");
@@ -49,6 +66,12 @@ sealed class Template : ScreenTemplate
         }
 
         fox.Node.When(() => game.blackPoints.Count == 2, () => stage.Say(fox, "Beginner's luck. Faster!", Moves.Shrug));
+        var patter = fox.Node.AddChild("(patter)").With(new FoxPatter(game, swap =>
+        {
+            var round = Math.Min(3 - game.blackPoints.Count, 2) + (game.IsRigged || game.blackPoints.Count > 1 ? 0 : 1);
+            stage.Say(fox, Patter[round][swap - 1], swap == 1 ? Moves.Nod : Moves.Talk, seconds: game.time * 2 - 0.3f);
+        }));
+        stage.WhenWon(patter.Hide);
         never.Node.WhenShown(() => stage.Say(fox, "One small change to the rules...", Moves.Nod, seconds: 3));
         never.Node.When(() => !game.IsRigged, () => stage.Say(fox.Feel(Face.Worried), "Hey! My best word!", Moves.Shock));
         stage.WhenWrong(() => stage.Say(fox, game.IsRigged ? "Ha! Read the board!" : "Wrong cup! Again.", Moves.Laugh));
@@ -58,5 +81,24 @@ sealed class Template : ScreenTemplate
             stage.Burst(chick.Node, "effects/star");
             stage.Say(fox.Play(Moves.Cry), "Outfoxed! Next time I use paint.", seconds: 4);
         });
+
+        void Chalked(Label word, Vec2 size)
+        {
+            word.Node.Size = size;
+            Chalk chalk = null!;
+            chalk = word.Node.Add(new Chalk
+            {
+                onNoticed = () =>
+                {
+                    stage.Say(fox, "Hands off my board!\nWhat it says, goes.", Moves.ShakeHead, seconds: 3);
+                    Tweens.Sequence(word.Node).AppendPause(1.2f).Then(() =>
+                    {
+                        chalk.Mend();
+                        stage.Burst(word.Node, "effects/puff", 4);
+                        Sound.instance.Play(Sfx.Typing);
+                    });
+                },
+            });
+        }
     }
 }

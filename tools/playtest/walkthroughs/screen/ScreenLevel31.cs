@@ -6,6 +6,9 @@ static class ScreenLevel31
     public static void OutfoxTheFox(Player player)
     {
         PlayRound(player);
+        player.Find("Start");
+        // The board's words rub off, but the fox chalks them in again.
+        player.Rub("win!", "win!", rowGap: 20);
         PlayRound(player);
         player.Find("Start");
         player.Snap();
