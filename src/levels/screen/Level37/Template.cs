@@ -1,18 +1,24 @@
 namespace Level37;
 
-/// <summary>The desk has every colour of button but red. The red one is the teddy's belly button, and he is ticklish.</summary>
+/// <summary>
+/// The desk's red button is taped over, and the studio is full of red things that are not buttons. The one that works is the
+/// teddy's belly button, and he is ticklish.
+/// </summary>
 [Template("LevelData/Level37")]
 sealed class Template : ScreenTemplate
 {
-    const string Tip = "It is not on the desk: press the teddy's belly button, then OK. He is ticklish, so it takes two goes.";
+    const string Tip = "The desk's is broken. Click the teddy's belly button, then OK. He is ticklish, so it takes two goes.";
 
     const float ShelfTop = 165;
 
     static readonly Vec2 DeskAt = (150, -290);
 
+    const float ButtonGap = 76;
+
     static readonly (Color Color, AudioClip Sound, string Remark)[] DeskButtons =
     [
         (Palette.Blue, Sfx.Splash, "That one flushes the loo."),
+        (Palette.Red, Sfx.Thud, "Broken. Since the banana incident."),
         (Palette.Yellow, Sfx.Mail, "That one orders bananas."),
         (Palette.Green, Sfx.Boing, "Not my ejector seat!"),
     ];
@@ -26,23 +32,33 @@ sealed class Template : ScreenTemplate
         stage.Image("desk", DeskAt);
         foreach (var (index, (color, sound, remark)) in DeskButtons.Index())
         {
-            stage.Image(stage.Art("push-button").Recolor(Palette.Blue, color), DeskAt + (100 * index - 100, 42)).OnClick(() =>
+            var at = DeskAt + (ButtonGap * (index - 1.5f), 42);
+            var push = stage.Image(stage.Art("push-button").Recolor(Palette.Blue, color), at, 0.86f).OnClick(() =>
             {
                 Sound.instance.Play(sound);
                 stage.Say(monkey, remark, Moves.Shock);
             });
+            if (color != Palette.Red) continue;
+            stage.In(push).Image("tape", (0, 10), 0.95f).Touchable = false;
+            push.OnClick(push.Wobble);
         }
+        stage.Decoy(stage.Image("lamp", (115, 178), 0.8f, name: "on-air lamp"), monkey, "That's the on-air lamp. Look, no holes.");
 
         var singer = stage.Figure("singer", Cast.Bear, (-175, -350), 1.55f);
         stage.Decoy(stage.In(singer.Puppet.Joint("head")).Area("face", (0, 55), (120, 110)), singer, "Lower. But I'm ticklish!");
         var tummy = stage.In(singer.Puppet.Joint("torso"));
-        tummy.Image("belly-button", (0, 44), 0.6f);
-        var button = tummy.Area("red button", (0, 44), (56, 56));
+        tummy.Image("belly-button", (0, 44), 0.5f);
+        var button = tummy.Area("red button", (0, 44), (70, 70));
 
         stage.Decoy(stage.Image("microphone", (-20, 165)), monkey, "No need to shout. Just find the button.");
 
         Ui.Card(stage.Here, "shelf", (-195, ShelfTop - 8), (250, 18), Palette.Wood, 8);
-        Figure[] chorus = [Chick(-275, Cast.Chick), Chick(-195, Cast.Chick.Fur(Palette.Red)), Chick(-115, Cast.Chick)];
+        Figure[] chorus =
+        [
+            Chick(-275, Cast.Chick, "Cheep! We only do the oohs."),
+            Chick(-195, Cast.Chick.Fur(Palette.Red), "Red, yes. A button, no. Cheep!"),
+            Chick(-115, Cast.Chick, "Cheep! We only do the oohs."),
+        ];
 
         var display = stage.In(Ui.Card(stage.Here, "display", (175, 290), (270, 110), Palette.Night).Node);
         var meter = display.Image("waveform").Tinted(Palette.InkSoft).Hidden();
@@ -75,10 +91,10 @@ sealed class Template : ScreenTemplate
             stage.Say(monkey.Play(Moves.Dance), "A hit!", seconds: 4);
         });
 
-        Figure Chick(float x, Character who)
+        Figure Chick(float x, Character who, string remark)
         {
             var chick = stage.Figure("chick", who, (x, ShelfTop), 0.5f);
-            stage.Decoy(chick.Node, remark: "Cheep! We only do the oohs.");
+            stage.Decoy(chick.Node, remark: remark);
             return chick;
         }
     }
