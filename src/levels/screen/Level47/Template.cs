@@ -6,11 +6,18 @@ sealed class Template : ScreenTemplate
 {
     const float RackX = -150;
 
+    /// <summary>How far the iron must go before its writing stays behind: past anything a lift or a nudge does, as far as the judge.</summary>
+    const float InReach = 400;
+
+    static readonly string[] NearMisses =
+        ["Careful! That paint is loose.", "The iron went, and the writing stayed? Only for a moment.", "I only go by what is written."];
+
     static readonly Vec2 WeightAt = (0, 62), WritingAt = (0, -28);
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Help the mouse\nlift 100 kg", tip: "Only the writing counts. Drag the iron far away from its \"100 kg\".");
+        stage.Ask("Help the mouse\nlift 100 kg",
+            tip: "Only the writing counts. Drag the iron all the way over to the judge, and the mouse keeps its \"100 kg\".");
         stage.Backdrop("gym");
         var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (180, -305), 0.92f).Mirror();
         stage.Decoy(judge.Node, judge, "As judge, I go by what is written.");
@@ -30,12 +37,13 @@ sealed class Template : ScreenTemplate
         writing.Touchable = false;
         weight.With(
             new MoveTrigger { isComeBack = true },
-            new Ocean { scream = platform.Group("in reach", WeightAt, Vec2.All(230)), gamePr = platform.Here, text = writing });
+            new Ocean { scream = platform.Group("in reach", WeightAt, Vec2.All(InReach)), gamePr = platform.Here, text = writing });
+        var misses = 0;
         weight.OnPress(() => Tweens.Kill(writing), up: () =>
         {
             if (writing.Parent != weight) return;
             writing.MoveLocalTo(WritingAt, 0.5f).Eased(Ease.Linear);
-            stage.Say(judge, "Careful! That paint is loose.", Moves.Shock);
+            stage.Say(judge, NearMisses[misses++ % NearMisses.Length], Moves.Shock, seconds: 3);
         });
         weight.When(() => weight.Get<MoveTrigger>() is null, () =>
         {
