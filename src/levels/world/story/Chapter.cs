@@ -12,7 +12,12 @@ abstract class Chapter(Stage stage, GamePlay story) : Cartoon(stage)
     protected static Character Baker =>
         Cast.Woman.Wearing("hair:bob", "hat:chef", "top:apron", "blush").Hair(Palette.OrangeShade).Top(Palette.Pink);
 
+    float talkingUntil;
+
     protected GamePlay Story => story;
+
+    /// <summary>A line of the scene is up, and a click should not talk over it.</summary>
+    protected bool IsTalking => Time.Now < talkingUntil;
 
     public abstract void Build();
 
@@ -36,8 +41,20 @@ abstract class Chapter(Stage stage, GamePlay story) : Cartoon(stage)
     protected Node LineOnCue(Figure who, string line, Clip move, float seconds) => Set.Group("line").Hidden()
         .With(new Animator(Says(who, line, move, seconds).Hide("", seconds)));
 
+    /// <summary>Someone who answers a click with the next of a few lines, or only a move while the scene is talking.</summary>
+    protected void Aside(Figure who, Clip move, params string[] lines)
+    {
+        var said = 0;
+        who.Node.OnClick(() =>
+        {
+            who.React(move);
+            if (!IsTalking) Set.Say(who, lines[said++ % lines.Length]);
+        });
+    }
+
     protected override void Speak(Figure who, string line, float seconds)
     {
+        talkingUntil = Time.Now + seconds;
         story.sound.PlayEmotionVoice();
         base.Speak(who, line, seconds);
     }

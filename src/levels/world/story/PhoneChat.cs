@@ -1,6 +1,6 @@
 namespace OrlaStory.Level1;
 
-/// <summary>The Inspector's phone, on which he plays tough in red or kind in green. The witness's replies suit either.</summary>
+/// <summary>The Inspector's phone, on which he plays tough in red or kind in green. The witness takes it either way, and says so.</summary>
 sealed class PhoneChat(Stage stage, GamePlay story) : Chapter(stage, story)
 {
     const float FontSize = 26;
@@ -27,13 +27,15 @@ sealed class PhoneChat(Stage stage, GamePlay story) : Chapter(stage, story)
         Story.MessageBoyAnswer = screen.AddChild("first answer").Hidden();
         Story.MessageChooserState1_1 = Outgoing(Story.MessageBoyAnswer, 1, FirstAnswers.Tough, Tough);
         Story.MessageChooserState1_2 = Outgoing(Story.MessageBoyAnswer, 1, FirstAnswers.Kind, Kind);
-        Story.MessageGirl2 = Incoming(screen, 2, "Eyes shut. Snoring. And a VERY silly moustache.");
+        Story.MessageGirl2 = Reply(screen, 2, Story.MessageChooserState1_1,
+            ("Eek! Eyes shut, snoring, VERY silly moustache.", "Aww. Eyes shut, snoring, VERY silly moustache."));
         Story.MessageGirl2.WhenShown(Profile(Set.In(screen)).Hide);
         Story.MessageBoyTyping2 = Typing(screen, 3);
         Story.MessageBoyAnswer2 = screen.AddChild("second answer").Hidden();
         Story.MessageChooserState2_1 = Outgoing(Story.MessageBoyAnswer2, 3, SecondAnswers.Kind, Kind);
         Story.MessageChooserState2_2 = Outgoing(Story.MessageBoyAnswer2, 3, SecondAnswers.Tough, Tough);
-        Story.MessageGirlEnd = Incoming(screen, 4, "Oh dear. He left his shirt in my tree. Look up.");
+        Story.MessageGirlEnd = Reply(screen, 4, Story.MessageChooserState2_2,
+            ("Touchy! He left his shirt in my tree. Look up.", "Dashing? Hoo! His shirt is in my tree. Look up."));
 
         var buttons = Story.ButtonCollect = PoppingUp(screen.AddChild("answers", (0, -288)));
         var red = AnswerButton(buttons, "button_Red", 45, Tough, "effects/anger");
@@ -56,6 +58,14 @@ sealed class PhoneChat(Stage stage, GamePlay story) : Chapter(stage, story)
         card.Text("New contact", (100, 72), 32, Palette.Violet);
         card.Text("A normal human.\nLikes: mice.\nNot in a tree.", (100, -28), FontSize);
         return card.Here;
+    }
+
+    /// <summary>A message that the script shows, worded for the answer before it: tough if that answer was.</summary>
+    static Node Reply(Node parent, int row, Node toughAnswer, (string Tough, string Kind) texts)
+    {
+        var reply = parent.AddChild("reply").Hidden();
+        var (tough, kind) = (Incoming(reply, row, texts.Tough), Incoming(reply, row, texts.Kind));
+        return reply.WhenShown(() => (toughAnswer.Active ? tough : kind).Show());
     }
 
     static Node Incoming(Node parent, int row, string text) => Message(parent, row, text, Palette.White, side: -1);

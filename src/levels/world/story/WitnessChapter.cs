@@ -35,6 +35,10 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         Story.boxTalkLv3_b2 = LineOnCue(inspector, "A message! Who from?", Moves.Think, 1.9f);
         Story.boxTalkLv3_b3 = LineOnCue(inspector, "She says \"look up\". Clearly some kind of code.", Moves.Think, 3.3f);
 
+        Aside(owl, Moves.Shock, "Hoo? I mean... tweet.", "Nobody up here. Just a normal human.", "Shh! I'm in disguise.");
+        Aside(inspector, Moves.Think, "Nothing goes over MY head.", "Up? Nothing up there but the moon.");
+        Aside(baker, Moves.Sulk, "My prize pie! Gone!", "There was jam all over the floor.");
+
         var skeleton = Story.skeletonAnimationlevel3 = lead.Here.Add(new Skeleton(
             InTurn("1",
                 Cue(() => Story.sound.PlayWalk()),

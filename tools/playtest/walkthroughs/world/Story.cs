@@ -24,8 +24,14 @@ static class Story
     [Walkthrough("DataStoryLevel/Level3")]
     public static void AnswerTheWitness(Player player)
     {
+        // The owl in the tree answers back while the scene plays.
+        player.Wait(0.6f);
+        player.Click("owl");
         WatchUntil(player, "button_Red");
         player.Click("button_Red");
+        player.WaitUntil(() => player.Sees("button_Green"), "the second question");
+        player.Wait(0.4f);
+        player.Snap();
         player.Click("button_Green");
     }
 
