@@ -51,6 +51,7 @@ public class ScreenLevel17To20Tests
         var player = game.Player;
         var balloon = player.FindAll("balloon")[^1];
         var home = player.Where(balloon);
+        for (var step = 0; step < 6; step++, player.Step()) Assert.Equal("$4", player.Read("price"));
 
         player.DragBy(balloon, (-200, -200));
         player.Click("bow");

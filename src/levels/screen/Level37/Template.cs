@@ -42,7 +42,8 @@ sealed class Template : ScreenTemplate
             stage.In(push).Image("tape", (0, 10), 0.95f).Touchable = false;
             push.OnClick(push.Wobble);
         }
-        stage.Decoy(stage.Image("lamp", (115, 178), 0.8f, name: "on-air lamp"), monkey, "That's the on-air lamp. Look, no holes.");
+        var lamp = stage.Image("lamp", (115, 178), 0.8f, name: "on-air lamp");
+        stage.Decoy(lamp, monkey, "That's the on-air lamp. Look, no holes.");
 
         var singer = stage.Figure("singer", Cast.Bear, (-175, -350), 1.55f);
         stage.Decoy(stage.In(singer.Puppet.Joint("head")).Area("face", (0, 55), (120, 110)), singer, "Lower. But I'm ticklish!");

@@ -6,11 +6,15 @@ sealed class Template : ScreenTemplate
 {
     const float RackX = -150;
 
-    /// <summary>How far the iron must go before its writing stays behind: past anything a lift or a nudge does, as far as the judge.</summary>
+    /// <summary>How far the iron must go for its writing to stay: farther than a lift or a nudge, as far as the judge.</summary>
     const float InReach = 400;
 
     static readonly string[] NearMisses =
-        ["Careful! That paint is loose.", "The iron went, and the writing stayed? Only for a moment.", "I only go by what is written."];
+    [
+        "Careful! That paint is loose.",
+        "The iron went, and the writing stayed? Only for a moment.",
+        "I only go by what is written.",
+    ];
 
     static readonly Vec2 WeightAt = (0, 62), WritingAt = (0, -28);
 
@@ -37,7 +41,12 @@ sealed class Template : ScreenTemplate
         writing.Touchable = false;
         weight.With(
             new MoveTrigger { isComeBack = true },
-            new Ocean { scream = platform.Group("in reach", WeightAt, Vec2.All(InReach)), gamePr = platform.Here, text = writing });
+            new Ocean
+            {
+                scream = platform.Group("in reach", WeightAt, Vec2.All(InReach)),
+                gamePr = platform.Here,
+                text = writing,
+            });
         var misses = 0;
         weight.OnPress(() => Tweens.Kill(writing), up: () =>
         {

@@ -1,6 +1,6 @@
 namespace OrlaStory.Level1;
 
-/// <summary>The Inspector's phone, on which he plays tough in red or kind in green. The witness takes it either way, and says so.</summary>
+/// <summary>The Inspector's phone, on which he plays tough in red or kind in green. The witness talks either way.</summary>
 sealed class PhoneChat(Stage stage, GamePlay story) : Chapter(stage, story)
 {
     const float FontSize = 26;
