@@ -30,7 +30,7 @@ sealed class Template : WorldTemplate
         for (var i = 0; i < flights.Length; i++)
         {
             var flight = stage.Group($"moth flight {i}", Nest + flights[i]);
-            stage.In(flight).Image("moth", scale: 0.55f, name: "moth");
+            stage.In(flight).Image("moth", scale: 0.65f, name: "moth");
             var lap = 2.4f + 0.3f * i;
             var (across, up) = (-flights[i].X * 0.8f, -flights[i].Y * 0.8f);
             stage.In(flight).Animator(new Clip("flutter")

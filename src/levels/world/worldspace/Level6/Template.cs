@@ -12,7 +12,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Trick or treat?\nGet him some sweets!",
             tip: "Look in her treat bowl: bugs! A witch's trick is a magic one. Click Trick.");
         stage.Backdrop("cottage");
-        var bowl = stage.Image("treat-bowl", (0, -172), 1.25f);
+        var bowl = stage.Image("treat-bowl", (0, -150), 1.1f);
         Figure Witch(Clip pose) => stage.Figure("witch", Cast.Witch.Feeling(Face.Sly), Doorstep, 0.95f).Mirror().Play(pose);
         var (waiting, cackling, conjuring) = (Witch(Moves.Idle), Witch(Moves.Laugh), Witch(Moves.Point));
         stage.Decoy(waiting.Node, waiting, "Trick or treat, dearie?\nEveryone picks my treats!");
@@ -30,10 +30,10 @@ sealed class Template : WorldTemplate
             witch1 = waiting.Node,
             witch2 = cackling.Node.Hidden(),
             witch3 = conjuring.Node.Hidden(),
-            hand1 = boy.Hold(stage.Art("worm-lolly"), 1.15f, grip: (0, -58)).Hidden(),
+            hand1 = boy.Hold(stage.Art("worm-lolly"), 1.4f, grip: (0, -58)).Hidden(),
             hand2 = conjuring.Hold(stage.Art("wand"), 0.8f, grip: (0, -55)).Hidden(),
-            trickBtn = stage.ChoiceCard("Trick", "wand", (-102, -345), () => game.Win()),
-            treatBtn = stage.ChoiceCard("Treat", "food/sweet", (102, -345), () => game.Lose()),
+            trickBtn = stage.ChoiceCard("Trick", "wand", (-102, -362), () => game.Win()),
+            treatBtn = stage.ChoiceCard("Treat", "food/sweet", (102, -362), () => game.Lose()),
             trickSprites = Stage.ChoiceCardLooks,
             treatSprite = Stage.ChoiceCardLooks,
             loseOverlay = overlay,
