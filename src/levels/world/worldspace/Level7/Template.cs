@@ -50,7 +50,7 @@ sealed class Template : WorldTemplate
         Crow(pounce, (200, 150), Moves.Fly, mirrored: true).Feel(Face.Shocked);
         Crow(pounce, (90, 190), Moves.Fly).Feel(Face.Shocked);
         Crow(pounce, (270, 40), Moves.Fly, mirrored: true).Feel(Face.Shocked);
-        var leaping = Cat(pounce, (-20, -120), Face.Angry, Moves.Jump.Looped());
+        var leaping = Cat(pounce, (-80, -60), Face.Angry, Moves.Jump.Looped());
 
         var guarded = State("guarded").Hidden();
         var proud = Cat(guarded, Scarecrow + (4, 172), Face.Happy, Moves.Idle);
