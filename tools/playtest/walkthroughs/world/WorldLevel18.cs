@@ -3,12 +3,14 @@ namespace Trickbox.Playtest;
 static class WorldLevel18
 {
     [Walkthrough("LevelDataNew/Level18")]
-    public static void FindTheFirefly(Player player)
+    public static void FollowTheMoths(Player player)
     {
+        var moths = new[] { "moth flight 0", "moth flight 1", "moth flight 2" }.Select(name => player.Where(name)).ToArray();
+        var middle = (moths[0] + moths[1] + moths[2]) / 3;
         player.Press("magnifier");
-        player.MoveTo(player.Where("bush") + (-25, 25));
+        player.MoveTo(middle + (-40, 40));
         player.Snap();
-        player.MoveBy((50, -25), seconds: 0.5f);
+        player.MoveBy((80, -80), seconds: 0.6f);
         player.Release();
     }
 }

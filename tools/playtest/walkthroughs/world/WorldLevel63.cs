@@ -3,10 +3,10 @@ namespace Trickbox.Playtest;
 static class WorldLevel63
 {
     [Walkthrough("LevelDataNew/Level63")]
-    public static void BounceToTheCord(Player player)
+    public static void FloatUpToTheCord(Player player)
     {
-        player.Drag("ball", onto: "girl");
-        player.Wait(0.8f);
+        player.Drag("balloons", onto: "girl");
+        player.Wait(0.5f);
         player.Snap();
     }
 }

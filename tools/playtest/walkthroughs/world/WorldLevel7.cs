@@ -3,13 +3,13 @@ namespace Trickbox.Playtest;
 static class WorldLevel7
 {
     [Walkthrough("LevelDataNew/Level7")]
-    public static void OfferTheRope(Player player)
+    public static void SendInTheCat(Player player)
     {
-        player.Click("Rope");
+        player.Click("Cat");
         player.Wait(1.3f);
         player.Snap();
     }
 
     [Loss("LevelDataNew/Level7")]
-    public static void CuffHim(Player player) => player.Click("Cuffs");
+    public static void PutUpAnotherScarecrow(Player player) => player.Click("Scarecrow");
 }

@@ -1,6 +1,6 @@
 namespace OrlaMedia.Level28;
 
-/// <summary>Nothing comes out of grandpa's hose, which runs behind a hedge with eyes. Pirates need a sea.</summary>
+/// <summary>Nothing comes out of grandpa's hose, because it runs into a hedge of water balloons, and behind it, pirates.</summary>
 [Template("LevelDataNew/Level28")]
 sealed class Template : WorldTemplate
 {
@@ -8,7 +8,7 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Where has all\nthe water gone?", tip: "Follow the hose. Drag the shears to and fro until the hedge is gone.");
+        stage.Ask("Where has all\nthe water gone?", tip: "The hose runs into a hedge of water balloons! Drag the prickly cactus to and fro over it.");
         stage.Backdrop("places/garden");
 
         var flag = stage.Image("flag", (205, -10));
@@ -25,7 +25,7 @@ sealed class Template : WorldTemplate
 
         stage.Image("hose", (-62, -288), 0.7f);
         stage.Image("paddling-pool front", Pool, name: "pool's rim");
-        var hedge = stage.Decoy(stage.Image("hedge", (126, -135), 1.02f), remark: "Arr! Nobody here\nbut us leaves.");
+        var hedge = stage.Decoy(stage.Image("balloon-hedge", (126, -135), 1.02f, "hedge"), remark: "Squish! Hee hee.\nI mean... rustle.");
         var giggles = stage.Emitter("effects/music-note", (20, 50), perSecond: 0.8f);
 
         var grandpa = stage.Figure("grandpa", Cast.Grandfather.Feeling(Face.Thinking), (-225, -385), 0.9f);
@@ -33,11 +33,12 @@ sealed class Template : WorldTemplate
         stage.Decoy(grandpa.Node, grandpa, "The tap is on. I checked twice!");
         stage.Decoy(flag, grandpa, "I never planted that.");
         var tulips = stage.Decoy(stage.Image("tulips", (50, -378), 0.85f), grandpa, "Poor thirsty things.");
-        var shears = stage.Image("things/shears", (235, -375), 0.8f).Tilted(-60).Carried();
+        var cactus = stage.Image("cactus", (250, -365), 0.9f).Carried();
 
-        stage.Script(new GamePlay
+        var rub = stage.Rub(hedge, cactus);
+        var game = stage.Script(new GamePlay
         {
-            scratchObj = stage.Rub(hedge, shears),
+            scratchObj = rub,
             buicay = hedge,
             hoboi = pool,
             hoboi1 = fullPool,
@@ -49,9 +50,21 @@ sealed class Template : WorldTemplate
             girl3 = girl3,
         });
 
+        // Each balloon that the cactus reaches goes pop.
+        var popped = 0;
+        var popping = game.Every(0.1f, () =>
+        {
+            var gone = rub.objsBoxCheck.Count(checkpoint => !checkpoint.Active);
+            if (gone <= popped) return;
+            popped = gone;
+            Sound.instance.Play(Sfx.Pop);
+            stage.Burst(cactus.Node, "effects/drop", 3);
+        });
+
         fullPool.WhenShown(() =>
         {
-            shears.Node.Hide();
+            popping.Stop();
+            cactus.Node.Hide();
             giggles.Hide();
             stage.Say(grandpa, "Aha! Pool pirates!", Moves.Shock, seconds: 1.6f);
         });
@@ -61,7 +74,7 @@ sealed class Template : WorldTemplate
             stage.Burst(fullPool, "effects/drop", 22);
             tulips.ShowVariant("watered");
             grandpa.Play(Moves.Laugh);
-            stage.Say(girl3, "Fire the water cannon!", seconds: 1.6f);
+            stage.Say(girl3, "Ahoy! You popped\nour water balloons!", seconds: 1.6f);
         });
         stage.WhenWon(() => stage.Say(grandpa, "Well, that's the\nwatering done!", seconds: 4));
     }

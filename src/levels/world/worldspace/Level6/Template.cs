@@ -1,6 +1,6 @@
 namespace OrlaMedia.Level6;
 
-/// <summary>The frogs on the lawn wear fancy dress and still hold their treats. A witch's tricks are the safer bet.</summary>
+/// <summary>A witch's treats are what a witch likes to eat: her bowl wriggles. Her tricks are magic, and magic makes sweets.</summary>
 [Template("LevelDataNew/Level6")]
 sealed class Template : WorldTemplate
 {
@@ -10,25 +10,18 @@ sealed class Template : WorldTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Trick or treat?\nGet him some sweets!",
-            tip: "Those frogs were children who chose the treat. Ask for a trick.");
+            tip: "Look in her treat bowl: bugs! A witch's trick is a magic one. Click Trick.");
         stage.Backdrop("cottage");
+        var bowl = stage.Image("treat-bowl", (0, -150), 1.1f);
         Figure Witch(Clip pose) => stage.Figure("witch", Cast.Witch.Feeling(Face.Sly), Doorstep, 0.95f).Mirror().Play(pose);
         var (waiting, cackling, conjuring) = (Witch(Moves.Idle), Witch(Moves.Laugh), Witch(Moves.Point));
-        stage.Decoy(waiting.Node, waiting, "Everyone picks my treat. Hee hee!");
+        stage.Decoy(waiting.Node, waiting, "Trick or treat, dearie?\nEveryone picks my treats!");
         var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:pirate", "cape"), Path);
-        stage.Decoy(boy.Node, boy, "Why are those frogs\nin fancy dress?");
+        stage.Decoy(boy.Node, boy, "Is her treat bowl...\nwiggling?");
 
-        Node Frog(Drawing hat, Vec2 at)
-        {
-            var frog = stage.Figure("frog", Cast.Frog.Feeling(Face.Sad), at, 0.55f);
-            stage.In(frog.Puppet.Joint("head")).Image(hat, (0, 90 + stage.Art(hat).Size.Y / 2));
-            stage.In(frog.Node).Image("lollipop", (-44, -15), 0.5f).Tilted(15);
-            return frog.Node;
-        }
-        stage.Decoy(Frog("things/crown", (-266, -400)), remark: "I came as a princess. Ribbit.");
-        stage.Decoy(Frog("things/party-hat", (272, -400)), remark: "One lick, that's all I had. Ribbit.");
-        var newFrog = Frog("pirate-hat", Path).Hidden();
-        var sweets = stage.Image("sweets", (0, -185)).Hidden();
+        stage.Decoy(bowl, waiting, "Fresh from the pond!\nSlugs, worms, beetles...");
+        var frog = stage.Figure("frog", Cast.Frog.Feeling(Face.Love), (272, -400), 0.55f);
+        stage.Decoy(frog.Node, frog, "Her treats are the best.\nCrunchy! Ribbit.");
         var overlay = stage.FailOverlay();
 
         GamePlay game = null!;
@@ -37,33 +30,38 @@ sealed class Template : WorldTemplate
             witch1 = waiting.Node,
             witch2 = cackling.Node.Hidden(),
             witch3 = conjuring.Node.Hidden(),
-            hand1 = boy.Hold(stage.Art("lollipop"), 0.9f, grip: (0, -55)).Hidden(),
+            hand1 = boy.Hold(stage.Art("worm-lolly"), 1.4f, grip: (0, -58)).Hidden(),
             hand2 = conjuring.Hold(stage.Art("wand"), 0.8f, grip: (0, -55)).Hidden(),
-            trickBtn = stage.ChoiceCard("Trick", "wand", (-102, -345), () => game.Win()),
-            treatBtn = stage.ChoiceCard("Treat", "food/sweet", (102, -345), () => game.Lose()),
+            trickBtn = stage.ChoiceCard("Trick", "wand", (-102, -362), () => game.Win()),
+            treatBtn = stage.ChoiceCard("Treat", "food/sweet", (102, -362), () => game.Lose()),
             trickSprites = Stage.ChoiceCardLooks,
             treatSprite = Stage.ChoiceCardLooks,
             loseOverlay = overlay,
             failIcon = overlay.Children[0],
         });
 
+        // What is in the bowl is alive, and it shows.
+        var wriggling = game.Every(1.7f, () =>
+        {
+            if (!Tweens.IsTweening(bowl)) bowl.PunchAngle(4, 0.5f);
+        }, firstAfter: 0.8f);
+
         cackling.Node.WhenShown(() =>
         {
-            boy.Play(Moves.Eat);
-            game.After(0.5f, () => MonoUtils.instance.ShowEffect(boy.Node.Position, 0.8f, () =>
-            {
-                (boy.Node.Active, newFrog.Active) = (false, true);
-                Sound.instance.Play(Sfx.Boing);
-                stage.Say(newFrog, "Ribbit?");
-            }));
+            stage.Say(boy, "Ew! My lolly is\nlooking at me!", Moves.Shock, seconds: 3);
+            game.After(0.4f, () => game.hand1.Wobble());
         });
         conjuring.Node.WhenShown(() =>
         {
-            stage.Say(conjuring, "A magic trick? At last!\nAbraca-toffee!", seconds: 5);
+            stage.Say(conjuring, "A magic trick? At last!\nAbraca-toffee!", seconds: 2.6f);
             Sound.instance.Play(Sfx.Sparkle);
+            MonoUtils.instance.ShowEffect(bowl.Position, 0.45f);
+            wriggling.Stop();
+            bowl.ShowVariant("sweet");
             stage.Burst(game.hand2, "food/sweet", 24);
-            TweenControl.GetInstance().ScaleFromZero(sweets, 0.6f);
             boy.Play(Moves.Cheer);
+            frog.Play(Moves.Sulk.Feeling(Face.Sad));
         });
+        stage.WhenWon(() => stage.Say(boy, "Gummy worms!\nBest trick ever!", seconds: 4));
     }
 }

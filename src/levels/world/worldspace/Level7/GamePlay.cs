@@ -1,6 +1,6 @@
 namespace OrlaMedia.Level7;
 
-/// <summary>Handcuffs or rope: the scene fades from picture to picture, to a loss or to a win.</summary>
+/// <summary>Scarecrow or cat: the scene fades from picture to picture, to a loss or to a win.</summary>
 sealed class GamePlay : Component
 {
     const float FadeTime = 1;
@@ -13,10 +13,10 @@ sealed class GamePlay : Component
 
     public Node? loseOverlay, failIcon;
 
-    /// <summary>The handcuffs have been chosen.</summary>
+    /// <summary>The losing choice has been made.</summary>
     public bool IsChooseCongSoTam { get; set; }
 
-    /// <summary>The rope has been chosen.</summary>
+    /// <summary>The winning choice has been made.</summary>
     public bool IsChooseDayThung { get; set; }
 
     public void ChooseCongSoTam() => (IsChooseCongSoTam, ObjectChons.Active) = (true, false);

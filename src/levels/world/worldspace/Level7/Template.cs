@@ -1,31 +1,67 @@
 namespace OrlaMedia.Level7;
 
-/// <summary>Handcuffs hold two arms and this thief has eight, which is six too many for skipping as well.</summary>
+/// <summary>The crows already sit on the scarecrow, so a second one is only another perch. What birds fear is the cat.</summary>
 [Template("LevelDataNew/Level7")]
 sealed class Template : WorldTemplate
 {
-    /// <summary>Covers the second that a cross-fade takes, in which the thief would show through himself.</summary>
-    static Clip Dust => new Clip("dust").Lasting(1).Sounding(0, Sfx.Whoosh).Show("dust", 0).Resize("dust", 0, 0, 0.5f)
-        .Resize("dust", 0, 0.1f, 1, Ease.OutQuad).Swing("dust", -14, 14, 4).Resize("dust", 0.85f, 1, 0, Ease.InQuad);
+    static readonly Vec2 Scarecrow = (40, -150);
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Arrest the\nice cream thief!", tip: "Handcuffs hold only two arms. Let him try skipping with all eight.");
-        stage.Backdrop("places/pier");
+        stage.Ask("Crows are eating the corn.\nScare them off!", tip: "Look where the crows sit: on the scarecrow! Birds fear a cat. Click Cat.");
+        stage.Backdrop("places/farm no-windmill");
 
-        var officer = stage.Figure("officer", Cast.Police, (-222, -345), 0.92f).Play(Moves.Angry);
-        var cone = officer.Hold(stage.Art("cone"), 1.4f, grip: (0, -20)).Hidden();
-        Node Thief(string look, Clip move) =>
-            stage.Figure(look, Cast.Creature(stage.Art(look)), (112, -345), 1.05f).Play(move).Node;
-
+        var crow = Cast.Bird.Fur(Palette.Night);
+        var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Worried), (-225, -345), 0.9f);
+        var scarecrow = stage.Image("scarecrow", Scarecrow);
+        stage.Image("corn", (150, -330));
         var panel = stage.Group("choices", (0, 275));
+
+        // Each picture of the scene is a group, so that the level can fade one into the next.
+        Node State(string name) => stage.Group(name);
+        Figure Crow(Node state, Vec2 at, Clip move, bool mirrored = false)
+        {
+            var bird = stage.In(state).Figure("crow", crow.Feeling(Face.Sly), at, 0.48f).Play(move);
+            return mirrored ? bird.Mirror() : bird;
+        }
+        Figure Cat(Node state, Vec2 at, Face face, Clip move) =>
+            stage.In(state).Figure("cat", Cast.Cat.Feeling(face), at, 0.55f).Play(move);
+
+        var pecking = State("crows pecking");
+        Crow(pecking, Scarecrow + (-100, 22), Moves.Idle);
+        Crow(pecking, Scarecrow + (104, 22), Moves.Laugh, mirrored: true);
+        Crow(pecking, Scarecrow + (2, 160), Moves.Idle, mirrored: true);
+        Crow(pecking, (150, -300), Moves.Eat);
+        var watching = Cat(pecking, (-75, -300), Face.Sly, Moves.Idle);
+
+        var twoScarecrows = State("two scarecrows").Hidden();
+        stage.In(twoScarecrows).Image("scarecrow", (232, -165), 0.8f);
+        Crow(twoScarecrows, (156, -110), Moves.Laugh);
+        Crow(twoScarecrows, (306, -110), Moves.Dance, mirrored: true);
+        Crow(twoScarecrows, (234, 2), Moves.Laugh);
+        Cat(twoScarecrows, (-75, -300), Face.Sad, Moves.Idle);
+        Crow(twoScarecrows, Scarecrow + (-100, 22), Moves.Dance);
+        Crow(twoScarecrows, Scarecrow + (104, 22), Moves.Laugh, mirrored: true);
+        Crow(twoScarecrows, Scarecrow + (2, 160), Moves.Dance, mirrored: true);
+        Crow(twoScarecrows, (150, -300), Moves.Eat);
+
+        var pounce = State("pounce").Hidden();
+        Crow(pounce, (-30, 120), Moves.Fly).Feel(Face.Shocked);
+        Crow(pounce, (200, 150), Moves.Fly, mirrored: true).Feel(Face.Shocked);
+        Crow(pounce, (90, 190), Moves.Fly).Feel(Face.Shocked);
+        Crow(pounce, (270, 40), Moves.Fly, mirrored: true).Feel(Face.Shocked);
+        var leaping = Cat(pounce, (-80, -60), Face.Angry, Moves.Jump.Looped());
+
+        var guarded = State("guarded").Hidden();
+        var proud = Cat(guarded, Scarecrow + (4, 172), Face.Happy, Moves.Idle);
+
         var game = stage.Script(new GamePlay
         {
             ObjectChons = panel,
-            State_1 = Thief("octopus", Moves.Dance),
-            State_2 = Thief("octopus cuffed", Moves.Dance).Hidden(),
-            State_3 = Thief("octopus skipping", Moves.Jump.Looped()).Hidden(),
-            State_4 = Thief("octopus knotted", Moves.Dizzy).Hidden(),
+            State_1 = pecking,
+            State_2 = twoScarecrows,
+            State_3 = pounce,
+            State_4 = guarded,
             loseOverlay = stage.FailOverlay(),
         });
         game.failIcon = game.loseOverlay!.Children[0];
@@ -33,21 +69,32 @@ sealed class Template : WorldTemplate
 
         void Offer(string word, Drawing picture, float x, Action choose) =>
             stage.In(panel).ChoiceCard(word, picture, (x, 0), choose + game.CheckEndGame);
-        Offer("Cuffs", "handcuffs", -112, game.ChooseCongSoTam);
-        Offer("Rope", "skipping-rope", 112, game.ChooseDayThung);
+        Offer("Scarecrow", "scarecrow", -112, game.ChooseCongSoTam);
+        Offer("Cat", Cast.Cat, 112, game.ChooseDayThung);
 
-        var taunt = stage.Bubble("Catch me if you can!", (85, 65));
-        stage.In(stage.Framed()).Image("effects/smoke", (112, -150), 2.05f, "dust").Hidden();
-        var animator = stage.Animator(Animator.Still);
-        void Tussle(Node thief, AudioClip sound, Clip officerDoes, Node speaker, string line)
+        var taunt = stage.Bubble("Caw! Nothing scares us!", (120, 30));
+        stage.Decoy(scarecrow, farmer, "I made him myself.\nThey love him!");
+        stage.Decoy(watching.Node, watching, "Mmm... birds.");
+        stage.Decoy(farmer.Node, farmer, "Not one cob will be left!");
+
+        twoScarecrows.WhenShown(() =>
         {
-            var clip = Dust.Named(thief.Name).Call(0, taunt.Hide).Call(0, stage.Hush).Sounding(0.8f, sound)
-                .Act("officer", 0.8f, officerDoes).Call(0.8f, () => stage.Say(speaker, line, seconds: 5));
-            animator.Learn(clip);
-            thief.WhenShown(() => animator.Play(clip.Name));
-        }
-        Tussle(game.State_2, Sfx.Click, Moves.Sulk, game.State_2, "Two down, six to go!");
-        Tussle(game.State_3, Sfx.Boing, Moves.Think, game.State_3, "Ooh, skipping! My favourite!");
-        Tussle(game.State_4, Sfx.Thud, Moves.Cheer.Call(0, cone.Show), officer.Node, "Knot so fast!");
+            taunt.Hide();
+            Sound.instance.Play(Sfx.Boing);
+            stage.Say(farmer, "Oh no! Now they\nhave two perches!", Moves.Sulk, seconds: 4);
+        });
+        pounce.WhenShown(() =>
+        {
+            taunt.Hide();
+            Sound.instance.Play(Sfx.Whoosh);
+            stage.Burst(leaping.Node, "effects/puff", 8);
+            stage.Say(leaping, "MEEOOW!", seconds: 1.5f);
+            farmer.Play(Moves.Shock);
+        });
+        guarded.WhenShown(() =>
+        {
+            Sound.instance.Play(Sfx.Discovery);
+            stage.Say(farmer.Play(Moves.Cheer.Feeling(Face.Happy)), "Purr-fect! That's\nthe new scarecrow.", seconds: 5);
+        });
     }
 }
