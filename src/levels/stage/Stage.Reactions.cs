@@ -8,6 +8,9 @@ public sealed partial class Stage
 
     const string RemarkName = "(remark)";
 
+    /// <summary>How long a remark stays up unless told.</summary>
+    internal const float RemarkTime = 2.2f;
+
     /// <summary>Runs when the winning tick is reported: the place for a pay-off that the level's script does not give.</summary>
     public void WhenWon(Action payOff) => Root.GetOrAdd<AnswerListener>().Won += payOff;
 
@@ -29,7 +32,7 @@ public sealed partial class Stage
     }
 
     /// <summary>A remark that pops up over someone or something and goes again. It replaces the remark before it.</summary>
-    public void Say(Node speaker, string text, float seconds = 2.2f)
+    public void Say(Node speaker, string text, float seconds = RemarkTime)
     {
         Hush();
         var box = speaker.WorldRect;
@@ -46,7 +49,7 @@ public sealed partial class Stage
     public void Hush() => Scene.Find(RemarkName)?.Destroy();
 
     /// <summary>A remark with a gesture to go with it.</summary>
-    public void Say(Figure speaker, string text, Clip? gesture = null, float seconds = 2.2f)
+    public void Say(Figure speaker, string text, Clip? gesture = null, float seconds = RemarkTime)
     {
         if (gesture is not null) speaker.React(gesture);
         Say(speaker.Node, text, seconds);

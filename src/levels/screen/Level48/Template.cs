@@ -42,7 +42,7 @@ sealed class Template : ScreenTemplate
             .Move("ship", 0.2f, 1.8f, (10, 235))
             .Resize("ship", 0.2f, 1.8f, 0.65f)
             .Rotate("ship", 0.8f, 1.8f, -40)
-            .Call(1.5f, () => stage.Say(mouse, "She'll be over the moon!", seconds: 4))));
+            .Saying(1.5f, mouse, "She'll be over the moon!", seconds: 4)));
 
         ClickableBall Lamp(int clicks, float y)
         {

@@ -34,7 +34,7 @@ sealed class Template : WorldTemplate
             .Hop("firefly", 0.2f, 1.1f, (105, -30), height: 160)
             .Act("grandma", 0.4f, Moves.Talk.Feeling(Face.Happy))
             .Call(0.4f, () => boy.Play(Moves.Cheer))
-            .Call(1.1f, () => stage.Say(firefly, "All right, I'm up!\nBut I pick the story.", seconds: 4));
+            .Saying(1.1f, firefly, "All right, I'm up!\nBut I pick the story.", seconds: 4);
         stage.Script(new GamePlay
         {
             dragObject = magnifier,

@@ -42,7 +42,7 @@ sealed class Template : WorldTemplate
         void Tussle(Node thief, AudioClip sound, Clip officerDoes, Node speaker, string line)
         {
             var clip = Dust.Named(thief.Name).Call(0, taunt.Hide).Call(0, stage.Hush).Sounding(0.8f, sound)
-                .Act("officer", 0.8f, officerDoes).Call(0.8f, () => stage.Say(speaker, line, seconds: 5));
+                .Act("officer", 0.8f, officerDoes).Saying(0.8f, speaker, line, seconds: 5);
             animator.Learn(clip);
             thief.WhenShown(() => animator.Play(clip.Name));
         }

@@ -42,7 +42,7 @@ sealed class Template : WorldTemplate
 
         var display = Insects.Aggregate(new Clip("display"), (clip, kind) => clip.Rotate(kind.Name, 0.7f, 1.6f, 360))
             .Act("boy", 0, Moves.Cheer).Sounding(0.7f, Sfx.Whoosh)
-            .Call(1.1f, () => stage.Say(boy, "More pie for me!", seconds: 5));
+            .Saying(1.1f, boy, "More pie for me!", seconds: 5);
         var game = stage.Script(new GamePlay
         {
             dragObjects = [.. things.Select(thing => thing.Carried())],

@@ -1,0 +1,12 @@
+namespace Trickbox.Levels;
+
+/// <summary>Remarks as cues of a clip, made as <see cref="Stage.Say(Node, string, float)"/> makes them.</summary>
+public static class Remarks
+{
+    public static Clip Saying(this Clip clip, float at, Node speaker, string text, float seconds = Stage.RemarkTime) =>
+        clip.Call(at, () => Stage.Of(speaker).Say(speaker, text, seconds));
+
+    public static Clip Saying(
+        this Clip clip, float at, Figure speaker, string text, Clip? gesture = null, float seconds = Stage.RemarkTime) =>
+        clip.Call(at, () => Stage.Of(speaker.Node).Say(speaker, text, gesture, seconds));
+}
