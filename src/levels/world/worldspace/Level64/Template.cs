@@ -14,7 +14,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Make a strawberry\nmilkshake",
             tip: "Feed the cow the strawberries, make her shiver with the ice, then bring her the glass.");
         stage.Backdrop("places/milk-bar");
-        stage.Images("shelf", 1, (-215, 130), (215, 130));
+        stage.Images("things/shelf", 0.77f, (-215, 130), (215, 130));
         var waiter = stage.Figure("waiter", Cast.Shopkeeper.Top(Palette.Red).Feeling(Face.Worried), (-245, -300), 0.85f);
         var blender = stage.Decoy(stage.Image("blender", (-120, -335), 0.9f), waiter, "Broken. It won't shake a thing.");
         var fumes = stage.Emitter("effects/puff", (-120, -250), perSecond: 0.7f);

@@ -33,10 +33,10 @@ sealed class Template : WorldTemplate
         var dragon = stage.Group("dragon", (225, -305), (190, 240));
         stage.In(dragon).Image("small-wings", (12, 0), 0.75f);
         stage.In(dragon).Figure("beast", red.Feeling(Face.Sad), (-8, -120), 0.78f);
-        Node[] things = [stage.Image("butter", (-205, -378)), stage.Image("effects/flame", (-10, -342), name: "fire"), dragon];
+        Node[] things = [stage.Image("food/butter", (-205, -378)), stage.Image("effects/flame", (-10, -342), name: "fire"), dragon];
 
         var insects = Insects.Select(kind => Insect(stage, kind.Name)).ToList();
-        stage.In(insects[0]["insect"]).Image("butter alive", scale: 0.8f);
+        stage.In(insects[0]["insect"]).Image("food/butter alive", scale: 0.8f);
         stage.In(stage.In(insects[1]["insect"]).Image("effects/flame", scale: 0.9f)).Image("face", (0, -22));
         stage.In(insects[2]["insect"]).Figure("beast", red.Feeling(Face.Laughing), (-14, -95), 0.62f);
 
