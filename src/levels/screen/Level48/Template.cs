@@ -24,7 +24,8 @@ sealed class Template : ScreenTemplate
 
         var game = stage.Script(new GamePlay());
         stage.Script(new LevelEndedDisplay());
-        var four = stage.In(stage.Question!.Node).Area("four", (-258, 25), Vec2.All(90));
+        var question = stage.Question!.Node;
+        var four = stage.In(question).Area("four", stage.InQuestion("     ").Center - question.LocalPosition, Vec2.All(90));
         ClickableBall[] lamps = [Lamp(5, 55), Lamp(3, -95), Lamp(2, -245)];
         game.balls = [.. lamps, Countdown(four, 4, PlayLayout.QuestionFontSize)];
 
