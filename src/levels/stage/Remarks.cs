@@ -9,4 +9,8 @@ public static class Remarks
     public static Clip Saying(
         this Clip clip, float at, Figure speaker, string text, Clip? gesture = null, float seconds = Stage.RemarkTime) =>
         clip.Call(at, () => Stage.Of(speaker.Node).Say(speaker, text, gesture, seconds));
+
+    /// <summary>A remark by someone who is found by name under whoever plays the clip, as for <see cref="Clip.Act"/>.</summary>
+    public static Clip Saying(this Clip clip, float at, string speaker, string text, float seconds = Stage.RemarkTime) =>
+        clip.Do(speaker, at, node => Stage.Of(node).Say(node, text, seconds));
 }
