@@ -11,6 +11,8 @@ public sealed partial class Stage
     /// <summary>How long a remark stays up unless told.</summary>
     internal const float RemarkTime = 2.2f;
 
+    internal const int BurstCount = 10;
+
     /// <summary>Runs when the winning tick is reported: the place for a pay-off that the level's script does not give.</summary>
     public void WhenWon(Action payOff) => Root.GetOrAdd<AnswerListener>().Won += payOff;
 
@@ -65,7 +67,7 @@ public sealed partial class Stage
     });
 
     /// <summary>Throws hearts, sparkles, drops or the like out of something, once, now.</summary>
-    public void Burst(Node from, Drawing drawing, int count = 10)
+    public void Burst(Node from, Drawing drawing, int count = BurstCount)
     {
         var node = new Node("(burst)", Scene) { Position = from.WorldRect.Center, Order = EffectOrder };
         var particles = new Particles(Art(drawing))

@@ -39,7 +39,7 @@ sealed class Template : ScreenTemplate
             .Sounding(0, Sfx.Whoosh)
             .Act("cow", 0, Moves.Laugh)
             .Act("mouse", 0, Moves.Cheer)
-            .Call(0, () => stage.Burst(flame, "effects/sparkle"))
+            .Bursting(0, flame, "effects/sparkle")
             .Move("ship", 0.2f, 1.8f, (10, 235))
             .Resize("ship", 0.2f, 1.8f, 0.65f)
             .Rotate("ship", 0.8f, 1.8f, -40)

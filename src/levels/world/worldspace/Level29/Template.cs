@@ -61,7 +61,7 @@ sealed class Template : WorldTemplate
             .Show("first round", 2.45f).Show("second round", 2.85f).Show("third round", 3.25f)
             .Call(2.7f, Thump).Call(3.1f, Thump).Call(3.5f, Thump)
             .Call(3.6f, burglar.Node.Hide).Show("egg", 3.6f).Show("nest", 3.6f).Move("beast", 3.3f, 3.6f, (-175, 55))
-            .Call(4.1f, () => stage.Burst(beast, "effects/heart", 7))
+            .Bursting(4.1f, beast, "effects/heart", 7)
             .Call(4.1f, () => stage.Bubble("Help! She's trying\nto hatch me!", (-45, -235)));
 
         void Puff(string name, Vec2 at, float scale) =>
