@@ -66,9 +66,10 @@ public sealed partial class Stage
         else Say(bystander, remark, Moves.Shrug);
     });
 
-    /// <summary>Throws hearts, sparkles, drops or the like out of something, once, now.</summary>
-    public void Burst(Node from, Drawing drawing, int count = BurstCount)
+    /// <summary>Throws hearts, sparkles, drops or the like out of something, once, now, perhaps with a sound.</summary>
+    public void Burst(Node from, Drawing drawing, int count = BurstCount, AudioClip? sound = null)
     {
+        if (sound is not null) Sound.instance.Play(sound);
         var node = new Node("(burst)", Scene) { Position = from.WorldRect.Center, Order = EffectOrder };
         var particles = new Particles(Art(drawing))
         {

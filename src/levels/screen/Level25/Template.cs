@@ -45,13 +45,11 @@ sealed class Template : ScreenTemplate
         runner.Node.When(() => !big.IsAlive, () =>
         {
             stage.Question!.Text = stage.Question.Text.Replace("BIG ", "");
-            Sound.instance.Play(Sfx.Reveal);
-            stage.Burst(figure.Feel(Face.Sly).Node, "effects/star");
+            stage.Burst(figure.Feel(Face.Sly).Node, "effects/star", sound: Sfx.Reveal);
         });
         stage.WhenLost(() =>
         {
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(runner.Node, "effects/drop", 16);
+            stage.Burst(runner.Node, "effects/drop", 16, sound: Sfx.Splash);
             stage.Say(figure.Play(Moves.Shiver), big.IsAlive ? "Brr! If only I were BIG." : "Big splash. Wrong kind of big.");
         });
         stage.WhenWon(() =>

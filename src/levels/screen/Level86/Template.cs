@@ -68,8 +68,7 @@ sealed class Template : ScreenTemplate
         {
             bulrush.Hide();
             fluff.Show();
-            Sound.instance.Play(Sfx.Pop);
-            stage.Burst(dog.Feel(Face.Shocked).Play(Moves.Idle).Node, "effects/puff", 16);
+            stage.Burst(dog.Feel(Face.Shocked).Play(Moves.Idle).Node, "effects/puff", 16, sound: Sfx.Pop);
             stage.Say(grandpa.Play(Moves.Laugh), "I always wanted a poodle!", seconds: 4);
         });
     }

@@ -55,8 +55,7 @@ sealed class Template : ScreenTemplate
         {
             talk.Hide();
             stage.Hush();
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(shoe, "effects/sparkle");
+            stage.Burst(shoe, "effects/sparkle", sound: Sfx.Splash);
             count.Feel(Face.Shocked);
             countess.Feel(Face.Shocked);
         });

@@ -48,8 +48,7 @@ sealed class Template : WorldTemplate
         greased.WhenShown(() => popOff.Enabled = true);
         peeled.WhenShown(() =>
         {
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(armour, Cast.Fish.Fur(Palette.Blue), 7);
+            stage.Burst(armour, Cast.Fish.Fur(Palette.Blue), 7, sound: Sfx.Splash);
         });
         stage.WhenWon(() => stage.Say(knight.Play(Moves.Cheer), "Free! So THAT'S what was tickling.", seconds: 4));
     }

@@ -62,8 +62,7 @@ sealed class Template : WorldTemplate
         {
             whale.ShowVariant("happy");
             bird.React(Moves.Shock);
-            stage.Burst(keeper.Node, "effects/drop", 18);
-            Sound.instance.Play(Sfx.Whoosh);
+            stage.Burst(keeper.Node, "effects/drop", 18, sound: Sfx.Whoosh);
         }
     }
 }

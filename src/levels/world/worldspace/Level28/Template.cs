@@ -57,8 +57,7 @@ sealed class Template : WorldTemplate
         });
         girl3.WhenShown(() =>
         {
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(fullPool, "effects/drop", 22);
+            stage.Burst(fullPool, "effects/drop", 22, sound: Sfx.Splash);
             tulips.ShowVariant("watered");
             grandpa.Play(Moves.Laugh);
             stage.Say(girl3, "Fire the water cannon!", seconds: 1.6f);

@@ -67,8 +67,7 @@ sealed class Template : WorldTemplate
             stage.Hush();
             lily.Hide();
             top["planted lily"].Show();
-            stage.Burst(butterfly, "effects/sparkle");
-            Sound.instance.Play(Sfx.Sparkle);
+            stage.Burst(butterfly, "effects/sparkle", sound: Sfx.Sparkle);
         });
     }
 }

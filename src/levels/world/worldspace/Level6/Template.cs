@@ -60,8 +60,7 @@ sealed class Template : WorldTemplate
         conjuring.Node.WhenShown(() =>
         {
             stage.Say(conjuring, "A magic trick? At last!\nAbraca-toffee!", seconds: 5);
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(game.hand2, "food/sweet", 24);
+            stage.Burst(game.hand2, "food/sweet", 24, sound: Sfx.Sparkle);
             TweenControl.GetInstance().ScaleFromZero(sweets, 0.6f);
             boy.Play(Moves.Cheer);
         });

@@ -34,14 +34,12 @@ sealed class Template : WorldTemplate
         var munch = Moves.Eat.Call(0, () =>
         {
             cow.Puppet.Art = Cast.Cow.Fur(Strawberry);
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(cow.Node, "effects/heart", 6);
+            stage.Burst(cow.Node, "effects/heart", 6, sound: Sfx.Sparkle);
             stage.Say(waiter, "Strawberry milk! Now, the shake...");
         });
         var chill = Moves.Shock.Call(0, () =>
         {
-            Sound.instance.Play(Sfx.Boing);
-            stage.Burst(cow.Node, "effects/sparkle");
+            stage.Burst(cow.Node, "effects/sparkle", sound: Sfx.Boing);
             stage.Say(cow, "M-m-m-m-moo!");
         });
         var shiver = new Clip("shake").Lasting(0.6f).Looped().Feeling(Face.Dizzy)
@@ -65,8 +63,7 @@ sealed class Template : WorldTemplate
         {
             blender.Hide();
             fumes.Hide();
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(shake, "effects/sparkle");
+            stage.Burst(shake, "effects/sparkle", sound: Sfx.Splash);
             waiter.Play(Moves.Cheer);
             stage.Say(proudCow, "One moo-lkshake!", seconds: 5);
         });

@@ -33,7 +33,8 @@ sealed class Template : WorldTemplate
         var dragon = stage.Group("dragon", (225, -305), (190, 240));
         stage.In(dragon).Image("small-wings", (12, 0), 0.75f);
         stage.In(dragon).Figure("beast", red.Feeling(Face.Sad), (-8, -120), 0.78f);
-        Node[] things = [stage.Image("food/butter", (-205, -378)), stage.Image("effects/flame", (-10, -342), name: "fire"), dragon];
+        var butter = stage.Image("food/butter", (-205, -378));
+        Node[] things = [butter, stage.Image("effects/flame", (-10, -342), name: "fire"), dragon];
 
         var insects = Insects.Select(kind => Insect(stage, kind.Name)).ToList();
         stage.In(insects[0]["insect"]).Image("food/butter alive", scale: 0.8f);
@@ -58,8 +59,7 @@ sealed class Template : WorldTemplate
             insect.WhenShown(() =>
             {
                 flies.Where(fly => fly.Active).MinBy(things[i].DistanceTo)?.Hide();
-                Sound.instance.Play(Sfx.Sparkle);
-                stage.Burst(insect, "effects/sparkle");
+                stage.Burst(insect, "effects/sparkle", sound: Sfx.Sparkle);
                 stage.Say(boy, $"A {insect.Name}!", Moves.Jump, seconds: 1.4f);
                 insect.MoveLocalTo(Insects[i].HoversAt, 0.7f);
             });
