@@ -21,4 +21,15 @@ public class ClipCuesTests
         Assert.Single(player.FindAll("(remark)"));
         Assert.InRange(player.Where("(remark)").X, player.BoxOf("countess").Min.X, player.BoxOf("countess").Max.X);
     }
+
+    [Fact]
+    public void Chatter_takes_turns_while_the_player_thinks()
+    {
+        var player = GameSession.Open("LevelData/Level23").Player;
+        player.WaitUntil(() => player.Sees("(remark)"), "the first line", seconds: 1.5f);
+        Assert.Equal("It looked bigger on the poster.", player.Read("(remark)"));
+        player.WaitUntil(() => player.Sees("(remark)") && player.Read("(remark)") != "It looked bigger on the poster.",
+            "the second line", seconds: 4.5f);
+        Assert.Equal("It will do at a pinch, dear.", player.Read("(remark)"));
+    }
 }
