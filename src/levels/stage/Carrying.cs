@@ -38,30 +38,29 @@ public static class Carrying
         return item;
     }
 
-    /// <summary>Calls back when it has been let go and the script has not taken it out of play.</summary>
+    /// <summary>Calls back whenever it has been let go and the script has not taken it out of play.</summary>
     public static DragObject WhenRefused(this DragObject item, Action action)
     {
-        var wasTaken = false;
-        item.Node.When(() => wasTaken && item is { IsSelected: false, Enabled: true }, action);
-        return item.WhenTaken(() => wasTaken = true);
+        item.Node.Add(new RefusalWatcher(item, null, action));
+        return item;
     }
 
-    /// <summary>Calls back when a carried thing has been let go over another, and the script has not taken it away.</summary>
+    /// <summary>Calls back when it has been let go over another thing, and the script has not taken it out of play.</summary>
     public static DragObject WhenRefused(this DragObject item, Node by, Action action)
     {
         item.Node.Add(new RefusalWatcher(item, by, action));
         return item;
     }
 
-    sealed class RefusalWatcher(DragObject item, Node other, Action action) : Component
+    sealed class RefusalWatcher(DragObject item, Node? over, Action action) : Component
     {
-        bool wasOver;
+        bool wasHeld;
 
         // By the time of the release the thing has jumped home, so it is the last place where it was held that counts.
         protected override void OnLateUpdate()
         {
-            if (wasOver && !item.IsSelected && Node.IsAlive) action();
-            wasOver = item.IsSelected && other.ActiveInHierarchy && other.WorldRect.Contains(Node.Position);
+            if (wasHeld && item is { IsSelected: false, Enabled: true } && Node.IsAlive) action();
+            wasHeld = item.IsSelected && (over is null || over.ActiveInHierarchy && over.WorldRect.Contains(Node.Position));
         }
     }
 }

@@ -1,5 +1,3 @@
-using OrlaMedia.Level6;
-
 namespace Trickbox.Levels;
 
 // Buttons and pads inside a level.
@@ -48,10 +46,14 @@ public sealed partial class Stage
     public static Art[] ChoiceCardLooks =>
         [Engine.Art.Get("things/choice-card"), Engine.Art.Get("things/choice-card", "pressed")];
 
-    /// <summary>A world-space <see cref="SpriteButton"/> with a picture over a word, and named after the word.</summary>
-    public Sprite ChoiceCard(string word, Drawing picture, Vec2 at, Action onPressed)
+    /// <summary>A world-space card with a picture over a word, and named after the word: a <see cref="PressEvent"/>.</summary>
+    public Sprite ChoiceCard(string word, Drawing picture, Vec2 at, Action onPressed) =>
+        ChoiceCard(word, picture, at, new PressEvent { response = onPressed });
+
+    /// <summary>A choice card pressed through a relay of the level's own kind.</summary>
+    public Sprite ChoiceCard(string word, Drawing picture, Vec2 at, PressEvent press)
     {
-        var card = Image(ChoiceCardLooks[0], at, name: word).Trigger(share: 1).With(new SpriteButton { response = onPressed });
+        var card = Image(ChoiceCardLooks[0], at, name: word).Trigger(share: 1).With(press);
         In(card).Image(picture, (0, 24), 92 / Art(picture).Size.Y);
         In(card).Text(word, (0, -46), 30, name: "(word)");
         return card.Require<Sprite>();

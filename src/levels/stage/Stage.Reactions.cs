@@ -8,6 +8,11 @@ public sealed partial class Stage
 
     const string RemarkName = "(remark)";
 
+    /// <summary>How long a remark stays up unless told.</summary>
+    internal const float RemarkTime = 2.2f;
+
+    internal const int BurstCount = 10;
+
     /// <summary>Runs when the winning tick is reported: the place for a pay-off that the level's script does not give.</summary>
     public void WhenWon(Action payOff) => Root.GetOrAdd<AnswerListener>().Won += payOff;
 
@@ -29,7 +34,7 @@ public sealed partial class Stage
     }
 
     /// <summary>A remark that pops up over someone or something and goes again. It replaces the remark before it.</summary>
-    public void Say(Node speaker, string text, float seconds = 2.2f)
+    public void Say(Node speaker, string text, float seconds = RemarkTime)
     {
         Hush();
         var box = speaker.WorldRect;
@@ -46,7 +51,7 @@ public sealed partial class Stage
     public void Hush() => Scene.Find(RemarkName)?.Destroy();
 
     /// <summary>A remark with a gesture to go with it.</summary>
-    public void Say(Figure speaker, string text, Clip? gesture = null, float seconds = 2.2f)
+    public void Say(Figure speaker, string text, Clip? gesture = null, float seconds = RemarkTime)
     {
         if (gesture is not null) speaker.React(gesture);
         Say(speaker.Node, text, seconds);
@@ -61,9 +66,10 @@ public sealed partial class Stage
         else Say(bystander, remark, Moves.Shrug);
     });
 
-    /// <summary>Throws hearts, sparkles, drops or the like out of something, once, now.</summary>
-    public void Burst(Node from, Drawing drawing, int count = 10)
+    /// <summary>Throws hearts, sparkles, drops or the like out of something, once, now, perhaps with a sound.</summary>
+    public void Burst(Node from, Drawing drawing, int count = BurstCount, AudioClip? sound = null)
     {
+        if (sound is not null) Sound.instance.Play(sound);
         var node = new Node("(burst)", Scene) { Position = from.WorldRect.Center, Order = EffectOrder };
         var particles = new Particles(Art(drawing))
         {

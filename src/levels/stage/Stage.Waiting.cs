@@ -14,7 +14,7 @@ public sealed partial class Stage
         var talk = new Clip("chatter").Lasting(lines.Length * ChatterPeriod).Looped();
         foreach (var (turn, line) in lines.Index())
         {
-            talk = talk.Call((turn + 0.25f) * ChatterPeriod, () => Say(line.Speaker, line.Text, Moves.Nod));
+            talk = talk.Saying((turn + 0.25f) * ChatterPeriod, line.Speaker, line.Text, Moves.Nod);
         }
         var animator = Group("(chatter)").Add(new Animator(talk));
         WhenWon(animator.Node.Hide);

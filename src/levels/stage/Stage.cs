@@ -33,6 +33,16 @@ public sealed partial class Stage
 
     IsWorldSpaceInstance? Descriptor => Root.Get<IsWorldSpaceInstance>();
 
+    /// <summary>The stage that built the level a node belongs to, for words that are said later, such as a clip's remarks.</summary>
+    internal static Stage Of(Node node) =>
+        node.GetInParents<Mark>()?.Stage ?? throw new InvalidOperationException($"{node.Name} is not on a stage");
+
+    /// <summary>Keeps a level's stage on its root.</summary>
+    internal sealed class Mark(Stage stage) : Component
+    {
+        public Stage Stage => stage;
+    }
+
     /// <summary>The same words for placing things inside another, measured from its middle.</summary>
     public Stage In(Node parent) => new(Root, Scene, artFolder) { Here = parent };
 

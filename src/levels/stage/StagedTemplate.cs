@@ -14,7 +14,12 @@ public abstract class StagedTemplate : LevelTemplate
     };
 
     public sealed override Node Instantiate(Node holder) =>
-        Node.Build("level", holder, root => Build(new Stage(root, MakeScene(root), ArtFolder)));
+        Node.Build("level", holder, root =>
+        {
+            var stage = new Stage(root, MakeScene(root), ArtFolder);
+            root.Add(new Stage.Mark(stage));
+            Build(stage);
+        });
 
     /// <summary>Places and wires everything. Nothing wakes until this returns.</summary>
     protected abstract void Build(Stage stage);

@@ -36,6 +36,13 @@ public sealed partial class MonoUtils
         FadeAll(obj, FadeIn, duration, callback);
     }
 
+    /// <summary>Fades one node out, and then hides it, while another fades in. The wait ends when the second is in.</summary>
+    public Wait CrossFade(Node from, Node to, float duration) => Wait.ForCallback(done =>
+    {
+        FadeOut(from, duration, from.Hide);
+        FadeIn(to, duration, done);
+    });
+
     static void FadeAll(Node root, Action<Graphic, float, Action?> fade, float duration, Action? callback)
     {
         var graphics = root.GetAllInChildren<Graphic>().FindAll(graphic => graphic is not HitArea);

@@ -10,7 +10,7 @@ sealed class GamePlay : ScreenLevel
     protected override void OnBegin()
     {
         base.OnBegin();
-        _posFoods.AddRange(objFoods.Select(food => food.Position));
-        foreach (var food in objFoods) food.Position = Dice.Draw(_posFoods);
+        _posFoods.AddRange(Places.Of(objFoods));
+        Places.Deal(objFoods, _posFoods);
     }
 }

@@ -43,7 +43,7 @@ sealed class Template : ScreenTemplate
             zebra.ShowVariant("plain");
             officer.Play(Moves.Wave);
             Sound.instance.Play(Sfx.Sparkle);
-            scene.Play(SafeCrossing().Call(0.7f, () => stage.Say(zebra, "Oh! I'm a horse!", 4)));
+            scene.Play(SafeCrossing().Saying(0.7f, zebra, "Oh! I'm a horse!", 4));
         });
     }
 

@@ -25,7 +25,8 @@ sealed class Template : ScreenTemplate
 
         var besideTheHook = stage.Group("beside the hook", LineEnd - (130, 0));
         var game = stage.Script(new GamePlay { fish = fish.Node.Add(new Fish { moveTarget = besideTheHook }) });
-        var questionEnd = new Vec2(stage.Question!.PreferredSize.X / 2 + 20, 437);
+        var bite = stage.InQuestion("bite");
+        var questionEnd = new Vec2(bite.Max.X + 20, bite.Center.Y);
         var hook = stage.Area("question mark", questionEnd, (76, 84)).Draggable(returns: true);
         stage.In(hook).Image("effects/question-mark", scale: 0.42f, name: "(mark)");
         hook.OnTouching(lineEnd, () =>

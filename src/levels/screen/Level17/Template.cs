@@ -44,8 +44,7 @@ sealed class Template : ScreenTemplate
         stage.WhenWrong(() => stage.Say(turtle, "One hand is\nnot enough.", Moves.ShakeHead));
         stage.WhenWon(() =>
         {
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(pearl.Node, "effects/sparkle");
+            stage.Burst(pearl.Node, "effects/sparkle", sound: Sfx.Sparkle);
             pearl.Node.MoveLocalTo((50, 190), 0.4f).Eased(Ease.OutBack);
             pearl.Feel(Face.Happy).After(0.4f, () => stage.Say(pearl, "Yes, I am Pearl.\nWho is asking?", seconds: 4));
             turtle.Play(Moves.Love);

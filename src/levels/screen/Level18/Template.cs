@@ -38,7 +38,7 @@ sealed class Template : ScreenTemplate
             owl.React(Moves.Shock);
             pupil.Play(Moves.Laugh);
             stage.Cutscene(new Clip("down").Hop("snake", 0, 0.6f, (25, -240), 120).Resize("snake", 0, 0.6f, 1.3f)
-                .Call(0.7f, () => stage.Say(snake, "No maths?\nBut I am an adder!", seconds: 4))).Enabled = true;
+                .Saying(0.7f, snake, "No maths?\nBut I am an adder!", seconds: 4)).Enabled = true;
         });
 
         void Wrong(Node answer, string remark) =>

@@ -11,7 +11,6 @@ sealed class GamePlay : ScreenLevel
     protected override void OnBegin()
     {
         base.OnBegin();
-        var places = listObjs.ConvertAll(ware => ware.Position);
-        foreach (var ware in listObjs.Take(Shuffled)) ware.Position = Dice.Draw(places);
+        Places.Deal(listObjs.Take(Shuffled), Places.Of(listObjs));
     }
 }

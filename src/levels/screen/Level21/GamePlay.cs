@@ -14,7 +14,7 @@ sealed class GamePlay : ScreenLevel
     {
         if (!isRight) LevelCommon.levelCommon.isWin = false;
         numberCount++;
-        Shuffle();
+        Places.Shuffle(objs);
         if (numberCount < Taps) return;
 
         if (!LevelCommon.levelCommon.isWin)
@@ -32,12 +32,6 @@ sealed class GamePlay : ScreenLevel
 
         // Here the flag means that no tap has been wrong yet.
         LevelCommon.levelCommon.isWin = true;
-        Shuffle();
-    }
-
-    void Shuffle()
-    {
-        var places = objs.ConvertAll(thing => thing.LocalPosition);
-        foreach (var thing in objs) thing.LocalPosition = Dice.Draw(places);
+        Places.Shuffle(objs);
     }
 }

@@ -51,8 +51,7 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             poster.FadeTo(0, 0.3f);
-            Sound.instance.Play(Sfx.Boing);
-            stage.Burst(trunk, "effects/music-note");
+            stage.Burst(trunk, "effects/music-note", sound: Sfx.Boing);
             clerk.Play(Moves.Laugh);
             stage.Say(elephant.Play(Moves.Cheer), "So that is where\nI packed it!", seconds: 4);
         });

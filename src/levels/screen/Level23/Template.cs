@@ -44,8 +44,7 @@ sealed class Template : ScreenTemplate
 
         stage.WhenLost(() =>
         {
-            Sound.instance.Play(Sfx.Thud);
-            stage.Burst(pig.Node, "effects/puff");
+            stage.Burst(pig.Node, "effects/puff", sound: Sfx.Thud);
             stage.Say(pig.Play(Moves.Dizzy), "Missed. Nice mud, though.");
         });
         stage.WhenWon(() =>

@@ -32,8 +32,7 @@ sealed class Template : ScreenTemplate
         {
             breathing.Enabled = false;
             snores.Hide();
-            Sound.instance.Play(Sfx.Thud);
-            stage.Burst(bear, "effects/puff");
+            stage.Burst(bear, "effects/puff", sound: Sfx.Thud);
             stage.Say(rabbit.Play(Moves.Cheer), "Peace at last!");
             fox.Play(Moves.Sleep);
             chick.Play(Moves.Sleep).After(1.3f, () =>

@@ -7,8 +7,6 @@ sealed class Template : ScreenTemplate
     const float GroundY = -210, StalkX = -218;
     const float LeafPitch = 115, LeafReach = 58;
 
-    static readonly Vec2 BigAt = (-144, 435);
-
     protected override void Build(Stage stage)
     {
         stage.Ask("Get to the carrot.\nOne BIG jump should do it!",
@@ -35,7 +33,7 @@ sealed class Template : ScreenTemplate
         }
         land.Image("water", (0, -362), name: "waves").InFront(2);
 
-        var big = stage.Text("BIG", BigAt, 41, Palette.Orange);
+        var big = stage.Text("BIG", stage.InQuestion("BIG").Center, 41, Palette.Orange);
         big.OutlineWidth = 4;
         big.Node.Add(new BoxCollider { Size = (70, 44) }).TouchesOnly(runner.Node);
         carrot.Require<Collider>().TouchesOnly(runner.Node);
@@ -47,13 +45,11 @@ sealed class Template : ScreenTemplate
         runner.Node.When(() => !big.IsAlive, () =>
         {
             stage.Question!.Text = stage.Question.Text.Replace("BIG ", "");
-            Sound.instance.Play(Sfx.Reveal);
-            stage.Burst(figure.Feel(Face.Sly).Node, "effects/star");
+            stage.Burst(figure.Feel(Face.Sly).Node, "effects/star", sound: Sfx.Reveal);
         });
         stage.WhenLost(() =>
         {
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(runner.Node, "effects/drop", 16);
+            stage.Burst(runner.Node, "effects/drop", 16, sound: Sfx.Splash);
             stage.Say(figure.Play(Moves.Shiver), big.IsAlive ? "Brr! If only I were BIG." : "Big splash. Wrong kind of big.");
         });
         stage.WhenWon(() =>

@@ -47,8 +47,7 @@ sealed class Template : ScreenTemplate
         paws.When(() => dress.isCanDrag, () =>
         {
             paws.Hide();
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(cat, "effects/heart");
+            stage.Burst(cat, "effects/heart", sound: Sfx.Sparkle);
             stage.Say(cat, "GOLDfish! I cannot look away...", 3);
             guard.Feel(Face.Sly).Play(Moves.Point);
         });

@@ -46,8 +46,7 @@ sealed class Template : ScreenTemplate
             var scoop = AddScoop(scene, game, cone, index, flavour.Color);
             scoop.onSettled = () =>
             {
-                Sound.instance.Play(Sfx.Pop);
-                stage.Burst(scoop.Node, "effects/sparkle", 5);
+                stage.Burst(scoop.Node, "effects/sparkle", 5, sound: Sfx.Pop);
                 stage.Say(girl, flavour.Cheer, Moves.Jump);
             };
         }

@@ -47,8 +47,7 @@ sealed class Template : ScreenTemplate
             {
                 smudge.Hide();
                 rim.ShowVariant("clean");
-                Sound.instance.Play(Sfx.Sparkle);
-                stage.Burst(rim, "effects/sparkle");
+                stage.Burst(rim, "effects/sparkle", sound: Sfx.Sparkle);
                 if (game.cleanGlassNums == 1) stage.Say(alien, "Ooh! A quarter of a sunrise!");
             });
         }

@@ -77,8 +77,7 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             stage.Hush();
-            Sound.instance.Play(Sfx.Whoosh);
-            stage.Burst(tortoise.Play(Moves.Run).Node, "effects/puff");
+            stage.Burst(tortoise.Play(Moves.Run).Node, "effects/puff", sound: Sfx.Whoosh);
             camper.Play(Moves.Cheer);
             tortoise.Node.When(() => game.tortoise.Velocity == Vec2.Zero,
                 () => stage.Say(tortoise.Play(Moves.Cheer), "Slow and steady,\nmy foot!", seconds: 4));

@@ -22,7 +22,7 @@ sealed class Takes(Stage stage, Figure singer, Figure producer, Figure[] chorus)
             Says(singer, "...MEEEE!", Moves.Cheer, 0.95f))
         .With(OneByOne(Moves.Dance), at: 0.2f)
         .With(Does(producer, Moves.Love), at: 1)
-        .Call(2, () => Set.Burst(singer.Node, "effects/music-note", 14));
+        .Bursting(2, singer.Node, "effects/music-note", 14);
 
     Clip OneByOne(Clip move) =>
         chorus.Index().Aggregate(Beat, (sofar, next) => sofar.With(Does(next.Item, move), at: next.Index * ChorusStagger));

@@ -53,8 +53,7 @@ sealed class Template : ScreenTemplate
 
         stage.WhenWon(() =>
         {
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(ice, "shard", 24);
+            stage.Burst(ice, "shard", 24, sound: Sfx.Sparkle);
             ice.Hide();
             word.FadeTo(0, 0.3f);
             mammoth.Skeleton.TimeScale = 1;

@@ -44,8 +44,7 @@ sealed class Template : ScreenTemplate
 
         stage.WhenLost(() =>
         {
-            Sound.instance.Play(Sfx.Thud);
-            stage.Burst(car, "effects/star", 6);
+            stage.Burst(car, "effects/star", 6, sound: Sfx.Thud);
             stage.Say(car, "Oops. That one was taken.");
         });
         stage.WhenWon(() =>

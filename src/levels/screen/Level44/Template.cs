@@ -45,7 +45,7 @@ sealed class Template : ScreenTemplate
 
         stage.Decoy(bear.Node, remark: "I miss white stuff falling on my nose.");
         tree.OnClick(() => stage.Say(bear, "It takes more than a poke.", Moves.Shrug));
-        tree.When(() => Input.Acceleration.LengthSquared() > 3 && !Tweens.IsTweening(tree), () => tree.PunchAngle(1.5f, 0.4f));
+        tree.When(() => Phone.IsShaken && !Tweens.IsTweening(tree), () => tree.PunchAngle(1.5f, 0.4f));
         egg.WhenShown(sleeper.Hide);
         left.WhenShown(() =>
         {

@@ -61,8 +61,7 @@ sealed class Template : ScreenTemplate
         {
             var slot = slots.First(slot => slot.Find("found") is null);
             stage.In(slot).Image(food, scale: 66 / stage.Art(food).Size.X, name: "found");
-            stage.Burst(slot, "effects/sparkle", 6);
-            Sound.instance.Play(Sfx.Sparkle);
+            stage.Burst(slot, "effects/sparkle", 6, sound: Sfx.Sparkle);
         }
     }
 

@@ -57,8 +57,7 @@ sealed class Template : ScreenTemplate
         weight.When(() => weight.Get<MoveTrigger>() is null, () =>
         {
             stage.Hush();
-            stage.Burst(weight, "effects/puff", 8);
-            Sound.instance.Play(Sfx.Whoosh);
+            stage.Burst(weight, "effects/puff", 8, sound: Sfx.Whoosh);
         });
 
         stage.WhenWon(() =>

@@ -24,7 +24,8 @@ sealed class Template : ScreenTemplate
 
         var game = stage.Script(new GamePlay());
         stage.Script(new LevelEndedDisplay());
-        var four = stage.In(stage.Question!.Node).Area("four", (-258, 25), Vec2.All(90));
+        var question = stage.Question!.Node;
+        var four = stage.In(question).Area("four", stage.InQuestion("     ").Center - question.LocalPosition, Vec2.All(90));
         ClickableBall[] lamps = [Lamp(5, 55), Lamp(3, -95), Lamp(2, -245)];
         game.balls = [.. lamps, Countdown(four, 4, PlayLayout.QuestionFontSize)];
 
@@ -38,11 +39,11 @@ sealed class Template : ScreenTemplate
             .Sounding(0, Sfx.Whoosh)
             .Act("cow", 0, Moves.Laugh)
             .Act("mouse", 0, Moves.Cheer)
-            .Call(0, () => stage.Burst(flame, "effects/sparkle"))
+            .Bursting(0, flame, "effects/sparkle")
             .Move("ship", 0.2f, 1.8f, (10, 235))
             .Resize("ship", 0.2f, 1.8f, 0.65f)
             .Rotate("ship", 0.8f, 1.8f, -40)
-            .Call(1.5f, () => stage.Say(mouse, "She'll be over the moon!", seconds: 4))));
+            .Saying(1.5f, mouse, "She'll be over the moon!", seconds: 4)));
 
         ClickableBall Lamp(int clicks, float y)
         {

@@ -9,7 +9,7 @@ sealed class Template : ScreenTemplate
         stage.Ask("How many sweets\nare in the room?",
             tip: "Three on the table, two flowers, two hair bows, the fish, the clock, the bow tie and the stick: 11.");
         stage.Backdrop("places/living-room bare");
-        stage.Images("shelf", 1, (-215, 140), (215, 150));
+        stage.Images("things/shelf", 0.77f, (-215, 140), (215, 150));
         stage.Image("things/round-fishbowl", (215, 244));
         stage.Image("clock", (0, 265));
         stage.Image("table", (20, -220), 0.85f);

@@ -59,9 +59,9 @@ sealed class Template : ScreenTemplate
             .Call(0, () => hen.Body.Simulated = false)
             .Move("world", 0.1f, 1, (-HomeAgain - 200, 0)).Move("hen", 0.1f, 1, (225, GroundY))
             .Call(0, () => hen.Figure.Play(Moves.Love))
-            .Call(0.9f, () => stage.Say(hen.Figure, "I took the long way round."))
+            .Saying(0.9f, hen.Figure, "I took the long way round.")
             .Call(0.9f, () => chick.Play(Moves.Cheer))
-            .Call(3, () => stage.Say(diner, "Hmph. Salad again.", 4)))));
+            .Saying(3, diner, "Hmph. Salad again.", 4))));
     }
 
     /// <summary>Shows how far round she has come, and gives away that there is a way round.</summary>

@@ -62,8 +62,7 @@ sealed class RedHandedTemplate : ScreenTemplate
 
         void Arrest()
         {
-            Sound.instance.Play(Sfx.Caught);
-            stage.Burst(raccoon, drop);
+            stage.Burst(raccoon, drop, sound: Sfx.Caught);
             stage.Say(officer.Play(Moves.Walk), "Paws up!");
             stage.Burst(paper, "effects/puff", 5);
             paper.Hide();

@@ -64,7 +64,7 @@ sealed class Template : ScreenTemplate
                 .Move("hole", 0, 0.2f, (55, FloorY)).Act("(bear)", 0, Moves.Shock).Sounding(0.5f, Sfx.Whoosh)
                 .Move("teddy", 0.5f, 0.8f, (55, FloorY), Ease.InQuad).Resize("teddy", 0.5f, 0.8f, 0, Ease.InQuad)
                 .Move("teddy", 1.2f, 1.2f, InHatch).Pop("teddy", 1.2f).Sounding(1.2f, Sfx.Thud).Act("(bear)", 1.2f, Moves.Wave)
-                .Call(1.4f, () => stage.Say(prize, "Pick me up!", 4)));
+                .Saying(1.4f, prize, "Pick me up!", 4));
         });
 
         stage.WhenLost(() => stage.Say(girl.Play(Moves.Cry), "That was my last coin!"));

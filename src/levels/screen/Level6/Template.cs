@@ -36,8 +36,7 @@ sealed class Template : ScreenTemplate
 
         stage.WhenWon(() =>
         {
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(band, "effects/sparkle", 16);
+            stage.Burst(band, "effects/sparkle", 16, sound: Sfx.Sparkle);
             foreach (var animal in animals) animal.Play(Moves.Cheer);
             stage.Say(bear, "The red was just snowed over!", seconds: 4);
         });

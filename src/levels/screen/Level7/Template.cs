@@ -35,8 +35,7 @@ sealed class Template : ScreenTemplate
         {
             ruff.Hide();
             mane.Show();
-            Sound.instance.Play(Sfx.Boing);
-            stage.Burst(cat.Node, "effects/star");
+            stage.Burst(cat.Node, "effects/star", sound: Sfx.Boing);
             stage.Say(cat.Play(Moves.Cheer), "ROAAAR! ...purr.", seconds: 4);
             pig.Play(Moves.Shiver);
             clown.Play(Moves.Cheer);

@@ -35,8 +35,7 @@ sealed class Template : ScreenTemplate
             shadow.Hide();
             entrance.Node.ShowVariant("open");
             stage.Emitter("effects/music-note", (218, 60));
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(sheep, "effects/sparkle");
+            stage.Burst(sheep, "effects/sparkle", sound: Sfx.Sparkle);
             doorman.Play(Moves.Dance);
             cat.Play(Moves.Love);
             sheep.JumpTo(stage.Scene.ToWorld(Spotlight - (0, 50)), height: 0.8f, hops: 1, 0.6f).Then(() =>

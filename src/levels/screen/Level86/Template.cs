@@ -68,8 +68,7 @@ sealed class Template : ScreenTemplate
         {
             bulrush.Hide();
             fluff.Show();
-            Sound.instance.Play(Sfx.Pop);
-            stage.Burst(dog.Feel(Face.Shocked).Play(Moves.Idle).Node, "effects/puff", 16);
+            stage.Burst(dog.Feel(Face.Shocked).Play(Moves.Idle).Node, "effects/puff", 16, sound: Sfx.Pop);
             stage.Say(grandpa.Play(Moves.Laugh), "I always wanted a poodle!", seconds: 4);
         });
     }
@@ -87,5 +86,5 @@ sealed class Template : ScreenTemplate
     static Clip Plunge(Stage stage, Node splash) => new Clip("plunge").Hide("wish", 0).Hide("dust", 0)
         .Hop("dog", 0, 0.45f, (310, 0), 110).Hop("grandpa", 0.05f, 0.6f, (290, 20), 130).Rotate("grandpa", 0.05f, 0.6f, -100)
         .Hide("dog", 0.45f).Hide("leash", 0.45f).Hide("grandpa", 0.6f).Pop("splash", 0.45f)
-        .Sounding(0.45f, Sfx.Splash).Call(0.6f, () => stage.Burst(splash, "effects/drop"));
+        .Sounding(0.45f, Sfx.Splash).Bursting(0.6f, splash, "effects/drop");
 }

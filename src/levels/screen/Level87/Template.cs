@@ -48,15 +48,14 @@ sealed class Template : ScreenTemplate
         });
 
         var talk = stage.Group("(talk)").With(new Animator(new Clip("quarrel").Lasting(14).Looped()
-            .Call(0.8f, () => stage.Say(count.Node, "The last jam is mine!"))
-            .Call(4, () => stage.Say(countess.Node, "Never! On guard!"))
-            .Call(9, () => stage.Say(owl, "Oh, for a magnet...", Moves.ShakeHead))));
+            .Saying(0.8f, count.Node, "The last jam is mine!")
+            .Saying(4, countess.Node, "Never! On guard!")
+            .Saying(9, owl, "Oh, for a magnet...", Moves.ShakeHead)));
         shoe.When(() => !jam.IsAlive, () =>
         {
             talk.Hide();
             stage.Hush();
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(shoe, "effects/sparkle");
+            stage.Burst(shoe, "effects/sparkle", sound: Sfx.Splash);
             count.Feel(Face.Shocked);
             countess.Feel(Face.Shocked);
         });

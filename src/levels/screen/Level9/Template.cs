@@ -35,7 +35,7 @@ sealed class Template : ScreenTemplate
         var pouring = stage.Cutscene(new Clip("pour").Pop(teapot.Name, 0).Rotate(teapot.Name, 0.2f, 0.6f, -30)
             .Pop(tea.Name, 0.5f).Move(tea.Name, 0.5f, 1.1f, (80, 48), Ease.OutBack).Look(cup.Name, 0.9f, "full")
             .Sounding(0.9f, Sfx.Splash).Act(postman.Node.Name, 0.9f, Moves.Laugh)
-            .Call(0.9f, () => stage.Say(gran.Play(Moves.Love), "A nice cup of T!", seconds: 4)));
+            .Act(gran.Node.Name, 0.9f, Moves.Love).Saying(0.9f, gran, "A nice cup of T!", seconds: 4));
         stage.WhenWrong(() => stage.Say(gran, Refusal(display.Text), Moves.ShakeHead));
         stage.WhenWon(() => pouring.Enabled = true);
     }

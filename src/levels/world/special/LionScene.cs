@@ -76,6 +76,6 @@ sealed class LionScene : Cartoon
         Noise(Sfx.Boing).With(Does(lion, Moves.Love)),
         Leaps(lion, BoxMark - (0, 78), 0.6f, height: 230).Resize("lion", 0, 0.6f, 0.8f)
             .Do("box", 0.3f, box => box.SiblingIndex = lion.Node.SiblingIndex),
-        Noise(Sfx.Thud).Call(0, () => Set.Burst(lion.Node, "effects/heart")),
+        Noise(Sfx.Thud).Bursting(0, lion.Node, "effects/heart"),
         Says(lion, "...it fits.", Moves.Love));
 }

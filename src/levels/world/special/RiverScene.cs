@@ -50,10 +50,10 @@ sealed class RiverScene : Cartoon
         Goes(elephant, (-110, -40), 1.1f, Moves.Sleep),
         Goes(elephant, (Midstream.X - 20, -30), 1.1f, Moves.Sleep),
         Says(elephant, "Zzz... I'm a butterfly...", Moves.Sleep),
-        Noise(Sfx.Pop).Hide(tied.Name, 0).Call(0, () => Set.Burst(tied, "effects/star")),
+        Noise(Sfx.Pop).Hide(tied.Name, 0).Bursting(0, tied, "effects/star"),
         Says(elephant, "Oh.", Moves.Shock, 0.9f),
         Does(elephant, Moves.Shock).With(Leaps(elephant, Midstream, 0.3f, height: 0)),
-        Noise(Sfx.Splash).Hide("elephant", 0.1f).Pop(splash.Name, 0).Call(0, () => Set.Burst(splash, "effects/drop", 30)),
+        Noise(Sfx.Splash).Hide("elephant", 0.1f).Pop(splash.Name, 0).Bursting(0, splash, "effects/drop", 30),
         Beat.Show("fish", 0).With(Leaps(fish, GirlMark + (0, 250), 0.7f, height: 260)).Hide(splash.Name, 0.6f),
         Noise(Sfx.Thud).With(Does(girl, Moves.Sulk)),
         Says(fish, "Excuse me. There's an elephant in my kitchen.", Moves.Angry));
@@ -70,7 +70,7 @@ sealed class RiverScene : Cartoon
         Does(fish, Moves.Angry).With(Goes(girl, (110, -200), 0.7f)).Resize("tilly", 0, 0.7f, 0.85f),
         Does(girl, Moves.Walk).Move("tilly", 0, 1.1f, FarBank + (0, 76), Ease.Linear).Resize("tilly", 0, 1.1f, 0.54f),
         Does(girl, Moves.Cheer).With(Says(elephant, "Hic!", Moves.Shock, 0.9f)).With(Noise(Sfx.Boing)),
-        Noise(Sfx.Splash).Call(0, () => Set.Burst(elephant.Node, "effects/drop", 40))
+        Noise(Sfx.Splash).Bursting(0, elephant.Node, "effects/drop", 40)
             .Fade("riverbed", 0, 0.5f, 0).Resize("elephant", 0, 0.5f, 1).Hide("fish", 0.4f),
         Goes(elephant, ElephantMark - (0, 40), 0.4f, Moves.Laugh),
         Does(elephant, Moves.Laugh),

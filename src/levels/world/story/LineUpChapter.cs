@@ -47,7 +47,7 @@ sealed class LineUpChapter(Stage stage, GamePlay story) : Chapter(stage, story)
             Does(inspector, Sleepwalk));
         var confession = InTurn("2",
             Cue(() => inspector.Puppet.Art = Inspector.Wearing("top:stripes").Top(Palette.Violet)),
-            Cue(stains.Show).Call(0, () => Set.Burst(inspector.Node, "effects/star")).Call(0, () => Story.sound.PlayReveal()),
+            Cue(stains.Show).Bursting(0, inspector.Node, "effects/star").Call(0, () => Story.sound.PlayReveal()),
             Does(elephant, Moves.Shock), Does(mouse, Moves.Shock), Does(duck, Moves.Shock), Does(baker, Moves.Shock),
             Says(inspector, "A perfect fit! ...Oh.", Moves.Shock, 2.9f),
             Does(elephant, Moves.Laugh), Does(mouse, Moves.Cheer), Does(duck, Moves.Laugh),

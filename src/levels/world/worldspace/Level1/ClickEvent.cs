@@ -1,4 +1,4 @@
 namespace OrlaMedia.Level1;
 
 /// <summary>Raises a template event when its collider is pressed.</summary>
-sealed class ClickEvent : Level6.SpriteButton;
+sealed class ClickEvent : PressEvent;

@@ -21,7 +21,7 @@ sealed class Template : WorldTemplate
             legs.Node,
             parts.Image("puff packed", (-6, 232), name: "middle"),
             parts.Image("head", (0, 352), name: "top"),
-            parts.Image("carrot", (34, 346), 0.62f, "nose"),
+            parts.Image("food/carrot", (34, 346), 0.55f, "nose"),
             parts.Image("things/bucket", (-8, 428), 0.62f, "hat").Tilted(188),
         ];
 
@@ -34,7 +34,7 @@ sealed class Template : WorldTemplate
         ];
         DragObject[] trimmings =
         [
-            stage.Image("carrot", (-60, -392), 0.8f).Tilted(25).Carried(GamePlay.Top),
+            stage.Image("food/carrot", (-60, -392), 0.7f).Tilted(25).Carried(GamePlay.Top),
             stage.Image("things/bucket", (120, -385), 0.62f).Tilted(-75).Carried(GamePlay.Top),
         ];
         girl.Hold(stage.Art("ice-cream"), 0.65f, grip: (0, -45))

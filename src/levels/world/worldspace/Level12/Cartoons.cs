@@ -31,11 +31,11 @@ sealed class Cartoons(Stage stage)
         .Act("grandpa", 2, Moves.Dance.FittedTo(0.25f)).Act("girl", 2, Moves.Cheer).Sounding(2, Sfx.Whoosh)
         .Shift("grandpa", (2, (0, 0)), (2.25f, (-200, 60)), (2.6f, (110, 130)), (2.9f, (-130, 40)), (3.2f, (0, 0)))
         .Act("grandpa", 3.2f, Moves.Sleep).Sounding(3.2f, Sfx.Thud).Act("girl", 3.2f, Moves.Sulk)
-        .With(Says("girl", "That lasted one second."), at: 3.4f);
+        .Saying(3.4f, "girl", "That lasted one second.", seconds: 2);
 
     public Clip TurnedBack => new Clip(GamePlay.TurnedBack).Lasting(3)
         .With(Becomes("grandpa", "lad")).Act("lad", 0, Moves.Shock).Act("girl", 0.4f, Moves.Shock)
-        .With(Says("lad", "Seven again! And I kept the moustache!"), at: 0.9f)
+        .Saying(0.9f, "lad", "Seven again! And I kept the moustache!", seconds: 2)
         .Act("lad", 2, Moves.Dance.FittedTo(0.6f)).Act("girl", 2, Moves.Dance.FittedTo(0.6f)).Sounding(2, Sfx.Discovery)
         .Hop("lad", 2.4f, 3, MidFloor, height: 120).Rotate("lad", 2.4f, 3, 360);
 
@@ -43,16 +43,16 @@ sealed class Cartoons(Stage stage)
         .Act("girl", 0, Moves.Jump).Hop("girl", 0.1f, 0.8f, AtTheClock, height: 260).Act("girl", 0.9f, Moves.Cheer)
         .With(ClockSpins(turns: -4), at: 0.9f)
         .With(Becomes("lad", "grandpa"), at: 2.1f).Act("grandpa", 2.1f, Moves.Dance).Act("grandpa", 3.6f, Moves.Sleep)
-        .Act("girl", 2.6f, Moves.Shock).With(Says("girl", "Oops, wrong way!"), at: 2.7f);
+        .Act("girl", 2.6f, Moves.Shock).Saying(2.7f, "girl", "Oops, wrong way!", seconds: 2);
 
     public Clip GirlsTurn => new Clip(GamePlay.GirlsTurn).Lasting(5.2f)
         .Act("girl", 0, Moves.Cheer).With(ClockSpins(turns: 9).FittedTo(1.8f))
         .With(Becomes("grandpa", "baby"), at: 1.6f).Act("girl", 2.1f, Moves.Shock)
-        .Act("baby", 3, Moves.Cry).With(Says("baby", "WAAAAAH!"), at: 3).Act("girl", 3, Moves.Shiver)
+        .Act("baby", 3, Moves.Cry).Saying(3, "baby", "WAAAAAH!", seconds: 2).Act("girl", 3, Moves.Shiver)
         .Act("baby", 4.8f, Moves.Sleep);
 
     public Clip GirlsEnding => new Clip(GamePlay.GirlsEnding).Lasting(1)
-        .Act("girl", 0, Moves.Sulk).With(Says("girl", "Now I have to babysit Grandpa."));
+        .Act("girl", 0, Moves.Sulk).Saying(0, "girl", "Now I have to babysit Grandpa.", seconds: 2);
 
     /// <summary>Backwards for a positive number of turns.</summary>
     static Clip ClockSpins(int turns) => new Clip("spin").Lasting(1.3f).Sounding(0, Sfx.Whoosh)
@@ -60,8 +60,6 @@ sealed class Cartoons(Stage stage)
 
     static Clip Becomes(string before, string after) => new Clip("change").Sounding(0, Sfx.Sparkle)
         .Do(before, 0, figure => MonoUtils.instance.ShowEffect(figure.Position)).Hide(before, 0.35f).Show(after, 0.35f);
-
-    Clip Says(string speaker, string line) => new Clip("line").Do(speaker, 0, node => stage.Say(node, line, seconds: 2));
 
     void Play(string name, Clip move) => stage.Scene[name].Require<Figure>().Play(move);
 }

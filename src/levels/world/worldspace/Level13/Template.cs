@@ -70,8 +70,7 @@ sealed class Template : WorldTemplate
         floured.Node.WhenShown(() =>
         {
             (wet.Node.Opacity, drips.Active) = (0, false);
-            Sound.instance.Play(Sfx.Reveal);
-            stage.Burst(friend, "effects/puff");
+            stage.Burst(friend, "effects/puff", sound: Sfx.Reveal);
             stage.Say(clothes["party-hat"], "Achoo! Quick, the camera!");
             father.Feel(Face.Shocked).React(Moves.Shock);
         });

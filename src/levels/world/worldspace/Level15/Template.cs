@@ -50,9 +50,9 @@ sealed class Template : WorldTemplate
                 .Act("groom", 1.4f, Moves.Cry));
         script.grilAnimator.Learn(
             new Clip(GamePlay.Correct).Act("bride", 0, Moves.Love).Act("owl", 0, Moves.Cheer).Sounding(0, Sfx.Sparkle)
-                .Act("bride", 1.2f, Moves.Eat).Call(1.2f, () => stage.Say(bride, "24 carrots! I do!", seconds: 4)),
+                .Act("bride", 1.2f, Moves.Eat).Saying(1.2f, bride, "24 carrots! I do!", seconds: 4),
             new Clip(GamePlay.Wrong).Act("bride", 0.6f, Moves.Eat).Act("bride", 1.1f, Moves.Angry)
-                .Call(1.1f, () => stage.Say(bride, "Ouch! I can't eat THAT!", seconds: 1.6f)));
+                .Saying(1.1f, bride, "Ouch! I can't eat THAT!", seconds: 1.6f));
         stage.WhenWon(() => stage.Burst(bride.Play(Moves.Love).Node, "effects/heart", 14));
     }
 }

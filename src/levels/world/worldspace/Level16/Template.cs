@@ -55,7 +55,7 @@ sealed class Template : WorldTemplate
             .Move("sun", 0.2f, 1.3f, (-520, 420), Ease.InQuad).Rotate("sun", 0.2f, 1.3f, 720)
             .Hop("ball", 0.1f, 0.6f, (-280, -385), height: 160)
             .Call(1.1f, () => beach.Art = stage.Art("places/snow no-sun")).Show("snow", 1.1f).Sounding(1.2f, Sfx.Sparkle)
-            .Act("lion", 1.3f, Moves.Shiver).Call(1.4f, () => stage.Say(lion, "Is there a\nl-l-lower setting?", seconds: 4));
+            .Act("lion", 1.3f, Moves.Shiver).Saying(1.4f, lion, "Is there a\nl-l-lower setting?", seconds: 4);
         stage.Script(new GamePlay
         {
             dragObjects = [.. things.Select(thing => thing.Carried().WhenRefused(() => stage.Say(lion, "I need a breeze.")))],

@@ -49,8 +49,7 @@ sealed class Template : WorldTemplate
 
         void Delights(Figure who, string line)
         {
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(who.Node, "effects/sparkle", 6);
+            stage.Burst(who.Node, "effects/sparkle", 6, sound: Sfx.Sparkle);
             stage.Say(who, line);
         }
         hooves.WhenShown(() => pony.Node.ShowVariant("shod")).WhenShown(() => Delights(pony, "Clip, clop! Just my size."));

@@ -48,7 +48,7 @@ sealed class Template : WorldTemplate
             .Hop("firefly", 0.2f, 1.1f, awakeAt, height: 160)
             .Act("grandma", 0.4f, Moves.Talk.Feeling(Face.Happy))
             .Call(0.4f, () => boy.Play(Moves.Cheer))
-            .Call(1.1f, () => stage.Say(firefly, "Who woke me?\nThat hat was cosy!", seconds: 4));
+            .Saying(1.1f, firefly, "Who woke me?\nThat hat was cosy!", seconds: 4);
         for (var i = 0; i < flights.Length; i++) wakeUp = wakeUp.Move($"moth flight {i}", 0.3f, 1.5f, awakeAt + flights[i] * 1.3f);
         stage.Script(new GamePlay
         {

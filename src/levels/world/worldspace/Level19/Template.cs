@@ -29,7 +29,7 @@ sealed class Template : WorldTemplate
         stage.Image("things/key", (70, -395), 0.85f).Carried().Useless(() => Grumble("That's for doors. This is solid tin!"));
         stage.Image("things/hammer", (265, -85), 0.55f).Tilted(-10).Carried().Useless(() => Grumble("BONNNG! Please don't."));
 
-        var butter = stage.Image("butter", (160, -60), 0.9f);
+        var butter = stage.Image("food/butter", (160, -60), 0.78f);
         var tinKey = stage.Image("tin-key", (262, 125));
         var greased = stage.Group("greased", helmet.LocalPosition + (0, -25));
         var keyInPlace = stage.Image("tin-key", Feet + (0, 235), name: "key in place").With(new CRotate { speed = -900 });
@@ -48,8 +48,7 @@ sealed class Template : WorldTemplate
         greased.WhenShown(() => popOff.Enabled = true);
         peeled.WhenShown(() =>
         {
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(armour, Cast.Fish.Fur(Palette.Blue), 7);
+            stage.Burst(armour, Cast.Fish.Fur(Palette.Blue), 7, sound: Sfx.Splash);
         });
         stage.WhenWon(() => stage.Say(knight.Play(Moves.Cheer), "Free! So THAT'S what was tickling.", seconds: 4));
     }

@@ -42,7 +42,7 @@ sealed class Template : WorldTemplate
             .Hop("lid", 0, 0.8f, (-150, -35), height: 300).Resize("lid", 0, 0.8f, 0.8f).Rotate("lid", 0, 0.8f, 372)
             .Move("free pickle", 0, 0.4f, Lid + (0, 55), Ease.OutBack)
             .Sounding(0.8f, Sfx.Thud).Act("sailor", 0.8f, Moves.HandsUp.Feeling(Face.Shocked))
-            .Call(0.5f, () => stage.Say(pickle, "Shut that! There's a draught!", seconds: 4)));
+            .Saying(0.5f, pickle, "Shut that! There's a draught!", seconds: 4));
         pickle.WhenShown(() =>
         {
             opening.Enabled = true;

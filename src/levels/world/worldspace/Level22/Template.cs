@@ -12,7 +12,7 @@ sealed class Template : WorldTemplate
         var recipe = stage.In(kitchen.Image("recipe", (-212, 215)).Tilted(3));
         recipe.Text("Recipe", (0, 54), 28);
         recipe.Text("Add 2 things\nthat go up", (0, -28), 30);
-        kitchen.Image("shelf", (225, -5));
+        kitchen.Image("things/shelf", (225, -5), 0.8f);
 
         var stove = stage.In(stage.Group("stove", (60, -255)));
         var blast = stove.Image("effects/flame", (0, -185), 1.1f, "blast").Tilted(180).Hidden();

@@ -54,8 +54,7 @@ sealed class Template : WorldTemplate
             });
             stage.Root.When(() => picture.Art!.Shows("on"), () =>
             {
-                Sound.instance.Play(Sfx.Sparkle);
-                stage.Burst(thing, "effects/sparkle");
+                stage.Burst(thing, "effects/sparkle", sound: Sfx.Sparkle);
                 thing.Add(new Animator(new Clip("hum").Lasting(0.5f).Pulse("", (1.03f, 0.97f)).Looped()));
             });
             return station;

@@ -56,14 +56,13 @@ sealed class Template : WorldTemplate
             .Move("flier", 1.4f, 1.7f, flier.Node.LocalPosition + (0, 255), Ease.OutBack)
             .Hop("flier", 2.3f, 3, onTop.Node.LocalPosition, 15).Rotate("flier", 2.3f, 3, -360).Hide("flier", 3)
             .Call(3, level.ShowGirl).Call(3.3f, () => lighthouse.ShowVariant("lit"))
-            .Call(3.3f, () => stage.Say(whale, "Burp!", seconds: 1.2f)).Call(4.4f, level.CallWin));
+            .Saying(3.3f, whale, "Burp!", seconds: 1.2f).Call(4.4f, level.CallWin));
 
         void Blow()
         {
             whale.ShowVariant("happy");
             bird.React(Moves.Shock);
-            stage.Burst(keeper.Node, "effects/drop", 18);
-            Sound.instance.Play(Sfx.Whoosh);
+            stage.Burst(keeper.Node, "effects/drop", 18, sound: Sfx.Whoosh);
         }
     }
 }

@@ -33,27 +33,21 @@ sealed class GamePlay : RubLevel
 
     Wait ChangingState1()
     {
-        CrossFade(hoboi, hoboi1, 0.01f);
+        Fades.CrossFade(hoboi, hoboi1, 0.01f);
         return Wait.ForCallback(done => Fades.FadeOut(buicay, timeChangState, done));
     }
 
     Wait ChangingState2()
     {
-        CrossFade(boy1, boy2, timeChangState);
-        return CrossFade(girl1, girl2, timeChangState);
+        Fades.CrossFade(boy1, boy2, timeChangState);
+        return Fades.CrossFade(girl1, girl2, timeChangState);
     }
 
     IEnumerable<Wait> ChangingState3()
     {
-        yield return CrossFade(boy2, boy3, timeChangState);
+        yield return Fades.CrossFade(boy2, boy3, timeChangState);
         boy3.Get<Animator>()?.Enabled = true;
         girl2.Get<Animator>()?.Enabled = true;
-        yield return CrossFade(girl2, girl3, timeChangState);
-    }
-
-    static Wait CrossFade(Node from, Node to, float seconds)
-    {
-        Fades.FadeOut(from, seconds);
-        return Wait.ForCallback(done => Fades.FadeIn(to, seconds, done));
+        yield return Fades.CrossFade(girl2, girl3, timeChangState);
     }
 }

@@ -70,8 +70,7 @@ sealed class Template : WorldTemplate
         });
         girl3.WhenShown(() =>
         {
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(fullPool, "effects/drop", 22);
+            stage.Burst(fullPool, "effects/drop", 22, sound: Sfx.Splash);
             tulips.ShowVariant("watered");
             grandpa.Play(Moves.Laugh);
             stage.Say(girl3, "Ahoy! You popped\nour water balloons!", seconds: 1.6f);

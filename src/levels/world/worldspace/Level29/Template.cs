@@ -56,12 +56,12 @@ sealed class Template : WorldTemplate
 
         return new Clip("scuffle").Act("duckling", 0, Moves.Shiver).Show("change", 0.4f)
             .Call(0.75f, duckling.Node.Hide).Show("beast", 0.75f)
-            .Call(1, () => stage.Say(beast, "QUACK-A-WOOOO!", seconds: 1)).Act("burglar", 1, Moves.HandsUp)
+            .Saying(1, beast, "QUACK-A-WOOOO!", seconds: 1).Act("burglar", 1, Moves.HandsUp)
             .Hop("beast", 2.2f, 2.7f, (-150, -130), 130)
             .Show("first round", 2.45f).Show("second round", 2.85f).Show("third round", 3.25f)
             .Call(2.7f, Thump).Call(3.1f, Thump).Call(3.5f, Thump)
             .Call(3.6f, burglar.Node.Hide).Show("egg", 3.6f).Show("nest", 3.6f).Move("beast", 3.3f, 3.6f, (-175, 55))
-            .Call(4.1f, () => stage.Burst(beast, "effects/heart", 7))
+            .Bursting(4.1f, beast, "effects/heart", 7)
             .Call(4.1f, () => stage.Bubble("Help! She's trying\nto hatch me!", (-45, -235)));
 
         void Puff(string name, Vec2 at, float scale) =>

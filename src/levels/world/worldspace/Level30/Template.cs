@@ -28,10 +28,10 @@ sealed class Template : WorldTemplate
         var brush = stage.Image("things/brush", (-30, -385), 0.8f).Tilted(-70).Carried();
 
         var ending = new Clip("caught").Hide("outline", 0).Hide("brush", 0)
-            .Call(0, () => stage.Say(elephant, "Three against one? Cheats!", Moves.Angry, seconds: 1.1f))
+            .Saying(0, elephant, "Three against one? Cheats!", Moves.Angry, seconds: 1.1f)
             .Hop("mother", 1.5f, 2.5f, (-190, -8), 130).Sounding(1.5f, Sfx.Boing)
             .Rotate("plank", 1.6f, 1.9f, Tilt, Ease.InQuad).Sounding(1.9f, Sfx.Thud)
-            .Act("elephant", 1.9f, Moves.Laugh).Call(2.5f, () => stage.Say(baby, "Again! Again!", seconds: 4))
+            .Act("elephant", 1.9f, Moves.Laugh).Saying(2.5f, baby, "Again! Again!", seconds: 4)
             .Event(3.2f, "landed");
         var level = stage.Script(new GamePlay
         {

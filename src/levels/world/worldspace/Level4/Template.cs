@@ -41,7 +41,7 @@ sealed class Template : WorldTemplate
         var voyage = new Clip("voyage")
             .Sounding(0, Sfx.Whoosh)
             .Move("boat", 0, 2, Mooring + (205, 0)).Turn("boat", (0.5f, -5), (1.5f, -4), (2, 0))
-            .Act("grandpa", 1.2f, Moves.Cheer).Call(1.6f, () => stage.Say(grandpa, "What a sail!", seconds: 5))
+            .Act("grandpa", 1.2f, Moves.Cheer).Saying(1.6f, grandpa, "What a sail!", seconds: 5)
             .Event(2, "arrived");
         var game = stage.Script(new GamePlay
         {
@@ -67,8 +67,7 @@ sealed class Template : WorldTemplate
             stage.Hush();
             lily.Hide();
             top["planted lily"].Show();
-            stage.Burst(butterfly, "effects/sparkle");
-            Sound.instance.Play(Sfx.Sparkle);
+            stage.Burst(butterfly, "effects/sparkle", sound: Sfx.Sparkle);
         });
     }
 }

@@ -36,8 +36,8 @@ sealed class Template : WorldTemplate
             .Turn("egg", (0.2f, 6), (0.4f, -6), (0.55f, 10), (0.7f, -10), (0.8f, 13), (0.9f, -13), (1, 0))
             .Event(1, "crack").Pop("burst", 1).Sounding(1, Sfx.Boing)
             .Hide("egg", 1.3f).Event(1.3f, "hatched").Resize("burst", 1.3f, 1.5f, 0)
-            .Call(1.4f, () => stage.Say(bobbleHat, "Mama!")).Act("hen", 2, Moves.Love)
-            .Call(2.5f, () => stage.Say(hen, "He has my eyes!", seconds: 4));
+            .Saying(1.4f, bobbleHat, "Mama!").Act("hen", 2, Moves.Love)
+            .Saying(2.5f, hen, "He has my eyes!", seconds: 4);
         var game = stage.Script(new GamePlay
         {
             dragObjects =

@@ -32,8 +32,8 @@ sealed class Template : WorldTemplate
             witch3 = conjuring.Node.Hidden(),
             hand1 = boy.Hold(stage.Art("worm-lolly"), 1.4f, grip: (0, -58)).Hidden(),
             hand2 = conjuring.Hold(stage.Art("wand"), 0.8f, grip: (0, -55)).Hidden(),
-            trickBtn = stage.ChoiceCard("Trick", "wand", (-102, -362), () => game.Win()),
-            treatBtn = stage.ChoiceCard("Treat", "food/sweet", (102, -362), () => game.Lose()),
+            trickBtn = stage.ChoiceCard("Trick", "wand", (-102, -362), new SpriteButton { response = () => game.Win() }),
+            treatBtn = stage.ChoiceCard("Treat", "food/sweet", (102, -362), new SpriteButton { response = () => game.Lose() }),
             trickSprites = Stage.ChoiceCardLooks,
             treatSprite = Stage.ChoiceCardLooks,
             loseOverlay = overlay,
@@ -54,11 +54,10 @@ sealed class Template : WorldTemplate
         conjuring.Node.WhenShown(() =>
         {
             stage.Say(conjuring, "A magic trick? At last!\nAbraca-toffee!", seconds: 2.6f);
-            Sound.instance.Play(Sfx.Sparkle);
             MonoUtils.instance.ShowEffect(bowl.Position, 0.45f);
             wriggling.Stop();
             bowl.ShowVariant("sweet");
-            stage.Burst(game.hand2, "food/sweet", 24);
+            stage.Burst(game.hand2, "food/sweet", 24, sound: Sfx.Sparkle);
             boy.Play(Moves.Cheer);
             frog.Play(Moves.Sulk.Feeling(Face.Sad));
         });

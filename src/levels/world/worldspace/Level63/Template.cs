@@ -82,8 +82,7 @@ sealed class Template : WorldTemplate
         turtle.Node.WhenShown(() =>
         {
             pet.Node.Hide();
-            Sound.instance.Play(Sfx.Discovery);
-            stage.Burst(turtle.Node, "effects/heart", 6);
+            stage.Burst(turtle.Node, "effects/heart", 6, sound: Sfx.Discovery);
             stage.Say(hero.Play(Moves.Laugh), "Pickle! That's MY crown!", seconds: 4);
         });
 

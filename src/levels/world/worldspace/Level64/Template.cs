@@ -14,7 +14,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Make a strawberry\nmilkshake",
             tip: "Feed the cow the strawberries, make her shiver with the ice, then bring her the glass.");
         stage.Backdrop("places/milk-bar");
-        stage.Images("shelf", 1, (-215, 130), (215, 130));
+        stage.Images("things/shelf", 0.77f, (-215, 130), (215, 130));
         var waiter = stage.Figure("waiter", Cast.Shopkeeper.Top(Palette.Red).Feeling(Face.Worried), (-245, -300), 0.85f);
         var blender = stage.Decoy(stage.Image("blender", (-120, -335), 0.9f), waiter, "Broken. It won't shake a thing.");
         var fumes = stage.Emitter("effects/puff", (-120, -250), perSecond: 0.7f);
@@ -34,14 +34,12 @@ sealed class Template : WorldTemplate
         var munch = Moves.Eat.Call(0, () =>
         {
             cow.Puppet.Art = Cast.Cow.Fur(Strawberry);
-            Sound.instance.Play(Sfx.Sparkle);
-            stage.Burst(cow.Node, "effects/heart", 6);
+            stage.Burst(cow.Node, "effects/heart", 6, sound: Sfx.Sparkle);
             stage.Say(waiter, "Strawberry milk! Now, the shake...");
         });
         var chill = Moves.Shock.Call(0, () =>
         {
-            Sound.instance.Play(Sfx.Boing);
-            stage.Burst(cow.Node, "effects/sparkle");
+            stage.Burst(cow.Node, "effects/sparkle", sound: Sfx.Boing);
             stage.Say(cow, "M-m-m-m-moo!");
         });
         var shiver = new Clip("shake").Lasting(0.6f).Looped().Feeling(Face.Dizzy)
@@ -65,8 +63,7 @@ sealed class Template : WorldTemplate
         {
             blender.Hide();
             fumes.Hide();
-            Sound.instance.Play(Sfx.Splash);
-            stage.Burst(shake, "effects/sparkle");
+            stage.Burst(shake, "effects/sparkle", sound: Sfx.Splash);
             waiter.Play(Moves.Cheer);
             stage.Say(proudCow, "One moo-lkshake!", seconds: 5);
         });

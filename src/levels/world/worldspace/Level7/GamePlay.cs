@@ -73,9 +73,5 @@ sealed class GamePlay : Component
         WinGame();
     }
 
-    static Wait CrossFade(Node from, Node to) => Wait.ForCallback(done =>
-    {
-        MonoUtils.instance.FadeOut(from, FadeTime, from.Hide);
-        MonoUtils.instance.FadeIn(to, FadeTime, done);
-    });
+    static Wait CrossFade(Node from, Node to) => MonoUtils.instance.CrossFade(from, to, FadeTime);
 }

@@ -86,8 +86,7 @@ sealed class Template : WorldTemplate
         pounce.WhenShown(() =>
         {
             taunt.Hide();
-            Sound.instance.Play(Sfx.Whoosh);
-            stage.Burst(leaping.Node, "effects/puff", 8);
+            stage.Burst(leaping.Node, "effects/puff", 8, sound: Sfx.Whoosh);
             stage.Say(leaping, "MEEOOW!", seconds: 1.5f);
             farmer.Play(Moves.Shock);
         });

@@ -33,16 +33,17 @@ sealed class Template : WorldTemplate
         var dragon = stage.Group("dragon", (225, -305), (190, 240));
         stage.In(dragon).Image("small-wings", (12, 0), 0.75f);
         stage.In(dragon).Figure("beast", red.Feeling(Face.Sad), (-8, -120), 0.78f);
-        Node[] things = [stage.Image("butter", (-205, -378)), stage.Image("effects/flame", (-10, -342), name: "fire"), dragon];
+        var butter = stage.Image("food/butter", (-205, -378));
+        Node[] things = [butter, stage.Image("effects/flame", (-10, -342), name: "fire"), dragon];
 
         var insects = Insects.Select(kind => Insect(stage, kind.Name)).ToList();
-        stage.In(insects[0]["insect"]).Image("butter alive", scale: 0.8f);
+        stage.In(insects[0]["insect"]).Image("food/butter alive", scale: 0.8f);
         stage.In(stage.In(insects[1]["insect"]).Image("effects/flame", scale: 0.9f)).Image("face", (0, -22));
         stage.In(insects[2]["insect"]).Figure("beast", red.Feeling(Face.Laughing), (-14, -95), 0.62f);
 
         var display = Insects.Aggregate(new Clip("display"), (clip, kind) => clip.Rotate(kind.Name, 0.7f, 1.6f, 360))
             .Act("boy", 0, Moves.Cheer).Sounding(0.7f, Sfx.Whoosh)
-            .Call(1.1f, () => stage.Say(boy, "More pie for me!", seconds: 5));
+            .Saying(1.1f, boy, "More pie for me!", seconds: 5);
         var game = stage.Script(new GamePlay
         {
             dragObjects = [.. things.Select(thing => thing.Carried())],
@@ -58,8 +59,7 @@ sealed class Template : WorldTemplate
             insect.WhenShown(() =>
             {
                 flies.Where(fly => fly.Active).MinBy(things[i].DistanceTo)?.Hide();
-                Sound.instance.Play(Sfx.Sparkle);
-                stage.Burst(insect, "effects/sparkle");
+                stage.Burst(insect, "effects/sparkle", sound: Sfx.Sparkle);
                 stage.Say(boy, $"A {insect.Name}!", Moves.Jump, seconds: 1.4f);
                 insect.MoveLocalTo(Insects[i].HoversAt, 0.7f);
             });
