@@ -33,6 +33,8 @@ static class Program
             Verb(new("monkey", "Plays at random and watches for faults") { Paths, Seconds, Seed },
                 given => MonkeyVerb.Run(
                     PathsIn(given) ?? MonkeyVerb.Everywhere, given.GetValue(Seconds), given.GetValue(Seed), Out)),
+            Verb(new("screens", "Pictures the scenes and dialogs") { Folder, Seed },
+                given => ScreensVerb.Run(Haunts.Names, given.GetRequiredValue(Folder), given.GetValue(Seed), Out)),
             Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
                 given => ContactSheets.Write(given.GetRequiredValue(Folder), given.GetRequiredValue(Only), Out)),
             Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths },

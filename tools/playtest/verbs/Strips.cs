@@ -11,7 +11,7 @@ static class Strips
     const int PictureWidth = 400;
     const int Gap = 8;
 
-    /// <summary>From a verdict until its mark is at its largest.</summary>
+    /// <summary>From a mark's showing until it is at its largest.</summary>
     const int MarkSteps = 40;
 
     const float SettlingTime = 1.5f;
@@ -53,8 +53,12 @@ static class Strips
     {
         var (player, outcome) = (game.Player, LevelManager.Instance.Outcome);
         var start = game.World.Frame + Time.StepsPerSecond / 2;
-        var undecided = 0;
-        player.Stepped += () => undecided = outcome.Verdict == Verdict.Open ? game.World.Frame : undecided;
+        var (undecided, marked) = (0, 0);
+        player.Stepped += () =>
+        {
+            undecided = outcome.Verdict == Verdict.Open ? game.World.Frame : undecided;
+            if (marked == 0 && outcome.Verdict != Verdict.Open && MarkShows()) marked = game.World.Frame;
+        };
         PlayAnyhow(game, play);
 
         var busy = player.BusyFrames.Where(frame => frame <= undecided).DefaultIfEmpty(start).ToList();
@@ -62,8 +66,12 @@ static class Strips
 
         // Where the verdict follows the last move at once, the pay-off is best seen as the mark goes.
         var payOff = undecided - done > MarkSteps ? (done + 2 * undecided) / 3 : undecided + 2 * MarkSteps;
-        return [Math.Max(start, busy[0] - Time.StepsPerSecond / 4), middle, payOff, undecided + MarkSteps];
+        // A verdict may keep its mark back a while.
+        return [Math.Max(start, busy[0] - Time.StepsPerSecond / 4), middle, payOff, Math.Max(undecided, marked) + MarkSteps];
     }
+
+    static bool MarkShows() =>
+        LevelCommon.levelCommon.Node.Children.Any(node => node.Name is "tick" or "cross" && node.ActiveInHierarchy);
 
     // The pictures of a run that fails are the ones most wanted.
     static void PlayAnyhow(GameSession game, Action<GameSession> play)

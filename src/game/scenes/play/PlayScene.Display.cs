@@ -94,7 +94,7 @@ public static partial class PlayScene
     {
         var bar = Ui.ProgressBar(parent, "pieces", (0, -37), (88, 32));
         bar.Node.Touchable = false;
-        var count = Ui.Text(bar.Node, "count", "", (0, 1), 19);
+        var count = Ui.Text(bar.Node, "count", "", (0, 1), 20);
         bar.Max = Const.numPeaces;
         bar.OnChanged = pieces => count.Text = $"{pieces}/{Const.numPeaces}";
         bar.OnChanged(0);

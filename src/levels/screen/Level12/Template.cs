@@ -10,7 +10,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("It's noon, but still dark.\nBring back the day!",
             tip: "Since when has the night had buttons? Pull it off the washing line.");
-        var field = stage.Backdrop("field");
+        var field = stage.Backdrop("places/street no-sun no-clouds no-lamp");
         field.Color = Gloom;
         var sky = stage.In(stage.Framed());
         var stars = sky.Image("stars", (0, 150));
@@ -22,12 +22,12 @@ sealed class Template : ScreenTemplate
         var line = sky.Image("washing-line", (0, 355)).Tinted(Color.Lerp(Gloom, Palette.White, 0.45f));
 
         stage.Decoy(stage.Image("noon-clock", (-260, -255)), remark: "Twelve sharp. I am never wrong.");
-        var hen = stage.Figure("hen", Cast.Hen, (-120, -400), 0.68f).Play(Moves.Sleep);
-        var snores = stage.Emitter("effects/zzz", (-90, -225), perSecond: 0.7f);
-        stage.Decoy(hen.Node, remark: "No sun, no cock-a-doodle.");
+        var pigeon = stage.Figure("pigeon", Cast.Bird.Fur(Palette.Metal), (-120, -400), 0.75f).Play(Moves.Sleep);
+        var snores = stage.Emitter("effects/zzz", (-90, -250), perSecond: 0.7f);
+        stage.Decoy(pigeon.Node, remark: "No sun, no coo.");
         var flower = stage.Decoy(stage.Image("sunflower", (60, -295)), remark: "Zzz... it smells of soap...");
-        var gardener = stage.Figure("gardener", Cast.Shopkeeper.Wearing("hat:sun").Feeling(Face.Thinking), (235, -420), 0.75f);
-        stage.Decoy(gardener.Node, gardener, "It's always like this on the giant's washing day.");
+        var builder = stage.Figure("builder", Cast.Builder.Feeling(Face.Thinking), (235, -420), 0.75f);
+        stage.Decoy(builder.Node, builder, "Lunch at noon, in the dark? It's the giant's washing day again.");
 
         var game = stage.Script(new GamePlay());
         dress.Add(new Dress { gamePlay = game });
@@ -44,8 +44,8 @@ sealed class Template : ScreenTemplate
             stars.FadeTo(0, 0.4f);
             snores.Hide();
             flower.ShowVariant("awake");
-            hen.Play(Moves.Cheer);
-            stage.Say(gardener.Play(Moves.Laugh), "A giant\nNIGHT dress!", seconds: 4);
+            pigeon.Play(Moves.Cheer);
+            stage.Say(builder.Play(Moves.Laugh), "A giant\nNIGHT dress!", seconds: 4);
         };
     }
 }

@@ -1,6 +1,6 @@
 namespace Level51;
 
-/// <summary>Nobody can be caught red-handed with clean paws: the jam must be opened before the officer looks up.</summary>
+/// <summary>Nobody can be caught red-handed with clean paws: the jam must be opened before Gran looks up from her paper.</summary>
 [Template("LevelData/Level51_b")]
 sealed class RedHandedTemplate : ScreenTemplate
 {
@@ -9,18 +9,18 @@ sealed class RedHandedTemplate : ScreenTemplate
     /// <summary>How long he tastes the jam before he makes off with it, unless the newspaper rustles.</summary>
     const float TastingTime = 5;
 
-    /// <summary>The officer's node walks right up to the thief, so he is drawn this far beside it.</summary>
-    static readonly Vec2 OfficerAt = (-195, -125);
+    /// <summary>Gran's node walks right up to the thief, so she is drawn this far beside it.</summary>
+    static readonly Vec2 GranAt = (-195, -125);
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Catch the thief\nred-handed",
-            tip: "Take the lid off the jam. While the raccoon is at it, pull the officer's newspaper away.");
-        stage.Backdrop("places/park bare");
-        stage.Image("stall", (0, 70));
+        stage.Ask("Gran's jam keeps vanishing.\nCatch the thief red-handed!",
+            tip: "Take the lid off the jam. While the raccoon is at it, pull Gran's newspaper away.");
+        stage.Backdrop("places/garden");
         var beat = stage.Group("beat", (-25, GroundY + 125));
-        var officer = stage.In(beat).Figure("officer", Cast.Police, OfficerAt, 0.95f);
+        var gran = stage.In(beat).Figure("gran", Cast.Grandmother, GranAt, 0.95f);
         var jam = stage.Decoy(stage.Image("jam", (-10, GroundY + 90)), remark: "Strawberry. It stains.");
+        stage.Decoy(stage.Image("things/teapot", (-30, GroundY - 70), 0.8f), gran, "Tea is at four. The jam was for the scones.");
 
         var raccoon = stage.In(stage.Framed()).Image("raccoon", (220, GroundY + 125)).With(new LevelEndedDisplay());
         stage.Decoy(raccoon, remark: "Me? Look, clean paws!");
@@ -44,10 +44,10 @@ sealed class RedHandedTemplate : ScreenTemplate
         {
             whistle.Active = splashes.Active = false;
             if (thief.isCatched) Arrest();
-            else if (raccoon.Scale.X < 0) stage.Say(officer, "Clean paws. Off you go, sir.", Moves.Shrug);
+            else if (raccoon.Scale.X < 0) stage.Say(gran, "Clean paws. Off you go, then.", Moves.Shrug);
             else stage.Say(raccoon, "Delicious. And nobody saw!");
         });
-        stage.WhenWon(() => stage.Say(officer.Play(Moves.Point), "You're in a jam now!", seconds: 4));
+        stage.WhenWon(() => stage.Say(gran.Play(Moves.Point), "Red paws! No scones for you!", seconds: 4));
 
         void Tempt()
         {
@@ -56,14 +56,14 @@ sealed class RedHandedTemplate : ScreenTemplate
             grin.Show();
             splashes.Show();
             TweenControl.GetInstance().Move(raccoon, besideJam.Position + Thief.Reach, 0.5f,
-                () => stage.Say(raccoon, "One little taste, while he reads...", 3));
+                () => stage.Say(raccoon, "One little taste, while she reads...", 3));
             thief.After(TastingTime, () => thief.Steal(besideJam));
         }
 
         void Arrest()
         {
             stage.Burst(raccoon, drop, sound: Sfx.Caught);
-            stage.Say(officer.Play(Moves.Walk), "Paws up!");
+            stage.Say(gran.Play(Moves.Walk), "Caught you, jammy paws!");
             stage.Burst(paper, "effects/puff", 5);
             paper.Hide();
             lid.Hide();

@@ -18,15 +18,15 @@ sealed class Template : ScreenTemplate
         foreach (var shape in clouds.Append(band).Append(rainbow)) shape.Require<Sprite>().AlphaHitThreshold = 0.5f;
 
         var snowman = stage.Image("snowman", (20, -110), 0.9f);
-        var bear = stage.Figure("bear", Cast.Bear.Fur(Palette.White), (-205, -270), 1.05f);
+        var ptarmigan = stage.Figure("ptarmigan", Cast.Hen.Fur(Palette.White), (-205, -290), 1.1f);
         var owl = stage.Figure("owl", Cast.Owl.Fur(Palette.White), (225, -235), 0.75f);
         var fox = stage.Figure("fox", Cast.Fox.Fur(Palette.White), (150, -425), 0.8f);
         var rabbit = stage.Figure("rabbit", Cast.Rabbit, (-70, -425), 0.7f);
-        Figure[] animals = [bear, owl, fox, rabbit];
+        Figure[] animals = [ptarmigan, owl, fox, rabbit];
 
         var game = stage.Script(new GamePlay());
         game.OfferAnswer(band);
-        Innocent(bear.Node, bear, "Not me. I am a polar bear.");
+        Innocent(ptarmigan.Node, ptarmigan, "Not me. I am a ptarmigan, and we go white in winter.");
         Innocent(fox.Node, fox, "Arctic fox, thank you.");
         Innocent(owl.Node, owl, "Snowy owl. It is in the name.");
         Innocent(rabbit.Node, rabbit, "This is my winter coat.");
@@ -38,7 +38,7 @@ sealed class Template : ScreenTemplate
         {
             stage.Burst(band, "effects/sparkle", 16, sound: Sfx.Sparkle);
             foreach (var animal in animals) animal.Play(Moves.Cheer);
-            stage.Say(bear, "The red was just snowed over!", seconds: 4);
+            stage.Say(ptarmigan, "The red was just snowed over!", seconds: 4);
         });
 
         void Innocent(Node thing, Figure witness, string alibi) =>

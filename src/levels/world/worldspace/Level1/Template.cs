@@ -4,7 +4,7 @@ namespace OrlaMedia.Level1;
 [Template("LevelDataNew/Level1")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Lamp = (115, 5);
+    static readonly Vec2 Lamp = (115, -55);
 
     protected override void Build(Stage stage)
     {
@@ -32,7 +32,7 @@ sealed class Template : WorldTemplate
             Suspect("mouse", Cast.Mouse.Feeling(Face.Thinking), (260, -340), 0.52f, "Not me! Try pulling the room to the left."),
         ];
 
-        var elephant = corner.Figure("elephant", Cast.Elephant.Feeling(Face.Shocked), (45, -310), 1.55f);
+        var elephant = corner.Figure("elephant", Cast.Elephant.Feeling(Face.Shocked), (45, -370), 1.55f);
         var shade = stage.In(elephant.Puppet.Joint("head")).Image("lampshade", (4, 64));
         var alibi = corner.Bubble("I am a lamp.", Lamp + (0, 125));
 

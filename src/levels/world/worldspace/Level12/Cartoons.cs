@@ -6,7 +6,7 @@ sealed class Cartoons(Stage stage)
     public static readonly Vec2 DanceSpot = (15, -290);
 
     /// <summary>Places for the middle of a child.</summary>
-    static readonly Vec2 AtTheClock = (-190, -140), MidFloor = (15, -125);
+    static readonly Vec2 AtTheClock = (-190, -140), MidFloor = (100, -125);
 
     /// <summary>Short, since a drink has to wait for the end of a pass.</summary>
     public static Clip Waiting => new Clip(GamePlay.Waiting).Lasting(0.8f).Swing("pendulum", -9, 9).Looped();

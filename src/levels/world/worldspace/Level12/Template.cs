@@ -28,7 +28,7 @@ sealed class Template : WorldTemplate
         var grandpa = stage.Figure("grandpa", Grandpa, Cartoons.DanceSpot, 0.95f).Play(Moves.Dance);
         stage.Figure("lad", Lad, Cartoons.DanceSpot, 1.05f).Play(Moves.Dance).Node.Hide();
         stage.Figure("baby", Baby, Cartoons.DanceSpot, 1.2f).Node.Hide();
-        var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), (222, -290)).Play(Moves.Dance);
+        var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), (262, -290)).Play(Moves.Dance);
         stage.Decoy(grandpa.Node, remark: "Zzz... if only I were seven again...");
         stage.Decoy(girl.Node, girl, "Grandpa was a champion, once upon a TIME.");
         var drink = stage.Image("drink", scale: 0.8f).Hidden();

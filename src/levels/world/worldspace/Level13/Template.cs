@@ -12,7 +12,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Take a photo of\nher invisible friend",
             tip: "Flour sticks to what is wet. Drag the water onto him, then the flour, then the camera.");
-        stage.Backdrop("places/kitchen");
+        stage.Backdrop("places/living-room");
         var father = stage.Figure("father", Cast.Man.Wearing("glasses").Feeling(Face.Sly), (-232, -270), 0.85f);
         var daughter = Cast.Girl.Hair(Cast.BlackHair).Skin(Palette.SkinTan).Top(Palette.Yellow);
         var girl = stage.Figure("girl", daughter, (-110, -310), 0.85f).Play(Moves.Point);

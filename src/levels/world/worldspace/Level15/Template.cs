@@ -14,8 +14,8 @@ sealed class Template : WorldTemplate
         var owl = stage.Figure("owl", Cast.Owl, (0, 250), 0.55f);
         owl.Node.OnClick(() => stage.Say(owl, "She never wrote it down, mind you."));
 
-        var groom = stage.Figure("groom", Cast.Rabbit.Fur(Palette.SkinTan).Feeling(Face.Worried), (-125, -245), 1.05f);
-        var bride = stage.Figure("bride", Cast.Rabbit, (125, -245), 1.05f);
+        var groom = stage.Figure("groom", Cast.Rabbit.Fur(Palette.SkinTan).Feeling(Face.Worried), (-150, -245), 1.05f);
+        var bride = stage.Figure("bride", Cast.Rabbit, (150, -245), 1.05f);
         stage.In(groom.Puppet.Joint("head")).Image("finery bow-tie", (0, -8));
         stage.In(bride.Puppet.Joint("head")).Image("finery flowers", (0, 108));
         groom.Node.OnClick(() => stage.Say(groom, "Did she say carat, or...?", Moves.Shrug));

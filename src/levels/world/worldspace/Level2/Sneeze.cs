@@ -12,7 +12,7 @@ static class Sneeze
             .Act("dragon", 0, heave).Saying(0, dragon, "Ah... ah... ACHOO!", seconds: 1.4f)
             .Sounding(1, Sfx.Whoosh).Act("chef", 1, Moves.Shock).Pop("fire", 1).Move("fire", 1, 1.35f, firePlace)
             .Turn("closed lid", (1.4f, 0), (1.5f, 7), (1.6f, -7), (1.7f, 9), (1.8f, -9), (1.9f, 0))
-            .Hop("closed lid", 1.9f, 2.7f, (-160, 108), height: 330).Pop("heap", 1.9f).With(pop.Repeat(6), at: 1.9f)
+            .Hop("closed lid", 1.9f, 2.7f, (-175, 63), height: 330).Pop("heap", 1.9f).With(pop.Repeat(6), at: 1.9f)
             .Sounding(2.7f, Sfx.Thud).Act("dragon", 2.7f, Moves.Eat).Act("chef", 2.2f, Moves.Cheer)
             .Saying(2.7f, chef, "Bless you!", seconds: 4);
     }

@@ -5,7 +5,7 @@ namespace OrlaMedia.Level2;
 sealed class Template : WorldTemplate
 {
     static readonly Vec2 Rim = (35, -222);
-    static readonly Vec2 Snout = (-60, 20);
+    static readonly Vec2 Snout = (-75, -25);
 
     /// <summary>What the chef says to a wrong drop, step by step.</summary>
     static readonly string[] Objections =
@@ -16,7 +16,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Make some popcorn!",
             tip: "Put the corn in the pot and the lid on top. Then take the pepper to the dragon's nose.");
         stage.Backdrop("places/crags");
-        var dragon = stage.In(stage.Framed()).Figure("dragon", Cast.Dinosaur.Fur(Palette.Red), (-180, -270), 1.25f)
+        var dragon = stage.In(stage.Framed()).Figure("dragon", Cast.Dinosaur.Fur(Palette.Red), (-195, -315), 1.25f)
             .Play(Moves.Sleep);
         stage.In(dragon.Puppet.Joint("torso")).Image("wings", (-5, 125), 0.85f).SiblingIndex = 0;
         stage.Decoy(dragon.Node, remark: "Zzz... what a tickly nose I have... zzz");

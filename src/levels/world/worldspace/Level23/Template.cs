@@ -51,7 +51,7 @@ sealed class Template : WorldTemplate
         level.marioAnim.OnEvent("bump", level.OnShowMushroom);
         level.marioAnim.OnEvent("evolve", level.OnMarioToHero);
 
-        stage.Root.When(() => hen.Node.Scale.X < 0, () => stage.Say(chef, "Omelette, anyone?", seconds: 1.3f));
+        stage.Root.When(() => hen.Node.Scale.X < 0, () => stage.Say(chef, "Squeak! Omelette, anyone?", seconds: 1.5f));
         stage.WhenWon(() => stage.Say(hen.Play(Moves.Sulk), "I used to\nbe huge...", seconds: 4));
 
         void Age(string when, string place)

@@ -35,8 +35,8 @@ sealed class Template : WorldTemplate
             .ToList();
 
         var party = stage.Image("open-gate", (70, -127)).Hidden();
-        stage.In(party).Figure("queen", Cast.Princess, (-42, -160), 0.56f).Play(Moves.Cheer);
-        stage.In(party).Figure("clown", Cast.Clown, (48, -160), 0.56f).Play(Moves.Dance);
+        stage.In(party).Figure("queen", Cast.Princess, (0, -160), 0.56f).Play(Moves.Cheer);
+        stage.In(party).Figure("clown", Cast.Clown, (90, -160), 0.56f).Play(Moves.Dance);
 
         var cloud = stage.Image("things/cloud").Hidden()
             .Add(new Cloud { cloud_1 = stage.Art("things/cloud"), cloud_2 = stage.Art("things/cloud small") });

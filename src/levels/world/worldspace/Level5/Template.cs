@@ -4,7 +4,7 @@ namespace OrlaMedia.Level5;
 [Template("LevelDataNew/Level5")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Nest = (-150, -130);
+    static readonly Vec2 Nest = (-178, -130);
 
     protected override void Build(Stage stage)
     {

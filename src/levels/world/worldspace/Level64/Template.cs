@@ -6,7 +6,7 @@ sealed class Template : WorldTemplate
 {
     const float CowScale = 1.35f;
 
-    static readonly Vec2 CowStandsAt = (118, -330);
+    static readonly Vec2 CowStandsAt = (118, -385);
     static readonly Color Strawberry = Color.Hex(0xffc4cf);
 
     protected override void Build(Stage stage)
