@@ -27,7 +27,7 @@ public class EveryTemplateTests
         Assert.NotEmpty(tip);
         Assert.NotNull(game.Level!.Find("backdrop"));
 
-        Assert.False(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Won, IdleSeconds));
+        Assert.False(game.WinsWithin(IdleSeconds));
         game.CheckLog();
     }
 }

@@ -27,6 +27,12 @@ public sealed class GameSession
     public Verdict Verdict => LevelManager.Instance.Outcome.Verdict;
     public bool IsEndScreenUp => MainController.Instance?.IsEndScreenUp == true;
 
+    /// <summary>Waits for the level to be won; a win that does not come fails the run.</summary>
+    public void WaitForWin(string what = "the win") => Player.WaitUntil(() => Verdict == Verdict.Won, what);
+
+    /// <summary>Whether the level is won within that many seconds.</summary>
+    public bool WinsWithin(float seconds) => Player.TryWaitUntil(() => Verdict == Verdict.Won, seconds);
+
     /// <summary>The game as it starts for a player, on a fresh save unless one is given.</summary>
     public static GameSession Start(int seed = 1, SettingsStore? save = null, ManualClock? clock = null) =>
         new(seed, null, save, clock);

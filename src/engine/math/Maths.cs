@@ -1,6 +1,6 @@
 namespace Trickbox.Engine;
 
-/// <summary>The few number helpers that the standard library lacks.</summary>
+/// <summary>The few number functions that the standard library lacks.</summary>
 public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);

@@ -44,18 +44,18 @@ sealed class TestGame
         var game = new TestGame();
         (Prefs.currentLevel, Prefs.unlockedLevel) = (level, unlocked ?? level);
         before?.Invoke(game);
-        game.World.Scenes.Load(Const.INDEX_SCENE_MAIN);
-        game.Player.Wait(0.2f);
-        return game;
+        return game.OpenPlay();
     }
 
     /// <summary>Drops this game where it stands, and opens the play scene of a new one on the same save.</summary>
-    public TestGame Restart()
+    public TestGame Restart() => new TestGame(save: World.Host.Store).OpenPlay();
+
+    /// <summary>Loads the play scene and gives its level time to appear.</summary>
+    public TestGame OpenPlay()
     {
-        var game = new TestGame(save: World.Host.Store);
-        game.World.Scenes.Load(Const.INDEX_SCENE_MAIN);
-        game.Player.Wait(0.2f);
-        return game;
+        World.Scenes.Load(Const.INDEX_SCENE_MAIN);
+        Player.Wait(0.2f);
+        return this;
     }
 
     public void Win()

@@ -1,6 +1,6 @@
 namespace Trickbox.Tests;
 
-/// <summary>A world with the overlays, the motion helpers, one node to play with and two empty scenes.</summary>
+/// <summary>A world with the overlays, the motion utilities, one node to play with and two empty scenes.</summary>
 public abstract class FoundationFixture
 {
     protected FoundationFixture()

@@ -15,9 +15,7 @@ static class RewardTesting
 
         var next = new TestGame(save: game.World.Host.Store);
         next.Advance(then - Clock.Now);
-        next.World.Scenes.Load(Const.INDEX_SCENE_MAIN);
-        next.Player.Wait(0.2f);
-        return next;
+        return next.OpenPlay();
     }
 
     /// <summary>Clicks a button and sits through its video.</summary>

@@ -11,7 +11,7 @@ public class ScreenLevels11To16Tests
         var stray = game.Level!.AddChild("stray", cloud.LocalPosition, (50, 50)).Trigger();
         cloud.Require<Collider>().TouchesOnly(stray);
 
-        Assert.False(Wins(game));
+        Assert.False(game.WinsWithin(3));
         Walkthroughs.Win(game, "LevelData/Level11");
     }
 
@@ -25,11 +25,11 @@ public class ScreenLevels11To16Tests
         var home = player.Where(mittens);
 
         player.DragBy(mittens, (150, 150));
-        Assert.False(Wins(game));
+        Assert.False(game.WinsWithin(3));
         Assert.True(Vec2.Distance(home, player.Where(mittens)) < 0.1f);
 
         player.Drag(mittens, onto: ring);
-        Assert.True(Wins(game));
+        Assert.True(game.WinsWithin(3));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class ScreenLevels11To16Tests
         Assert.Same(grass, apple.Node.Parent);
 
         player.Click(landing.LocalPosition);
-        Assert.True(Wins(game));
+        Assert.True(game.WinsWithin(3));
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class ScreenLevels11To16Tests
 
         Assert.Equal(1, apple.Alpha);
         Assert.Equal(laidAt.Y - 1, player.Find("egg").Position.Y, 0.001f);
-        Assert.False(Wins(game));
+        Assert.False(game.WinsWithin(3));
     }
 
     [Fact]
@@ -94,10 +94,10 @@ public class ScreenLevels11To16Tests
         var game = GameSession.Open("LevelData/Level16");
         game.Player.Click(Level16.Electric.Box);
         game.Player.Pin(Level16.Electric.Person);
-        Assert.False(Wins(game));
+        Assert.False(game.WinsWithin(3));
 
         game.Player.Click(Level16.Electric.Box);
-        Assert.True(Wins(game));
+        Assert.True(game.WinsWithin(3));
     }
 
     [Fact]
@@ -107,8 +107,6 @@ public class ScreenLevels11To16Tests
         game.Player.Pin(Level16.Electric.Box);
         game.Player.Click(Level16.Electric.Box);
         game.Player.Click(Level16.Electric.Person);
-        Assert.True(Wins(game));
+        Assert.True(game.WinsWithin(3));
     }
-
-    static bool Wins(GameSession game) => game.Player.TryWaitUntil(() => game.Verdict == Verdict.Won, 3);
 }

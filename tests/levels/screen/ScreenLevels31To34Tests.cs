@@ -27,7 +27,7 @@ public class ScreenLevels31To34Tests
         ScreenLevel31.RubOutNever(player);
         Assert.Equal(0.8f, game.Script<Level31.GamePlay>().time);
         player.Click(cup);
-        player.WaitUntil(() => game.Verdict == Verdict.Won, "the win");
+        game.WaitForWin();
     }
 
     [Fact]

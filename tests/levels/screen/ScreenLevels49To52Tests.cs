@@ -23,7 +23,7 @@ public class ScreenLevels49To52Tests
         ScreenLevel51.OnlyOpenTheJam(game.Player);
         game.Player.Wait(seconds);
         ScreenLevel51.LookUpTooSoon(game.Player);
-        game.Player.WaitUntil(() => game.Verdict == Verdict.Won, "the arrest");
+        game.WaitForWin("the arrest");
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class DragOrderTests
         game.Player.Drag("big sister", onto: "little sister");
         game.Player.Drag("big sister", onto: "mother");
         game.Player.Drag("mother", onto: "granny");
-        game.Player.WaitUntil(() => game.Verdict == Verdict.Won, "the win");
+        game.WaitForWin();
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public class DragOrderTests
         Walkthroughs.Of("LevelDataNew/Level2")(player);
         player.Press("matches");
         player.MoveTo((0, 200));
-        player.WaitUntil(() => game.Verdict == Verdict.Won, "the win");
+        game.WaitForWin();
 
         Assert.Equal(0, Vec2.Distance(home, player.Where("matches")), 0.01f);
     }

@@ -32,7 +32,7 @@ public class RubToolTests
         var (player, home, cloud) = (game.Player, game.Player.Where("vacuum"), game.Player.BoxOf("storm-cloud"));
         player.Press("vacuum");
         for (var row = 0; row <= 8; row++) player.MoveTo(cloud.PointAt((row % 2, row / 8f)));
-        player.WaitUntil(() => game.Verdict == Verdict.Won, "the win");
+        game.WaitForWin();
 
         Assert.Equal(0, Vec2.Distance(home, player.Where("vacuum")), tolerance: 0.01);
     }

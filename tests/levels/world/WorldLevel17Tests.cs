@@ -15,7 +15,7 @@ public class WorldLevel17Tests
 
         Give(first);
         Give(second);
-        Assert.False(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Won, seconds: 6));
+        Assert.False(game.WinsWithin(6));
         Assert.Equal(waitingClip, game.Script<GamePlay>().skeletonAnimationGirl.Current!.Name);
 
         Give(last);

@@ -21,7 +21,7 @@ public class WorldLevel21Tests
         Assert.Empty(script.lstIdHand);
         Assert.Equal(height, Player.Where(hand).Y, 0.5f);
         Assert.InRange(Player.Where(hand).X, 250, Stage.Frame.Max.X);
-        Assert.False(Player.TryWaitUntil(() => game.Verdict == Verdict.Won, seconds: 2));
+        Assert.False(game.WinsWithin(2));
 
         Player.Drag(hand, onto: "lid");
         Player.Press(Player.Where(hand));

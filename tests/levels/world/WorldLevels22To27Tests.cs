@@ -15,7 +15,7 @@ public class WorldLevels22To27Tests
         player.Flick(second, player.Where("oven") - player.Where(second), seconds: 0.03f);
         Assert.True(player.Sees("flat-cake") && player.Sees("oven"), "the first smoke should still be on its way");
 
-        player.WaitUntil(() => game.Verdict == Verdict.Won, "the win");
+        game.WaitForWin();
         Assert.True(player.Sees("tall-cake") && player.Sees("rocket oven"));
         Assert.False(player.Sees("flame"));
     }

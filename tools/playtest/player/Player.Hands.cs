@@ -19,13 +19,6 @@ public sealed partial class Player
 
     Controls Controls => world.Controls;
 
-    public void Click(Spot spot)
-    {
-        Press(spot);
-        Wait(ClickTime);
-        Release();
-    }
-
     /// <summary>Goes to something, waiting until it shows and nothing is in the way, and holds the button down on it.</summary>
     public void Press(Spot spot)
     {
@@ -48,6 +41,8 @@ public sealed partial class Player
         Wait(seconds);
         Release();
     }
+
+    public void Click(Spot spot) => Hold(spot, ClickTime);
 
     /// <summary>Moves the mouse in a straight line, following a target that moves; unless timed, at the pace of a drag.</summary>
     public void MoveTo(Spot spot, float? seconds = null) => Glide(Tracking(spot), seconds);

@@ -1,6 +1,6 @@
 namespace Trickbox.Game;
 
-/// <summary>Wires the motion helpers to their countdown, coin and smoke.</summary>
+/// <summary>Wires the motion utilities to their countdown, coin and smoke.</summary>
 public static class MonoUtilsTemplate
 {
     public static MonoUtils AddTo(Node node) => node.Add(new MonoUtils
