@@ -56,6 +56,8 @@ sealed class Template : WorldTemplate
         level.marioAnim.OnEvent("bump", level.OnShowMushroom);
         level.marioAnim.OnEvent("evolve", level.OnMarioToHero);
 
+        chef.Node.WhenShown(() => stage.Burst(chef.Node, "effects/sparkle", 6, sound: Sfx.Reveal));
+        hen.Node.WhenShown(() => stage.Burst(hen.Node, "effects/sparkle", 6));
         stage.Root.When(() => hen.Node.Scale.X < 0, () => stage.Say(chef, "Squeak! Omelette, anyone?", seconds: 1.5f));
         stage.WhenWon(() => stage.Say(hen.Play(Moves.Sulk), "I used to\nbe huge...", seconds: 4));
 
