@@ -29,7 +29,7 @@ sealed class Template : WorldTemplate
         dad.Node.OnClick(() =>
         {
             dad.Node.Wobble();
-            stage.Say(dad, "Hush, little baby... LAAA!", Moves.Talk);
+            stage.Say(dad, "Rock-a-bye BAAABY!", Moves.Talk);
             baby.React(Moves.Cry);
             baby.Node.Wobble();
         });
