@@ -3,9 +3,10 @@ namespace Trickbox.Playtest;
 static class WorldLevel19
 {
     [Walkthrough("LevelDataNew/Level19")]
-    public static void OpenHimLikeATin(Player player)
+    public static void WindTheMusicBox(Player player)
     {
-        player.Drag("butter", onto: "helmet");
-        player.Drag("tin-key", onto: "armour");
+        player.Drag("dancer", onto: "music-box");
+        player.Snap();
+        player.Drag("wind-key", onto: "music-box");
     }
 }

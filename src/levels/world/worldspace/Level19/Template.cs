@@ -1,55 +1,71 @@
 namespace OrlaMedia.Level19;
 
-/// <summary>No door key fits a suit of armour. It is a tin, and opens like one; the helmet only needs greasing.</summary>
+/// <summary>Nobody can sing like Dad, and that is the trouble. The music box sings, once it has its dancer and is wound.</summary>
 [Template("LevelDataNew/Level19")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Feet = (-160, -410);
+    static readonly Vec2 Box = (225, -150);
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Sir Clank is stuck.\nGet him out of his armour!",
-            tip: "Drag the butter onto his helmet, and the key of the sardine tin onto his chest.");
-        stage.Backdrop("places/kitchen no-furniture");
-        stage.Image("shelves", (205, 20));
-        stage.Image("sardines", (205, 108));
+        stage.Ask("Help Dad sing\nthe baby to sleep",
+            tip: "Dad sings like a goose. Put the dancer on the music box, then drag the key onto the box to wind it.");
+        stage.Backdrop("places/bedroom no-furniture no-shelf");
+        stage.Image("things/shelf", (-200, 120), 0.7f);
+        stage.Image("things/table", Box + (0, -95), 0.8f);
 
-        var pyjamas = Cast.Man.Wearing("top:stripes", "moustache", "hair:balding").Hair(Palette.Orange).Top(Palette.Pink)
-            .Trousers(Palette.Pink).Shoes(Palette.Yellow).Feeling(Face.Happy);
-        var knight = stage.Figure("knight", pyjamas, Feet, 1.15f);
-        var armour = stage.Image("armour", Feet + (0, 150));
-        var peeled = stage.Image("armour peeled", armour.LocalPosition, name: "peeled armour");
-        var cat = stage.Figure("cat", Cast.Cat, (245, -415), 0.7f);
-        var helmet = stage.Image("helmet", Feet + (0, 405));
+        var pyjamas = Cast.Man.Wearing("top:stripes", "hair:short").Top(Palette.Blue).Trousers(Palette.Blue)
+            .Shoes(Palette.BlueShade);
+        var dad = stage.Figure("dad", pyjamas.Feeling(Face.Worried), (-225, -430), 1.0f);
+        var baby = stage.Figure("baby", Cast.Baby.Feeling(Face.Crying), (-20, -405), 1.1f).Play(Moves.Cry);
+        var cot = stage.Image("cot", (-20, -335));
+        var wailing = stage.Emitter("effects/drop", (-20, -150), 3, "wailing");
 
-        void Grumble(string line) => stage.Say(knight, line);
-        helmet.OnClick(() => stage.Say(helmet, "It's on tight. If only it were slippery!"));
-        armour.OnClick(() => Grumble("I feel like a sardine in here."));
-        stage.Decoy(cat.Node, remark: "Something smells fishy.");
-        stage.Image("things/key", (70, -395), 0.85f).Carried().Useless(() => Grumble("That's for doors. This is solid tin!"));
-        stage.Image("things/hammer", (265, -85), 0.55f).Tilted(-10).Carried().Useless(() => Grumble("BONNNG! Please don't."));
+        var box = stage.Image("music-box", Box);
+        var playing = stage.Image("music-box playing", Box, name: "playing box");
+        var dancerOn = stage.Image("dancer", Box + (0, 100), name: "dancer on the box");
+        var keyIn = stage.Image("wind-key", Box + (120, 0), 0.9f, "key in the box").With(new CRotate { speed = 720 });
 
-        var butter = stage.Image("food/butter", (160, -60), 0.78f);
-        var tinKey = stage.Image("tin-key", (262, 125));
-        var greased = stage.Group("greased", helmet.LocalPosition + (0, -25));
-        var keyInPlace = stage.Image("tin-key", Feet + (0, 235), name: "key in place").With(new CRotate { speed = -900 });
+        dad.Node.OnClick(() =>
+        {
+            dad.Node.Wobble();
+            stage.Say(dad, "Rock-a-bye BAAABY!", Moves.Talk);
+            baby.React(Moves.Cry);
+            baby.Node.Wobble();
+        });
+        stage.Decoy(baby.Node, dad, "She only sleeps to music. Good music.");
+        stage.Chatter((dad, "Hush, little baby, don't say a WOOORD!"), (dad, "What do I do? My singing makes it worse!"));
+        box.OnClick(() => stage.Say(box, "Click... Nothing. No dancer, no key."));
+        stage.Image("things/book", (285, -420), 0.6f).Carried()
+            .Useless(() => stage.Say(dad, "A story? She can't even talk yet!", Moves.ShakeHead));
+        stage.Image("things/ball", (185, -405), 0.6f).Carried()
+            .Useless(() => stage.Say(dad, "Playtime? At midnight?", Moves.ShakeHead));
+
+        var dancer = stage.Image("dancer", (-200, 176), 0.8f);
+        var key = stage.Image("wind-key", (235, 70), 0.9f).Tilted(-10);
         stage.Script(new GamePlay
         {
-            dragObjects = [butter.Carried(), tinKey.Carried()],
-            target = [greased, keyInPlace],
+            dragObjects = [dancer.Carried(), key.Carried()],
+            target = [dancerOn, keyIn],
             radius = 1.5f,
-            body1 = armour.Require<Sprite>(),
-            body2 = peeled.Require<Sprite>(),
+            body1 = box.Require<Sprite>(),
+            body2 = playing.Require<Sprite>(),
         });
 
-        var popOff = stage.Cutscene(new Clip("pop off").Sounding(0, Sfx.Boing)
-            .Hop("helmet", 0, 0.8f, (243, -275), height: 420).Rotate("helmet", 0, 0.8f, -370).Resize("helmet", 0, 0.8f, 0.72f)
-            .Sounding(0.8f, Sfx.Thud).Act("cat", 0.8f, Moves.Dizzy));
-        greased.WhenShown(() => popOff.Enabled = true);
-        peeled.WhenShown(() =>
+        var twirl = new Clip("twirl").Lasting(0.8f).Stretch("", (0, (1, 1)), (0.4f, (-1, 1)), (0.8f, (1, 1))).Looped();
+        var notes = stage.Emitter("effects/music-note", Box + (0, 60), 3, "tune").Hidden();
+        playing.WhenShown(() =>
         {
-            stage.Burst(armour, Cast.Fish.Fur(Palette.Blue), 7, sound: Sfx.Splash);
+            stage.Burst(playing, "effects/music-note", 8, sound: Sfx.Sparkle);
+            notes.Show();
+            dancerOn.Add(new Animator(twirl));
         });
-        stage.WhenWon(() => stage.Say(knight.Play(Moves.Cheer), "Free! So THAT'S what was tickling.", seconds: 4));
+        stage.WhenWon(() =>
+        {
+            wailing.Hide();
+            baby.Feel(Face.Asleep).Play(Moves.Sleep);
+            stage.Emitter("effects/zzz", (40, -170), 1.5f);
+            stage.Say(dad.Play(Moves.Sleep), "It sings better\nthan me... Zzz.", seconds: 4);
+        });
     }
 }

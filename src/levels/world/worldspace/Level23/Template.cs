@@ -13,10 +13,15 @@ sealed class Template : WorldTemplate
         var hourglass = stage.Image("hourglass", (-200, 205));
         var date = stage.Text("66 million years ago", (150, 345), 30);
 
+        // Each keeps something of what it was, so that the player can tell who became whom: the king of the
+        // dinosaurs keeps his crown, and the mouse her ears.
         var dinosaur = stage.Figure("dinosaur", Cast.Dinosaur.Fur(Palette.Orange), (120, -290), 1.4f).Feel(Face.Angry).Mirror();
-        var hen = stage.Figure("hen", Cast.Hen.Fur(Palette.Orange).Feeling(Face.Worried), (-25, -290), 0.65f).Play(Moves.Walk);
+        stage.In(dinosaur.Puppet.Joint("head")).Image("things/crown", (-20, 100), 0.8f, "dinosaur's crown").Tilted(10);
+        var hen = stage.Figure("hen", Cast.Hen.Fur(Palette.Orange).Feeling(Face.Worried), (-20, -290), 0.65f).Play(Moves.Walk);
+        stage.In(hen.Puppet.Joint("head")).Image("things/crown", (0, 110), 0.9f, "hen's crown").Tilted(-8);
         var cook = Cast.Chef.Without("moustache").Wearing("hair:bob", "lashes").Hair(Palette.Metal).Hat(Palette.Pink);
         var chef = stage.Figure("chef", cook, (-225, -300), 0.85f).Play(Moves.Wave);
+        stage.In(chef.Puppet.Joint("head")).Image("mouse-ears", (0, 92), 0.8f, "chef's ears");
         var spring = stage.Image("snake", (-215, -290), 0.9f, "spring");
         var jumper = stage.Group("jumper", (-215, -345));
         var mouse = stage.In(jumper).Figure("mouse", Cast.Mouse, (0, 0), 0.55f).Play(Moves.Shiver);
@@ -51,6 +56,8 @@ sealed class Template : WorldTemplate
         level.marioAnim.OnEvent("bump", level.OnShowMushroom);
         level.marioAnim.OnEvent("evolve", level.OnMarioToHero);
 
+        chef.Node.WhenShown(() => stage.Burst(chef.Node, "effects/sparkle", 6, sound: Sfx.Reveal));
+        hen.Node.WhenShown(() => stage.Burst(hen.Node, "effects/sparkle", 6));
         stage.Root.When(() => hen.Node.Scale.X < 0, () => stage.Say(chef, "Squeak! Omelette, anyone?", seconds: 1.5f));
         stage.WhenWon(() => stage.Say(hen.Play(Moves.Sulk), "I used to\nbe huge...", seconds: 4));
 
