@@ -10,6 +10,8 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
     readonly Controls controls = world.Controls;
     readonly Dictionary<(SDL_TouchID, SDL_FingerID), int> fingers = [];
     int nextFinger;
+    LostReleases lostReleases;
+    bool releasesToCheck;
 
     Letterbox Letterbox => new(window.Pixels, world.Camera.ScreenSize);
 
@@ -28,6 +30,7 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
 
         SDL_Event next;
         while (SDL_PollEvent(&next)) Deliver(next);
+        DeliverLostPresses();
     }
 
     public void Deliver(in SDL_Event e)
@@ -42,6 +45,10 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 world.Resume();
+                releasesToCheck = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_MOUSE_ENTER:
+                releasesToCheck = true;
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Refresh();
@@ -74,11 +81,36 @@ sealed unsafe class WindowEvents(GameWindow window, World world)
     {
         if (e.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT)) return;
 
-        var button = e.Button == SDLButton.SDL_BUTTON_LEFT ? MouseButton.Left : MouseButton.Right;
-        var place = Place(e.x, e.y);
+        var left = e.Button == SDLButton.SDL_BUTTON_LEFT;
+        lostReleases.Reported(left ? SDL_MouseButtonFlags.SDL_BUTTON_LMASK : SDL_MouseButtonFlags.SDL_BUTTON_RMASK);
+        DeliverButton(left ? MouseButton.Left : MouseButton.Right, e.down, Place(e.x, e.y));
+    }
+
+    void DeliverButton(MouseButton button, bool down, Vec2 place)
+    {
         controls.MouseMove(Letterbox.ToScreen(place));
-        if (!e.down) controls.MouseUp(button);
+        if (!down) controls.MouseUp(button);
         else if (Letterbox.Contains(place)) controls.MouseDown(button);
+    }
+
+    /// <summary>Presses that SDL drops because it missed their buttons' releases, read from the pointer instead.</summary>
+    void DeliverLostPresses()
+    {
+        if (releasesToCheck)
+        {
+            releasesToCheck = false;
+            lostReleases.Check(SDL_GetMouseState(null, null), SDL_GetGlobalMouseState(null, null));
+        }
+        if (!lostReleases.Any) return;
+
+        var pressed = lostReleases.Look(SDL_GetGlobalMouseState(null, null));
+        if (pressed == 0) return;
+
+        float x, y;
+        SDL_GetMouseState(&x, &y);
+        var place = Place(x, y);
+        if (pressed.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK)) DeliverButton(MouseButton.Left, down: true, place);
+        if (pressed.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_RMASK)) DeliverButton(MouseButton.Right, down: true, place);
     }
 
     void DeliverKey(in SDL_KeyboardEvent e)

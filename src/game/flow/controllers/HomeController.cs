@@ -22,6 +22,21 @@ public sealed class HomeController : BaseController
     public void LoadMain()
     {
         LoadSceneMain = true;
+        if (IsAskingToQuit) Run(LoadMainWhenAnswered());
+        else LoadMainNow();
+    }
+
+    /// <summary>The back key has asked whether to quit, and that question must not vanish unanswered under the level.</summary>
+    static bool IsAskingToQuit => DialogController.instance.IsDialogShowing(DialogType.QuitGame);
+
+    IEnumerable<Wait> LoadMainWhenAnswered()
+    {
+        while (IsAskingToQuit) yield return Wait.NextFrame;
+        LoadMainNow();
+    }
+
+    static void LoadMainNow()
+    {
         EventController.PlayEvent(EventType.MAIN);
         CUtils.LoadScene(Const.INDEX_SCENE_MAIN, loadSync: true);
     }

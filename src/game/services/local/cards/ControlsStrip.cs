@@ -6,7 +6,7 @@ static class ControlsStrip
     const float CapHeight = 29;
     const float ArrowSide = 20;
     const float CapRow = 12;
-    const float MeaningRow = -20;
+    const float MeaningRow = -21;
 
     public static Node Build(Node canvas) => Node.Build("banner", canvas, strip =>
     {
@@ -26,7 +26,7 @@ static class ControlsStrip
 
     static Node Cap(Node strip, float x, float width, string meaning)
     {
-        Ui.Text(strip, "(meaning)", meaning, (x, MeaningRow), 16, Palette.Paper).Weight = FontWeight.Semibold;
+        Ui.Text(strip, "(meaning)", meaning, (x, MeaningRow), 18, Palette.Paper).Weight = FontWeight.Semibold;
         return Ui.Patch(strip, "(key)", (x, CapRow), (width, CapHeight), Palette.Paper, radius: 8).Node;
     }
 
