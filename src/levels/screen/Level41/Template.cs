@@ -98,9 +98,12 @@ sealed class Template : ScreenTemplate
     /// <summary>It counts for its own bay alone, so carrying it across the neighbours frees none of them.</summary>
     static Sprite Occupant(Stage lot, Node bay)
     {
-        var place = lot.Image("car", bay.LocalPosition, name: "parked").Tilted(bay.LocalPosition.Y > 0 ? 180 : 0);
+        var turned = bay.LocalPosition.Y > 0 ? 180 : 0;
+        var place = lot.Image("car", bay.LocalPosition, 1.12f, name: "parked").Tilted(turned);
         var head = bay.LocalPosition + (0, bay.LocalPosition.Y > 0 ? -40 : 40);
-        place.When(() => IsTurtle(place), () => lot.In(place).Emitter("effects/zzz", (0, 55), 1.2f, name: "zzz"));
+        // The snore rises on the screen, whichever way the turtle faces, and the top row's stays below the question.
+        place.When(() => IsTurtle(place), () => lot.In(place)
+            .Emitter("effects/zzz", new Vec2(28, turned == 0 ? 40 : -10).Rotated(-turned), 1.2f, name: "zzz").Tilted(turned));
         place.OnClick(() =>
         {
             if (IsTurtle(place) || !place.Touchable) return;
