@@ -70,6 +70,12 @@ sealed class Template : ScreenTemplate
             spelt += letter;
             display.Text = Spaced(spelt);
             Sound.instance.Play(Sfx.Pop);
+            // The machine says nothing until the sixth letter, but the monkey reads along.
+            if (spelt.Length < Word.Length && Word.StartsWith(spelt[..^1], StringComparison.Ordinal)
+                && !Word.StartsWith(spelt, StringComparison.Ordinal))
+            {
+                stage.Say(monkey, $"{spelt}...? That is no fruit I know.", Moves.ShakeHead);
+            }
         }
 
         Node Serve(Drawing order)
