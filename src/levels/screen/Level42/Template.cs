@@ -43,6 +43,13 @@ sealed class Template : ScreenTemplate
         joey.Pivot = (0.5f, 0.5f - Feet / (joey.Size.Y * JoeyScale));
         joey.Draggable(returns: true).With(new LevelEndedDisplay(), new WinTrigger());
         joey.OnClick(() => stage.Say(joey, "Shh! Hide and seek!", 2));
+        joey.Add(new DragEvents
+        {
+            Ended = _ =>
+            {
+                if (joey.Parent == stage.Here) stage.Say(painter, "He would rather be with his mum, in the picture.", Moves.Point, 3);
+            },
+        });
         Snapshot(stage, painter);
         stage.Image("plant sparse", HidingPlace).With(new Animator(Rustle));
 
