@@ -47,7 +47,7 @@ sealed class Template : ScreenTemplate
         JeerAtMisses();
         knife.OnClick(() =>
         {
-            knife.Wobble();
+            SweepThrough(knife);
             var remark = game.remainCardNum > 0 ? "No knives at my table! Cards first." : "Not a stab. A slice, along the dots!";
             stage.Say(voice, remark, 3);
         });
@@ -70,7 +70,7 @@ sealed class Template : ScreenTemplate
             ghost.Destroy();
             Score("pear");
             stage.Burst(pear.Parent!, "effects/star", sound: Sfx.Sparkle);
-            knife.Wobble();
+            SweepThrough(knife);
             fox.Play(Moves.Dizzy);
             stage.Say(voice, "A pair of pears! Outfoxed!", seconds: 4);
         });
@@ -116,6 +116,20 @@ sealed class Template : ScreenTemplate
             Tweens.Value(0, card.Scale.Y, 0.15f, script.SetXLocalScale, card);
         });
         return card.When(() => !script.IsFlipped, () => card.HideVariant("up"));
+    }
+
+    /// <summary>The knife flies through where the pear was, along its dots, and goes back to its board.</summary>
+    static void SweepThrough(Node knife)
+    {
+        var home = knife.LocalPosition;
+        knife.InFront(3);
+        Tweens.Sequence(knife)
+            .Append(knife.MoveLocalTo(Middle + (-250, 0), 0.15f))
+            .Join(knife.TurnTo(-90, 0.15f))
+            .Append(knife.MoveLocalTo(Middle + (250, 0), 0.25f).Eased(Ease.Linear))
+            .AppendPause(0.2f)
+            .Append(knife.MoveLocalTo(home, 0.4f))
+            .Join(knife.TurnTo(-6, 0.4f));
     }
 
     static Node SmallCard(Stage stage, int side)
