@@ -1,6 +1,9 @@
 namespace Level21;
 
-/// <summary>The machine sells what is spelt with the first letters of its buttons, and a button can be pressed again.</summary>
+/// <summary>
+/// A letter machine: it sells what is spelt with the letters of its buttons, as on alphabet blocks, and a button can be pressed
+/// again. The monkey is handed what was spelt.
+/// </summary>
 [Template("LevelData/Level21")]
 sealed class Template : ScreenTemplate
 {
@@ -11,13 +14,13 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Order a BANANA\nin six clicks",
-            tip: "Spell it with first letters: Ball, Apple, Nest, Apple, Nest, Apple. Mind, the buttons move!");
+            tip: "Spell it with the buttons' letters: B for Ball, A for Apple, N for Nest, then A, N, A again. Mind, the buttons move!");
         stage.Backdrop("places/station");
         stage.Image("machine", (0, 5));
         var display = stage.Text(Spaced(""), (0, 305), 60, Palette.Yellow, "display");
         var monkey = stage.Figure("monkey", Cast.Monkey.Feeling(Face.Thinking), (-205, -435), 0.95f);
         stage.Decoy(monkey.Node, remark: "Hurry, I am starving!");
-        stage.Chatter((monkey, "No banana button?"), (monkey, "A is for apple..."));
+        stage.Chatter((monkey, "No banana button?"), (monkey, "A is for apple, B is for..."));
 
         var spelt = "";
         (string Name, Drawing Picture)[] wares =
@@ -34,8 +37,16 @@ sealed class Template : ScreenTemplate
         });
         stage.WhenWon(() =>
         {
-            stage.Burst(Serve("banana"), "effects/sparkle");
+            var banana = Serve("banana");
+            stage.Burst(banana, "effects/sparkle");
             stage.Say(monkey.Play(Moves.Cheer), "B, A, NA, NA... yum!", seconds: 4);
+            Tweens.Delay(1, () =>
+            {
+                banana.Hide();
+                monkey.Hold(stage.Art("banana"), 0.6f);
+                monkey.Play(Moves.Eat);
+                stage.Burst(monkey.Node, "effects/heart", 5);
+            }, monkey.Node);
         });
 
         Node Button(string name, Drawing picture, int slot)
@@ -46,7 +57,9 @@ sealed class Template : ScreenTemplate
                 stage.In(button).Text("", (-60 + tap * 24, 62), 30, Palette.RedShade).Node.Hide();
             }
             var size = stage.Art(picture).Size;
-            stage.In(button).Image(picture, (0, -12), MathF.Min(140 / size.X, 115 / size.Y));
+            stage.In(button).Image(picture, (10, -8), MathF.Min(118 / size.X, 100 / size.Y));
+            var block = Ui.Card(button, "letter", (-50, -50), Vec2.All(50), Palette.Yellow, 12).Node;
+            stage.In(block).Text($"{name[0]}", (0, -1), 38, Palette.Ink);
 
             return button.OnClick(() => Enter(name[0]))
                 .With(new ObjThings { ids = [.. Enumerable.Range(0, Word.Length).Where(tap => Word[tap] == name[0])] });
@@ -55,8 +68,14 @@ sealed class Template : ScreenTemplate
         void Enter(char letter)
         {
             spelt += letter;
-            display.Text = Spaced(spelt.Length < Word.Length ? new('?', spelt.Length) : spelt);
+            display.Text = Spaced(spelt);
             Sound.instance.Play(Sfx.Pop);
+            // The machine says nothing until the sixth letter, but the monkey reads along.
+            if (spelt.Length < Word.Length && Word.StartsWith(spelt[..^1], StringComparison.Ordinal)
+                && !Word.StartsWith(spelt, StringComparison.Ordinal))
+            {
+                stage.Say(monkey, $"{spelt}...? That is no fruit I know.", Moves.ShakeHead);
+            }
         }
 
         Node Serve(Drawing order)

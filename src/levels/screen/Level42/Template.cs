@@ -1,6 +1,9 @@
 namespace Level42;
 
-/// <summary>Sorting the pieces only shows what the portrait lacks: the joey, whose ears pass for leaves.</summary>
+/// <summary>
+/// Sorting the pieces only shows what the portrait lacks: the joey, whose ears pass for leaves. The snapshot pinned beside the
+/// easel shows how the picture looked before the sneeze.
+/// </summary>
 [Template("LevelData/Level42")]
 sealed class Template : ScreenTemplate
 {
@@ -10,12 +13,18 @@ sealed class Template : ScreenTemplate
     /// <summary>The piece that starts in each place.</summary>
     static readonly int[] FirstOrder = [1, 0, 5, 6, 2, 4, 3, 8, 7];
 
-    static readonly Vec2 HidingPlace = (100, -335);
-    static readonly Clip Rustle = new Clip("rustle").Turn("", (6, 0), (6.1f, 3), (6.25f, -3), (6.4f, 0)).Looped();
+    /// <summary>
+    /// How far the joey's own place lies below the middle of its picture: the tick lands there, on the pouch, and leaves his
+    /// face and his mother's clear.
+    /// </summary>
+    const float Feet = 65, JoeyScale = 0.85f;
+
+    static readonly Vec2 HidingPlace = (100, -335), SnapshotAt = (-262, 262);
+    static readonly Clip Rustle = new Clip("rustle").Turn("", (2.6f, 0), (2.7f, 4), (2.85f, -4), (3, 0)).Looped();
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Complete the picture", tip: "Her pouch is empty, and the middle plant has ears. Drag them into the pouch.");
+        stage.Ask("Complete the picture", tip: "The snapshot has a joey in her pouch, and the middle plant has ears. Drag the joey into the pouch.");
         stage.Backdrop("studio");
         var canvas = Ui.Card(stage.Here, "canvas", (40, 100), Vec2.All(480), Palette.Paper, 12).Node;
         canvas.Add(new BoxCollider { Enabled = false }).TouchesOnly();
@@ -30,13 +39,23 @@ sealed class Template : ScreenTemplate
         {
             stage.Decoy(stage.Image("plant", HidingPlace + (side * 155, 0)), painter, "Only leaves in that one.");
         }
-        var joey = stage.Image("joey", HidingPlace + (0, 8), 0.85f).Draggable(returns: true)
-            .With(new LevelEndedDisplay(), new WinTrigger());
+        var joey = stage.Image("joey", HidingPlace + (0, 26 - Feet), JoeyScale);
+        joey.Pivot = (0.5f, 0.5f - Feet / (joey.Size.Y * JoeyScale));
+        joey.Draggable(returns: true).With(new LevelEndedDisplay(), new WinTrigger());
+        joey.OnClick(() => stage.Say(joey, "Shh! Hide and seek!", 2));
+        joey.Add(new DragEvents
+        {
+            Ended = _ =>
+            {
+                if (joey.Parent == stage.Here) stage.Say(painter, "He would rather be with his mum, in the picture.", Moves.Point, 3);
+            },
+        });
+        Snapshot(stage, painter);
         stage.Image("plant sparse", HidingPlace).With(new Animator(Rustle));
 
         pieces[PouchPiece].Node.BringToFront();
-        var pouch = stage.In(pieces[PouchPiece].Node).Group("pouch", (0, 2), (90, 60)).Trigger(1, joey);
-        stage.In(pouch).Image("pouch", (0, -42), name: "pouch front");
+        var pouch = stage.In(pieces[PouchPiece].Node).Group("pouch", (0, 2 - Feet), (100, 190)).Trigger(1, joey);
+        stage.In(pouch).Image("pouch", (0, Feet - 42), name: "pouch front");
         joey.Trigger(0.5f, pouch).When(() => joey.IsWithin(pouch), () => joey.ShowVariant("tucked"));
 
         canvas.When(() => joey.Parent != pouch
@@ -52,6 +71,17 @@ sealed class Template : ScreenTemplate
             stage.Burst(canvas, "effects/heart");
             stage.Say(painter.Play(Moves.Cheer), "Now stay in the picture!", seconds: 4);
         });
+    }
+
+    /// <summary>The picture as it was before it came apart, joey and all, pinned to the wall.</summary>
+    static void Snapshot(Stage stage, Figure painter)
+    {
+        var photo = Ui.Card(stage.Here, "snapshot", SnapshotAt, (118, 130), Palette.White, 8).Node.Tilted(6);
+        var frame = stage.In(photo);
+        frame.Image("portrait happy", (0, 8), 0.22f);
+        frame.Image("joey tucked", (0, 8 + 0.22f * 10), 0.22f * JoeyScale);
+        frame.Image("pouch", (0, 8 - 0.22f * 40), 0.22f);
+        stage.Decoy(photo, painter, "That is how it looked this morning.");
     }
 
     static (int Row, int Column) Home(int index) => Math.DivRem(index, ImageGrid.Side);

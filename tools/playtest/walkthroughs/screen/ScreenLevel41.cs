@@ -10,6 +10,7 @@ static class ScreenLevel41
             .MaxBy(parked => parked.Position.X)!;
         var bay = player.Where(turtle);
         player.Drag(turtle, onto: (bay.X, 0));
+        player.Wait(0.4f);
         player.Snap();
         DriveUpInto(player, bay.X);
     }
