@@ -68,14 +68,9 @@ sealed class Template : ScreenTemplate
         void Enter(char letter)
         {
             spelt += letter;
-            display.Text = Spaced(spelt);
+            // The machine keeps the order to itself until the sixth letter: a slip shows only at the end.
+            display.Text = Spaced(spelt.Length < Word.Length ? new('?', spelt.Length) : spelt);
             Sound.instance.Play(Sfx.Pop);
-            // The machine says nothing until the sixth letter, but the monkey reads along.
-            if (spelt.Length < Word.Length && Word.StartsWith(spelt[..^1], StringComparison.Ordinal)
-                && !Word.StartsWith(spelt, StringComparison.Ordinal))
-            {
-                stage.Say(monkey, $"{spelt}...? That is no fruit I know.", Moves.ShakeHead);
-            }
         }
 
         Node Serve(Drawing order)
