@@ -14,7 +14,7 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Grandma needs a six to win.\nRoll her one!",
+        stage.Ask("Grandma needs a six to win.\nRoll it for her!",
             tip: "Hold Space to shake Grandma's dice cup, then click it to lift it.");
         stage.Backdrop("places/living-room no-furniture");
         var granny = stage.Figure("granny", Cast.Grandmother.Feeling(Face.Worried), (-268, -300), 1.0f);
