@@ -9,7 +9,7 @@ public class LoosePropTests
         [86] = player => player.DragThrough("bulrush", "dog", "stall"),
         [87] = player => player.DragThrough("horseshoe", "jam", "pickles"),
         [129] = player => player.Drag("kitten", onto: "hat"),
-        [154] = player => player.Click("bottle"),
+        [154] = player => player.Click("cup"),
     };
 
     [Theory]
@@ -69,10 +69,10 @@ public class LoosePropTests
     }
 
     [Fact]
-    public void The_pinwheel_goes_through_every_one_of_its_turns()
+    public void The_spinner_needle_goes_through_every_one_of_its_turns()
     {
         var player = GameSession.Open("LevelData/Level154").Player;
-        var wheel = player.Find("pinwheel");
+        var wheel = player.Find("needle");
         var (turned, last) = (0f, wheel.Angle);
         player.Stepped += () => (turned, last) = (turned + Maths.TurnBetween(last, wheel.Angle), wheel.Angle);
 

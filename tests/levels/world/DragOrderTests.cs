@@ -6,7 +6,7 @@ public class DragOrderTests
     [Theory]
     [InlineData(8, "granny", "mother")]
     [InlineData(8, "baby", "mother")]
-    [InlineData(10, "carrot", "plan")]
+    [InlineData(10, "cherry", "plan")]
     [InlineData(11, "onion", "granny")]
     [InlineData(13, "flour", "bow-tie")]
     [InlineData(64, "glass", "cow")]

@@ -8,7 +8,7 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("It's noon, but still dark.\nBring back the day!",
+        stage.Ask("Noon, and the sky says bedtime.\nBring back the day!",
             tip: "Since when has the night had buttons? Pull it off the washing line.");
         var field = stage.Backdrop("places/street no-sun no-clouds no-lamp");
         field.Color = Gloom;

@@ -1,12 +1,12 @@
 namespace Level154;
 
-/// <summary>A bottle whose cork pops at a tap, once the phone has been shaken hard.</summary>
+/// <summary>A shaker that opens at a tap, once the phone has been shaken hard: here, the dice cup.</summary>
 sealed class Alcohol : Component
 {
     /// <summary>In g, squared.</summary>
     const float HardShake = 30;
 
-    /// <summary>The bottle, open.</summary>
+    /// <summary>The cup, lifted off the die.</summary>
     public required Art ruou;
 
     public bool isCondition;

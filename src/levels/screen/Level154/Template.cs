@@ -1,85 +1,72 @@
 namespace Level154;
 
-/// <summary>So many candles are a job for the fire brigade, or for a well-shaken bottle of lemonade.</summary>
+/// <summary>Grandma needs a six to get home, and a six only comes out of a dice cup that has been shaken hard.</summary>
 [Template("LevelData/Level154")]
 sealed class Template : ScreenTemplate
 {
-    const float TableTop = -235;
+    const float TableTop = -225;
+    const float BoardScale = 0.78f;
 
-    static readonly Clip Flicker = new Clip("flicker").Looped()
-        .Stretch("flame", (0, (1, 1)), (0.2f, (0.92f, 1.1f)), (0.4f, (1, 1))).Turn("flame", (0, -3), (0.2f, 3), (0.4f, -3));
+    /// <summary>Where the board's squares lie, left to right; the last one is home.</summary>
+    static float Square(int i) => (46 * i - 163) * BoardScale;
 
-    static readonly Clip Tremble = new Clip("tremble").Looped().Turn("", (0, -3), (0.06f, 3), (0.12f, -3));
+    static readonly Clip Tremble = new Clip("tremble").Looped().Turn("", (0, -4), (0.05f, 4), (0.1f, -4));
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Tortoise is 150 today.\nPut out his candles!",
-            tip: "Hold Space to shake the lemonade, then click it to pop the cork.");
-        stage.Backdrop("party");
-        var blaze = stage.Group("blaze", (25, 70)).With(new Animator(Flicker));
-        stage.In(blaze).Image("effects/flame", (0, 105), 1.8f).HingedAt((0.5f, 0));
-        var cake = stage.Image("cake", (25, TableTop + 175));
-        stage.In(cake).Text("150", (0, -125), 52, Palette.RedShade);
+        stage.Ask("Grandma needs a six to win.\nRoll it for her!",
+            tip: "Hold Space to shake Grandma's dice cup, then click it to lift it.");
+        stage.Backdrop("places/living-room no-furniture");
+        var granny = stage.Figure("granny", Cast.Grandmother.Feeling(Face.Worried), (-268, -300), 1.0f);
+        var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (258, -290), 1.05f);
+        stage.Image("things/table", (0, TableTop - 109), 1.7f);
+        var board = stage.Image("board", (0, TableTop + 36), BoardScale);
+        var pawn = stage.Image("pawn", (Square(1), TableTop + 62), 0.95f);
+        var foxPawn = stage.Image("pawn fox", (Square(6), TableTop + 62), 0.95f);
+        stage.Decoy(granny.Node, remark: "Forty games, and not one six.");
+        stage.Decoy(fox.Node, remark: "I only need a one. Your go, Granny!");
+        stage.Decoy(board, fox, "Paws off! Roll first.");
+        stage.Decoy(pawn, fox, "Roll first, then move. House rules!");
+        stage.Decoy(foxPawn, fox, "Paws off my pawn!");
 
-        stage.Image("stick", (-245, -60));
-        var pinwheel = stage.Image("pinwheel", (-245, 125));
-        var tortoise = stage.Figure("tortoise", Cast.Turtle.Feeling(Face.Worried), (-220, TableTop - 15), 0.82f);
-        var head = stage.In(tortoise.Puppet.Joint("head"));
-        head.Image("things/party-hat", (12, 112), 0.72f);
-        var beard = head.Image("effects/puff", (20, -18), 0.7f).Hidden();
-        var mouse = stage.Figure("mouse", Cast.Mouse.Feeling(Face.Worried), (-20, -440), 0.6f);
-        stage.Decoy(stage.Figure("frog", Cast.Frog, (-190, -440), 0.6f).Node, remark: "We have been blowing since Tuesday.");
-        stage.Decoy(tortoise.Node, remark: "Pff... pff... I am out of puff.");
-        stage.Decoy(cake, mouse, "Ouch! This needs a fire hose.");
-        stage.Decoy(mouse.Node, remark: "I brought the lemonade. Very gently.");
-
-        pinwheel.OnClick(pinwheel.Add(new MoveV { circlee = pinwheel, easeType = EaseType.OutQuad }).xoayxoay).OnClick(() =>
+        stage.Image("spinner", (200, TableTop + 50), 0.62f);
+        var needle = stage.Image("needle", (200, TableTop + 54), 0.62f);
+        needle.OnClick(needle.Add(new MoveV { circlee = needle, easeType = EaseType.OutQuad }).xoayxoay).OnClick(() =>
         {
             Sound.instance.Play(Sfx.Whoosh);
-            if (!Tweens.IsTweening(blaze)) blaze.PunchScale(Vec2.All(0.35f), 2, swings: 3);
-            stage.Say(tortoise, "That only fans the flames!", Moves.Shock);
+            stage.Say(fox, "A spinner never gives a six. Ha!", Moves.Laugh);
         });
 
-        var bottle = stage.Image("bottle", (258, TableTop + 105)).Tilted(6);
-        var alcohol = bottle.Add(new Alcohol { ruou = stage.Art("bottle open") });
-        var pressure = bottle.Add(new Animator(Tremble) { Enabled = false });
-        var jet = stage.Group("jet", (246, -35)).Hidden().With(Foam(stage));
-        bottle.OnClick(alcohol.CkickNut).OnClick(() =>
+        var cup = stage.Image("cup", (-212, TableTop + 68), 0.8f);
+        var alcohol = cup.Add(new Alcohol { ruou = stage.Art("cup open") });
+        var rattle = cup.Add(new Animator(Tremble) { Enabled = false });
+        cup.OnClick(alcohol.CkickNut).OnClick(() =>
         {
-            if (!alcohol.isCondition) stage.Say(mouse, "Careful, it is fizzy. Do not shake it!", Moves.ShakeHead);
+            if (!alcohol.isCondition) stage.Say(fox, "No shaking, Granny. House rules!", Moves.ShakeHead);
         });
-        bottle.When(() => alcohol.isCondition, () =>
+        cup.When(() => alcohol.isCondition, () =>
         {
-            pressure.Enabled = true;
-            bottle.ShowVariant("shaken");
-            stage.Say(mouse, "Uh-oh. Nobody touch that cork!", Moves.Shock);
+            rattle.Enabled = true;
+            cup.ShowVariant("shaken");
+            stage.Say(fox, "Hey! Who is rattling that cup?", Moves.Shock);
         });
+        stage.Say(fox, "Your go, Granny. Need a six? Ha!", seconds: 3);
         stage.WhenWon(() =>
         {
-            pressure.Enabled = false;
+            rattle.Enabled = false;
+            cup.Angle = 0;
             stage.Hush();
-            jet.Show();
             Sound.instance.Play(Sfx.Pop);
-            alcohol.After(0.9f, () =>
+            alcohol.After(0.6f, () =>
             {
-                blaze.Hide();
-                beard.Show();
-                cake.ShowVariant("doused");
-                Sound.instance.Play(Sfx.Splash);
-                mouse.Play(Moves.Cheer);
-                stage.Say(tortoise.Play(Moves.Laugh), "A beard, at last!", seconds: 4);
+                stage.Say(granny.Play(Moves.Cheer), "A six! Hop, hop, home!", seconds: 4);
+                pawn.JumpAnchoredTo((Square(7), TableTop + 64), height: 28, hops: 6, seconds: 2).Then(() =>
+                {
+                    Sound.instance.Play(Sfx.Win);
+                    foxPawn.TurnTo(90, 0.3f);
+                    stage.Say(fox.Play(Moves.Shock), "Best of eighty?", seconds: 4);
+                });
             });
         });
     }
-
-    static Particles Foam(Stage stage) => new(stage.Art("effects/puff"))
-    {
-        Rate = 40,
-        Direction = 106,
-        Spread = 12,
-        Speed = (720, 820),
-        Gravity = 950,
-        Life = (1.3f, 1.6f),
-        Scale = (0.25f, 0.5f),
-    };
 }

@@ -11,7 +11,7 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Our visitor finds it too dark.\nGive him some light!",
+        stage.Ask("Our visitor can't see a thing.\nShine some light on him!",
             tip: "There is plenty of light. Rub the mud off his four goggles, one at a time.");
         stage.Backdrop("crash-site");
         var alien = stage.Figure("alien", Cast.Creature(stage.Art("alien")), (45, -345));

@@ -9,7 +9,7 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Too dark to find the cow.\nSwitch on a light!",
+        stage.Ask("The cow is lost in the night.\nLight up the field!",
             tip: "Forget the torch. The moon in its cloud looks a lot like a switch: click it.");
         stage.Script(new GamePlay());
         var hills = stage.Backdrop("hillside");

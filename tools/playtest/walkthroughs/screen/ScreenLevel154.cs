@@ -3,10 +3,10 @@ namespace Trickbox.Playtest;
 static class ScreenLevel154
 {
     [Walkthrough("LevelData/Level154")]
-    public static void PopTheLemonade(Player player)
+    public static void ShakeTheDiceCup(Player player)
     {
         player.Hold(Key.Space, 0.6f);
         player.Snap();
-        player.Click("bottle");
+        player.Click("cup");
     }
 }

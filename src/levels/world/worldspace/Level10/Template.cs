@@ -1,52 +1,55 @@
 namespace OrlaMedia.Level10;
 
-/// <summary>There is no snow in July, but other things are white and round.</summary>
+/// <summary>The ice cream has melted and the van is miles away, but other things on a farm are white and fluffy.</summary>
 [Template("LevelDataNew/Level10")]
 sealed class Template : WorldTemplate
 {
+    static readonly Vec2 Ground = (-60, -400);
+
     protected override void Build(Stage stage)
     {
-        stage.Ask("Build a snowman.\nYes, in July!",
-            tip: "Anything white and fluffy will do. Stack the sheep and both clouds, then add the carrot and the bucket.");
+        stage.Ask("Her ice cream melted.\nMake her a giant one!",
+            tip: "Anything white and fluffy looks like vanilla. Stack the sheep and both clouds on the cone, then add the cherry and the wafer.");
         stage.Backdrop("places/farm no-clouds");
-        var plan = stage.Image("plan", (-20, -60));
-        var girl = stage.Figure("girl", Cast.Girl.Wearing("hat:sun", "sweat").Feeling(Face.Sad), (-240, -330), 0.9f);
-        stage.Decoy(plan, girl, "Three big, fluffy, white balls. But from where?");
+        var girl = stage.Figure("girl", Cast.Girl.Wearing("hat:sun", "sweat").Feeling(Face.Sad), (-250, -330), 0.9f);
+        var sundae = stage.Group("sundae", Ground);
+        var parts = stage.In(sundae);
+        stage.Decoy(parts.Image("cone", (0, 105), 0.9f), girl, "A giant cone, and nothing to put on it.");
+        var plan = parts.Image("plan", (0, 338), 0.9f);
+        stage.Decoy(plan, girl, "Three big scoops of vanilla. But from where?");
 
-        var snowman = stage.Group("snowman", (-20, -300));
-        var parts = stage.In(snowman);
-        var legs = parts.Figure("woolly base", Cast.Sheep, (0, -8), 1.1f);
+        var scoop = parts.Figure("woolly scoop", Cast.Sheep, (0, 170), 0.85f);
         List<Node> places =
         [
-            legs.Node,
-            parts.Image("puff packed", (-6, 232), name: "middle"),
-            parts.Image("head", (0, 352), name: "top"),
-            parts.Image("food/carrot", (34, 346), 0.55f, "nose"),
-            parts.Image("things/bucket", (-8, 428), 0.62f, "hat").Tilted(188),
+            scoop.Node,
+            parts.Image("puff packed", (-4, 362), 0.75f, "middle"),
+            parts.Image("puff packed", (2, 456), 0.56f, "top"),
+            parts.Image("cherry", (-6, 528), 0.6f, "cherry on top"),
+            parts.Image("wafer", (44, 478), 0.6f, "wafer on top").Tilted(-24),
         ];
 
-        var sheep = stage.Figure("sheep", Cast.Sheep, (220, -330), 0.8f).Mirror().Play(Moves.Eat);
-        DragObject[] snow =
+        var sheep = stage.Figure("sheep", Cast.Sheep, (225, -330), 0.8f).Mirror().Play(Moves.Eat);
+        DragObject[] vanilla =
         [
             sheep.Node.Carried(GamePlay.Base),
             stage.Image("puff", (205, 225), name: "big cloud").Carried(GamePlay.Base),
-            stage.Image("puff", (10, 320), 0.68f, "small cloud").Carried(GamePlay.Base),
+            stage.Image("puff", (-5, 320), 0.68f, "small cloud").Carried(GamePlay.Base),
         ];
         DragObject[] trimmings =
         [
-            stage.Image("food/carrot", (-60, -392), 0.7f).Tilted(25).Carried(GamePlay.Top),
-            stage.Image("things/bucket", (120, -385), 0.62f).Tilted(-75).Carried(GamePlay.Top),
+            stage.Image("cherry", (110, -405), 0.75f).Tilted(25).Carried(GamePlay.Top),
+            stage.Image("wafer", (-175, -415), 0.75f).Tilted(-80).Carried(GamePlay.Top),
         ];
-        girl.Hold(stage.Art("ice-cream"), 0.65f, grip: (0, -45))
-            .OnPress(() => stage.Say(girl, "It would melt.\nAnd it's mine!", Moves.ShakeHead));
-        stage.Script(new GamePlay { dragObjects = [.. snow, .. trimmings], target = places });
+        girl.Hold(stage.Art("ice-cream melted"), 0.65f, grip: (0, -45))
+            .OnPress(() => stage.Say(girl, "Melted in one lick.\nIt is July!", Moves.ShakeHead));
+        var game = stage.Script(new GamePlay { dragObjects = [.. vanilla, .. trimmings], target = places });
 
-        bool HasBody() => places.Take(snow.Length).All(ball => ball.Active);
-        foreach (var ball in snow) ball.WhenRefused(by: plan, () => stage.Say(girl, "Yes! But the biggest goes at the bottom."));
+        bool HasScoops() => places.Take(vanilla.Length).All(ball => ball.Active);
+        foreach (var ball in vanilla) ball.WhenRefused(by: plan, () => stage.Say(girl, "Yes! But the biggest goes at the bottom."));
         foreach (var trimming in trimmings)
         {
             trimming.WhenRefused(by: plan, () =>
-                stage.Say(girl, HasBody() ? "Higher up!" : "Not yet. He needs a body first!", Moves.Shrug));
+                stage.Say(girl, HasScoops() ? "On the very top!" : "Not yet. Scoops first!", Moves.Shrug));
         }
         foreach (var place in places)
         {
@@ -54,15 +57,15 @@ sealed class Template : WorldTemplate
             {
                 place.Wobble();
                 girl.Feel(Face.Happy).React(Moves.Jump);
-                if (HasBody()) plan.Opacity = 0;
+                if (HasScoops()) plan.Opacity = 0;
             });
         }
         stage.WhenWon(() =>
         {
-            girl.Play(Moves.Cheer);
-            legs.Play(Moves.Walk.Feeling(Face.Laughing));
-            snowman.MoveLocalXTo(150, 1.6f);
-            stage.Say(girl, "Come back! Snowmen don't say baa!", seconds: 4);
+            girl.Node.MoveLocalXTo(-200, 0.6f);
+            girl.Play(Moves.Eat);
+            stage.Say(girl, "Mmm! Vanilla...\nwith a hint of wool.", seconds: 4);
+            game.After(1.4f, () => stage.Say(scoop.Play(Moves.Shock), "BAA!", seconds: 3));
         });
     }
 }
