@@ -14,6 +14,7 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly SDL_GLContextState* context;
     readonly GRGlInterface functions;
     readonly GRContext gpu;
+    readonly SubBufferCopier? copier;
     SKSurface? surface;
     SKSizeI size;
 
@@ -24,6 +25,7 @@ sealed unsafe class GlSurface : IWindowSurface
         this.functions = functions;
         this.gpu = gpu;
         KeepsPicture = SDL_GetCurrentVideoDriver() == "x11" && RendererName().StartsWith("llvmpipe", StringComparison.Ordinal);
+        if (KeepsPicture) copier = SubBufferCopier.TryCreate(window);
     }
 
     /// <summary>
@@ -77,10 +79,18 @@ sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         gpu.Flush();
-        SDL_GL_SwapWindow(window);
+        if (copier is null || changed.Length == 1 && changed[0] == SKRectI.Create(size))
+        {
+            SDL_GL_SwapWindow(window);
+        }
+        else
+        {
+            // Its rows count from the bottom.
+            foreach (var area in changed) copier.Copy(area.Left, size.Height - area.Bottom, area.Width, area.Height);
+        }
     }
 
     public void Dispose()
