@@ -119,8 +119,11 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world and shows the picture.</summary>
     public void Show(World world)
     {
-        TidyAfterLoad(world);
+        bool isLoad = TidyAfterLoad(world);
         Draw(world);
+
+        // After the drawing, which rasterises the new level's pictures on several threads.
+        if (isLoad) NativeHeap.Trim();
         surface.Present(CollectionsMarshal.AsSpan(changed));
     }
 
@@ -167,16 +170,17 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Frees what the last level left behind, so that no collection falls due in the middle of the next.</summary>
-    void TidyAfterLoad(World world)
+    bool TidyAfterLoad(World world)
     {
-        if (world.Scenes.Loads <= loadsSeen) return;
+        if (world.Scenes.Loads <= loadsSeen) return false;
         loadsSeen = world.Scenes.Loads;
         renderer.DropSpares();
+        Precompiler.CompileNeighboursOf(world.Root.GetAllInChildren<Component>(includeInactive: true));
         GC.Collect();
-        NativeHeap.Trim();
 
         // Whatever rests on the screen gets its raster back now, rather than when something first moves across it. The
         // window's size has not changed, so this frame alone is painted in full.
         fullFramesDue = Math.Max(fullFramesDue, 1);
+        return true;
     }
 }

@@ -54,7 +54,7 @@ sealed class RasterCache : IDisposable
         if (rasters.Find(key) is { } raster) return raster;
         if (IsGathering)
         {
-            if (gatheredBytes < rasters.Budget / 2 && gathered.Add(key)) gatheredBytes += 4L * key.Width * key.Height;
+            if (gatheredBytes < rasters.Budget / 4 && gathered.Add(key)) gatheredBytes += 4L * key.Width * key.Height;
             return Nothing;
         }
 
@@ -80,7 +80,7 @@ sealed class RasterCache : IDisposable
     /// <summary>From now on, the rasters that are missing are noted rather than made.</summary>
     public void BeginGathering() => IsGathering = true;
 
-    /// <summary>Makes the rasters noted since <see cref="BeginGathering"/>, on all cores, up to half the budget.</summary>
+    /// <summary>Makes the rasters noted since <see cref="BeginGathering"/>, on all cores, up to a quarter of the budget.</summary>
     public void RasteriseGathered()
     {
         IsGathering = false;
