@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Trickbox.Engine;
@@ -113,9 +114,23 @@ sealed class RasterCache : IDisposable
     /// <summary>Draws the picture in memory. Pictures are only read, so several can be drawn at once.</summary>
     static (SKImage Image, bool HasHardEdge) Rasterise(Key key)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
+        var info = new SKImageInfo(key.Width, key.Height);
+        using var surface = SKSurface.Create(info);
         key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
-        return (surface.Snapshot(), key.Art.ReachesEdge());
+        bool reachesEdge = key.Art.ReachesEdge();
+        using var pixels = surface.PeekPixels();
+        return reachesEdge && IsOpaque(pixels.GetPixelSpan())
+            ? (SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes), true)
+            : (surface.Snapshot(), reachesEdge);
+    }
+
+    /// <summary>Whether every pixel is opaque, which lets the graphics card paint the picture without blending.</summary>
+    static bool IsOpaque(ReadOnlySpan<byte> pixels)
+    {
+        var words = MemoryMarshal.Cast<byte, uint>(pixels);
+        uint all = uint.MaxValue;
+        foreach (uint word in words) all &= word;
+        return all >> 24 == byte.MaxValue;
     }
 
     Raster Upload((SKImage Image, bool HasHardEdge) picture)
