@@ -11,33 +11,10 @@ static class Precompiler
     const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>The namespaces handed over so far; touched by one thread only.</summary>
-    static readonly HashSet<(Assembly, string?)> Seen = [];
-
-    /// <summary>Takes a few seconds on a core of its own, and runs none of the code.</summary>
+    /// <summary>Takes a few seconds, and runs none of the code.</summary>
     public static void Compile(params IEnumerable<Assembly> assemblies)
     {
-        foreach (var assembly in assemblies) Seen.Add((assembly, null));
-        Task.Run(() => Prepare(assemblies.SelectMany(assembly => assembly.GetTypes())));
-    }
-
-    /// <summary>
-    /// Compiles, in the background, the rest of the code that lives beside those components: a level's scripts are read
-    /// when something happens in it, which is too late.
-    /// </summary>
-    public static void CompileNeighboursOf(IEnumerable<Component> components)
-    {
-        var fresh = components.Select(component => component.GetType())
-            .Where(type => !Seen.Contains((type.Assembly, null)) && Seen.Add((type.Assembly, type.Namespace)))
-            .Select(type => (type.Assembly, type.Namespace))
-            .ToList();
-        if (fresh.Count == 0) return;
-        Task.Run(() => Prepare(fresh.SelectMany(kin => kin.Assembly.GetTypes().Where(type => type.Namespace == kin.Namespace))));
-    }
-
-    static void Prepare(IEnumerable<Type> types)
-    {
-        foreach (var type in types)
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
             {

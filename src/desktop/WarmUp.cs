@@ -15,7 +15,7 @@ static class WarmUp
     /// <summary>Once the first frame is up, gets ready the code and the kinds of drawing that all levels share.</summary>
     public static void Finish(GameWindow window)
     {
-        Precompiler.Compile(typeof(World).Assembly, typeof(GameApp).Assembly);
+        Task.Run(() => Precompiler.Compile(typeof(World).Assembly, typeof(GameApp).Assembly));
         if (window.UsesGl) window.Rehearse(Rehearsal.Stage());
     }
 
