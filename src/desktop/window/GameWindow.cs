@@ -175,7 +175,6 @@ sealed unsafe class GameWindow : IDisposable
         if (world.Scenes.Loads <= loadsSeen) return false;
         loadsSeen = world.Scenes.Loads;
         renderer.DropSpares();
-        Precompiler.CompileNeighboursOf(world.Root.GetAllInChildren<Component>(includeInactive: true));
         GC.Collect();
 
         // Whatever rests on the screen gets its raster back now, rather than when something first moves across it. The
