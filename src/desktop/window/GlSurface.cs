@@ -82,15 +82,18 @@ sealed unsafe class GlSurface : IWindowSurface
     public void Present(ReadOnlySpan<SKRectI> changed)
     {
         gpu.Flush();
-        if (copier is null || changed.Length == 1 && changed[0] == SKRectI.Create(size))
+        if (copier is null)
         {
             SDL_GL_SwapWindow(window);
+            return;
         }
-        else
-        {
-            // Its rows count from the bottom.
-            foreach (var area in changed) copier.Copy(area.Left, size.Height - area.Bottom, area.Width, area.Height);
-        }
+        if (changed.IsEmpty) return;
+
+        // One copy of all that changed: each is a round trip to the display server, which costs more than the pixels do.
+        var all = changed[0];
+        foreach (var area in changed[1..]) all.Union(area);
+        if (all == SKRectI.Create(size)) SDL_GL_SwapWindow(window);
+        else copier.Copy(all.Left, size.Height - all.Bottom, all.Width, all.Height);
     }
 
     public void Dispose()

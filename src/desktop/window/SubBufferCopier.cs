@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Trickbox.Desktop;
 
 /// <summary>
-/// Copies only part of the picture to an X11 window. Handing over a whole frame costs the software driver more than drawing
-/// a small change, and where the window keeps its picture the rest is already there.
+/// Copies only part of the picture to an X11 window, where the window keeps its picture and the rest is already there: less
+/// to copy, and nothing at all for a frame in which nothing changed.
 /// </summary>
 sealed unsafe partial class SubBufferCopier
 {
