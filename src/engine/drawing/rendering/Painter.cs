@@ -41,6 +41,12 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether a picture that changes size may be drawn from a finer raster for a while. Masks may not: their edges decide
+    /// what shows through, and must be where they would be.
+    /// </summary>
+    public bool BorrowsFiner { get; init; } = true;
+
     /// <summary>Pixels per unit along the axes of the current place.</summary>
     Vec2 Magnification => new(new Vec2(toPixels.M11, toPixels.M12).Length, new Vec2(toPixels.M21, toPixels.M22).Length);
 
@@ -161,7 +167,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// </summary>
     Raster? FinerWhilePassing(Art art, int across, int up)
     {
-        if (rasters.IsGathering || !rasters.IsPassing(art, PixelsAt(art, across, up))) return null;
+        if (!BorrowsFiner || rasters.IsGathering || !rasters.IsPassing(art, PixelsAt(art, across, up))) return null;
         foreach (var (finerAcross, finerUp) in FinerBuckets)
         {
             if (rasters.Find(art, PixelsAt(art, across + finerAcross, up + finerUp)) is { } raster) return raster;
