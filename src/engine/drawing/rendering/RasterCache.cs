@@ -97,7 +97,7 @@ sealed class RasterCache : IDisposable
     public void DropSpares()
     {
         missing.Clear();
-        rasters.ShrinkTo(rasters.Budget / 4);
+        rasters.ShrinkTo(rasters.Budget / 8);
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
