@@ -16,12 +16,10 @@ static class Rehearsal
         var clipped = canvas.AddChild("clipped", size: Vec2.All(100)).With(new RectClip { CornerRadius = 40 });
         foreach (var parent in new[] { canvas, clipped })
         {
-            foreach (var (angle, opacity) in new[] { (0f, 1f), (10f, 1f), (0f, 0.5f), (10f, 0.5f) })
-            {
-                var group = parent.AddChild("posed");
-                (group.Angle, group.Opacity) = (angle, opacity);
-                AddSamples(group);
-            }
+            AddSamples(parent.AddChild("upright"));
+            var turned = parent.AddChild("turned and fading");
+            (turned.Angle, turned.Opacity) = (10, 0.5f);
+            AddSamples(turned);
         }
 
         canvas.AddChild("lens").Add(new SpriteMask("ui/coin"));
@@ -33,13 +31,9 @@ static class Rehearsal
     /// <summary>They lie on top of each other, so that they are not merged into one drawing of yet another kind.</summary>
     static void AddSamples(Node parent)
     {
-        // A picture that reaches its edges, as a backdrop does, is smoothed there when turned.
-        var edgeToEdge = Art.Get("ui/coin").Crop(Rect.Around(Vec2.Zero, Vec2.All(20)));
         Graphic[] samples =
         [
             new Sprite("ui/coin"),
-            new Sprite(edgeToEdge),
-            new Sprite(edgeToEdge) { Color = Tint },
             new Panel(),
             new Sprite("ui/coin") { Color = Tint },
             new Label("Trickbox") { OutlineWidth = 4 },
