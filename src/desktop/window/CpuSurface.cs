@@ -32,7 +32,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);

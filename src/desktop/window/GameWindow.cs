@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -19,6 +20,9 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
     readonly Renderer renderer = new();
+
+    /// <summary>What the last frame changed, in the window's pixels.</summary>
+    readonly List<SKRectI> changed = [];
     SKSizeI lastPixels;
     int fullFramesDue;
 
@@ -115,9 +119,12 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world and shows the picture.</summary>
     public void Show(World world)
     {
-        TidyAfterLoad(world);
+        bool isLoad = TidyAfterLoad(world);
         Draw(world);
-        surface.Present();
+
+        // After the drawing, which rasterises the new level's pictures on several threads.
+        if (isLoad) NativeHeap.Trim();
+        surface.Present(CollectionsMarshal.AsSpan(changed));
     }
 
     /// <summary>Draws a world without showing it.</summary>
@@ -154,19 +161,25 @@ sealed unsafe class GameWindow : IDisposable
         canvas.Translate(area.Left, area.Top);
         renderer.Draw(world, canvas, area.Width, area.Height, holdsLastFrame);
         canvas.Restore();
+
+        changed.Clear();
+        if (!holdsLastFrame) changed.Add(SKRectI.Create(pixels));
+        foreach (var repainted in holdsLastFrame ? renderer.Repainted : [])
+            changed.Add(SKRectI.Create(area.Location + repainted.Location, repainted.Size));
         return canvas;
     }
 
     /// <summary>Frees what the last level left behind, so that no collection falls due in the middle of the next.</summary>
-    void TidyAfterLoad(World world)
+    bool TidyAfterLoad(World world)
     {
-        if (world.Scenes.Loads <= loadsSeen) return;
+        if (world.Scenes.Loads <= loadsSeen) return false;
         loadsSeen = world.Scenes.Loads;
         renderer.DropSpares();
         GC.Collect();
-        NativeHeap.Trim();
 
-        // Whatever rests on the screen gets its raster back now, rather than when something first moves across it.
-        Refresh();
+        // Whatever rests on the screen gets its raster back now, rather than when something first moves across it. The
+        // window's size has not changed, so this frame alone is painted in full.
+        fullFramesDue = Math.Max(fullFramesDue, 1);
+        return true;
     }
 }

@@ -14,6 +14,7 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly SDL_GLContextState* context;
     readonly GRGlInterface functions;
     readonly GRContext gpu;
+    readonly SubBufferCopier? copier;
     SKSurface? surface;
     SKSizeI size;
 
@@ -24,6 +25,7 @@ sealed unsafe class GlSurface : IWindowSurface
         this.functions = functions;
         this.gpu = gpu;
         KeepsPicture = SDL_GetCurrentVideoDriver() == "x11" && RendererName().StartsWith("llvmpipe", StringComparison.Ordinal);
+        if (KeepsPicture) copier = SubBufferCopier.TryCreate(window);
     }
 
     /// <summary>
@@ -77,10 +79,21 @@ sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         gpu.Flush();
-        SDL_GL_SwapWindow(window);
+        if (copier is null)
+        {
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+        if (changed.IsEmpty) return;
+
+        // One copy of all that changed: each is a round trip to the display server, which costs more than the pixels do.
+        var all = changed[0];
+        foreach (var area in changed[1..]) all.Union(area);
+        if (all == SKRectI.Create(size)) SDL_GL_SwapWindow(window);
+        else copier.Copy(all.Left, size.Height - all.Bottom, all.Width, all.Height);
     }
 
     public void Dispose()

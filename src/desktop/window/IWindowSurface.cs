@@ -13,5 +13,7 @@ interface IWindowSurface : IDisposable
     /// <summary>The canvas of the next picture, for a window that is <paramref name="pixels"/> large.</summary>
     SKCanvas Begin(SKSizeI pixels);
 
-    void Present();
+    /// <summary>Shows the picture, of which only <paramref name="changed"/> has to reach the screen when the picture is kept.</summary>
+    /// <param name="changed">In pixels from the top left corner.</param>
+    void Present(ReadOnlySpan<SKRectI> changed);
 }

@@ -110,6 +110,42 @@ public class RendererTests
     }
 
     [Fact]
+    public void AShrinkingPictureBorrowsItsFinerRasterUntilItSettles()
+    {
+        using var renderer = new Renderer();
+        var node = canvas.AddChild("flag").With(new Sprite(Flag));
+        string Corners() => new Picture(renderer).At(node.Scale * (-25, 25), node.Scale * (25, 25));
+
+        Assert.Equal("R.", Corners());
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            node.Scale = Vec2.All(1 - frame / 15f);
+            Assert.Equal("R.", Corners());
+        }
+        Assert.Equal(1, renderer.RastersMade);
+
+        for (int frame = 0; frame < 12; frame++) Corners();
+        Assert.Equal(2, renderer.RastersMade);
+    }
+
+    [Fact]
+    public void ALoadRasterisesHiddenPicturesAhead()
+    {
+        using var renderer = new Renderer();
+        var hidden = canvas.AddChild("later").With(new Sprite(Flag));
+        hidden.Hide();
+        Assert.Equal("..", new Picture(renderer).At((-25, 25), (25, -25)));
+        Assert.Equal(0, renderer.RastersMade);
+
+        renderer.DropSpares();
+        Screenshot.Take(Width, renderer).Dispose();
+        Assert.Equal(1, renderer.RastersMade);
+        hidden.Show();
+        Assert.Equal("R.", new Picture(renderer).At((-25, 25), (25, -25)));
+        Assert.Equal(1, renderer.RastersMade);
+    }
+
+    [Fact]
     public void ParticlesComeAndGoWithoutTouchingTheDice()
     {
         var confetti = canvas.AddChild("confetti").Add(new Particles { Colors = [Red], Speed = (0, 0), Life = (1, 1) });

@@ -20,7 +20,7 @@ sealed class MaskLayer : IDisposable
         this.target = target;
         surface = target.CreateSurface();
         surface.Canvas.Clear();
-        painter = new Painter(rasters);
+        painter = new Painter(rasters) { BorrowsFiner = false };
     }
 
     /// <summary>Opaque where a mask is.</summary>

@@ -19,6 +19,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     const float SmallestBucket = 1 / 8f;
 
+    /// <summary>Buckets up to an octave finer, nearest first.</summary>
+    static readonly (int Across, int Up)[] FinerBuckets = [(1, 1), (1, 0), (0, 1), (2, 2), (2, 1), (1, 2), (2, 0), (0, 2)];
+
     /// <summary>From this area, in square canvas units, a picture at rest is copied pixel for pixel, which is cheaper.</summary>
     const float LargeArea = 400 * 400;
 
@@ -37,6 +40,12 @@ sealed class Painter(RasterCache rasters) : IDisposable
     float density;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>
+    /// Whether a picture that changes size may be drawn from a finer raster for a while. Masks may not: their edges decide
+    /// what shows through, and must be where they would be.
+    /// </summary>
+    public bool BorrowsFiner { get; init; } = true;
 
     /// <summary>Pixels per unit along the axes of the current place.</summary>
     Vec2 Magnification => new(new Vec2(toPixels.M11, toPixels.M12).Length, new Vec2(toPixels.M21, toPixels.M22).Length);
@@ -91,7 +100,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
         if (IsLargeAndAtRest(art, scale) && TryCopy(art, area, tint)) return;
         var raster = RasterAt(art, scale);
-        Canvas.DrawImage(raster.Image, area, Smooth, PaintFor(raster, tint));
+        if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, area, Smooth, PaintFor(raster, tint));
     }
 
     /// <summary>Stretches only the middle of a picture; its border keeps its size.</summary>
@@ -99,6 +108,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
         var raster = RasterAt(art, Magnification);
+        if (rasters.IsGathering) return;
         var image = raster.Image;
         var (x, y) = (image.Width / art.Size.X, image.Height / art.Size.Y);
         var middle = new SKRect(
@@ -136,6 +146,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (!RasterCache.Holds(pixels)) return false;
 
         var raster = rasters.Get(art, pixels);
+        if (rasters.IsGathering) return true;
         var (left, top) = new Vec2(area.Left, area.Top).Transformed(toPixels) + Vec2.All(Rounding);
         Canvas.ResetMatrix();
         Canvas.DrawImage(raster.Image, MathF.Floor(left), MathF.Floor(top), Exact, PaintFor(raster, tint));
@@ -145,16 +156,34 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     Raster RasterAt(Art art, Vec2 scale)
     {
-        var size = art.Size * (Bucket(scale.X), Bucket(scale.Y));
-        bool isLean = density >= DenseScreen || size.X * size.Y >= LargeArea;
-        return rasters.Get(art, size * density * (isLean ? LeanOversampling : Oversampling));
+        var (across, up) = (Bucket(scale.X), Bucket(scale.Y));
+        var pixels = PixelsAt(art, across, up);
+        return rasters.Find(art, pixels) ?? FinerWhilePassing(art, across, up) ?? rasters.Get(art, pixels);
     }
 
-    float Bucket(float scale)
+    /// <summary>
+    /// A raster up to twice as fine each way, drawn smaller, while the wanted size is only passed through. It is no less
+    /// sharp, and rasterising every size of a growing picture would cost more than drawing it.
+    /// </summary>
+    Raster? FinerWhilePassing(Art art, int across, int up)
     {
-        float steps = MathF.Round(MathF.Log2(Math.Max(scale / density, SmallestBucket)) * BucketsPerOctave);
-        return float.Exp2(steps / BucketsPerOctave);
+        if (!BorrowsFiner || rasters.IsGathering || !rasters.IsPassing(art, PixelsAt(art, across, up))) return null;
+        foreach (var (finerAcross, finerUp) in FinerBuckets)
+        {
+            if (rasters.Find(art, PixelsAt(art, across + finerAcross, up + finerUp)) is { } raster) return raster;
+        }
+        return null;
     }
+
+    Vec2 PixelsAt(Art art, int across, int up)
+    {
+        var size = art.Size * (float.Exp2(across / BucketsPerOctave), float.Exp2(up / BucketsPerOctave));
+        bool isLean = density >= DenseScreen || size.X * size.Y >= LargeArea;
+        return size * density * (isLean ? LeanOversampling : Oversampling);
+    }
+
+    /// <summary>The scale bucket, counted from native size.</summary>
+    int Bucket(float scale) => (int)MathF.Round(MathF.Log2(Math.Max(scale / density, SmallestBucket)) * BucketsPerOctave);
 
     SKPaint Shape(Color color, SKPaintStyle style, float width)
     {

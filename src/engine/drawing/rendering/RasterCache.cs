@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Trickbox.Engine;
@@ -12,8 +13,17 @@ sealed class RasterCache : IDisposable
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
 
-    readonly LruCache<(Art Art, int Width, int Height), Raster> rasters =
-        new(SmallestBudget, raster => raster.Image.Info.BytesSize);
+    /// <summary>A sixth of a second.</summary>
+    const int FramesToSettle = 10;
+
+    /// <summary>What a gathering hands out; nothing is drawn with it.</summary>
+    static readonly Raster Nothing = new(SKImage.Create(new SKImageInfo(1, 1)), false);
+
+    readonly LruCache<Key, Raster> rasters = new(SmallestBudget, raster => raster.Image.Info.BytesSize);
+    readonly HashSet<Key> gathered = [];
+    readonly Dictionary<Key, (int First, int Last)> missing = [];
+    long gatheredBytes;
+    int frame;
     GRContext? gpu;
 
     /// <summary>How many rasters were made so far.</summary>
@@ -32,31 +42,101 @@ sealed class RasterCache : IDisposable
         gpu?.SetResourceCacheLimit(rasters.Budget);
     }
 
+    /// <summary>Between <see cref="BeginGathering"/> and <see cref="RasteriseGathered"/>, rasters are only noted down.</summary>
+    public bool IsGathering { get; private set; }
+
+    /// <summary>Counts the frames, by which a size that keeps changing is told from one that has settled.</summary>
+    public void BeginFrame() => frame++;
+
     /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>
     public Raster Get(Art art, Vec2 pixels)
     {
-        pixels *= Math.Min(1, MathF.Sqrt(MaxPixels / (pixels.X * pixels.Y)));
-        var key = (Art: art, Width: Side(pixels.X), Height: Side(pixels.Y));
-        return rasters.Find(key) ?? rasters.Add(key, Rasterise(art, key.Width, key.Height));
+        var key = KeyOf(art, pixels);
+        if (rasters.Find(key) is { } raster) return raster;
+        if (IsGathering)
+        {
+            if (gatheredBytes < rasters.Budget / 4 && gathered.Add(key)) gatheredBytes += 4L * key.Width * key.Height;
+            return Nothing;
+        }
+
+        return rasters.Add(key, Upload(Rasterise(key)));
+    }
+
+    /// <summary>The picture at that size if it has been rasterised already.</summary>
+    public Raster? Find(Art art, Vec2 pixels) => rasters.Find(KeyOf(art, pixels));
+
+    /// <summary>
+    /// True while the picture is wanted at that size, and is missing, for only a few frames in a row: it is growing or
+    /// shrinking, and each of its sizes would be rasterised for little more than a frame.
+    /// </summary>
+    public bool IsPassing(Art art, Vec2 pixels)
+    {
+        var key = KeyOf(art, pixels);
+        var (first, last) = missing.GetValueOrDefault(key, (frame, frame));
+        if (last < frame - 1) first = frame;
+        missing[key] = (first, frame);
+        return frame - first < FramesToSettle;
+    }
+
+    /// <summary>From now on, the rasters that are missing are noted rather than made.</summary>
+    public void BeginGathering() => IsGathering = true;
+
+    /// <summary>Makes the rasters noted since <see cref="BeginGathering"/>, on all cores, up to a quarter of the budget.</summary>
+    public void RasteriseGathered()
+    {
+        IsGathering = false;
+        Key[] keys = [.. gathered];
+        var made = new (SKImage, bool)[keys.Length];
+        Parallel.For(0, keys.Length, index => made[index] = Rasterise(keys[index]));
+        for (var index = 0; index < keys.Length; index++) rasters.Add(keys[index], Upload(made[index]));
+        gathered.Clear();
+        gatheredBytes = 0;
     }
 
     /// <summary>Frees the older rasters, and the layers that the graphics card has kept for reuse.</summary>
     public void DropSpares()
     {
-        rasters.ShrinkTo(rasters.Budget / 4);
+        missing.Clear();
+        rasters.ShrinkTo(rasters.Budget / 8);
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose() => rasters.Dispose();
 
+    static Key KeyOf(Art art, Vec2 pixels)
+    {
+        pixels *= Math.Min(1, MathF.Sqrt(MaxPixels / (pixels.X * pixels.Y)));
+        return new Key(art, Side(pixels.X), Side(pixels.Y));
+    }
+
     static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 
-    Raster Rasterise(Art art, int width, int height)
+    /// <summary>Draws the picture in memory. Pictures are only read, so several can be drawn at once.</summary>
+    static (SKImage Image, bool HasHardEdge) Rasterise(Key key)
+    {
+        var info = new SKImageInfo(key.Width, key.Height);
+        using var surface = SKSurface.Create(info);
+        key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
+        bool reachesEdge = key.Art.ReachesEdge();
+        using var pixels = surface.PeekPixels();
+        return reachesEdge && IsOpaque(pixels.GetPixelSpan())
+            ? (SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes), true)
+            : (surface.Snapshot(), reachesEdge);
+    }
+
+    /// <summary>Whether every pixel is opaque, which lets the graphics card paint the picture without blending.</summary>
+    static bool IsOpaque(ReadOnlySpan<byte> pixels)
+    {
+        var words = MemoryMarshal.Cast<byte, uint>(pixels);
+        uint all = uint.MaxValue;
+        foreach (uint word in words) all &= word;
+        return all >> 24 == byte.MaxValue;
+    }
+
+    Raster Upload((SKImage Image, bool HasHardEdge) picture)
     {
         Made++;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        art.Draw(surface.Canvas, SKRect.Create(width, height));
-        var image = surface.Snapshot();
+        var image = picture.Image;
 
         // Left to the canvas, the upload would keep the pixels in memory as well.
         if (gpu is not null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
@@ -65,6 +145,8 @@ sealed class RasterCache : IDisposable
             image = texture;
         }
 
-        return new Raster(image, art.ReachesEdge());
+        return new Raster(image, picture.HasHardEdge);
     }
+
+    readonly record struct Key(Art Art, int Width, int Height);
 }

@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     RenderTarget target;
     SKMatrix origin;
     (Matrix3x2 View, SKColor Background)? shot;
+    bool isRasterisingAhead;
 
     public Renderer() => painter = new Painter(rasters);
 
@@ -29,7 +30,7 @@ public sealed class Renderer : IDisposable
     internal int RastersMade => rasters.Made;
 
     /// <summary>What the last frame had to paint.</summary>
-    internal ReadOnlySpan<SKRectI> Repainted => damage.Areas;
+    public ReadOnlySpan<SKRectI> Repainted => damage.Areas;
 
     /// <summary>Fills that many pixels from the canvas's origin; translate the canvas first to letterbox.</summary>
     /// <param name="holdsLastFrame">The canvas still shows this renderer's last picture, so only changes need painting.</param>
@@ -40,6 +41,8 @@ public sealed class Renderer : IDisposable
         var (seen, background) = (world.Camera.View, world.Camera.Background.WithAlpha(1).ToSkia());
         var view = new Matrix3x2(width / seen.Width, 0, 0, -height / seen.Height, width / 2f, height / 2f);
         origin = canvas.TotalMatrix;
+        rasters.BeginFrame();
+        if (isRasterisingAhead) RasteriseAhead(world, view);
         painter.Begin(canvas, view * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY), target.Density);
 
         Survey(world.DrawList, view);
@@ -51,8 +54,14 @@ public sealed class Renderer : IDisposable
         foreach (var area in damage.Areas) Repaint(area, background);
     }
 
-    /// <summary>Frees most of what was kept for reuse; another level will want other pictures.</summary>
-    public void DropSpares() => rasters.DropSpares();
+    /// <summary>
+    /// Frees most of what was kept for reuse; another level will want other pictures. The next draw rasterises those ahead.
+    /// </summary>
+    public void DropSpares()
+    {
+        rasters.DropSpares();
+        isRasterisingAhead = true;
+    }
 
     public void Dispose()
     {
@@ -68,6 +77,26 @@ public sealed class Renderer : IDisposable
         (target, shot) = (wanted, null);
         DropMasks(keep: []);
         rasters.FitTo(target);
+    }
+
+    /// <summary>
+    /// Rasterises, on all cores, the art of every sprite as it would be drawn now, hidden ones and those up to a screen away
+    /// included. What a level shows later, or slides in, then costs nothing when it comes.
+    /// </summary>
+    void RasteriseAhead(World world, in Matrix3x2 view)
+    {
+        isRasterisingAhead = false;
+        var (width, height) = (target.Size.Width, target.Size.Height);
+        using var nowhere = new SKNoDrawCanvas(3 * width, 3 * height);
+        painter.Begin(nowhere, view * Matrix3x2.CreateTranslation(width, height), target.Density);
+        rasters.BeginGathering();
+        foreach (var sprite in world.Root.GetAllInChildren<Sprite>(includeInactive: true))
+        {
+            if (sprite.Node.Layer > TopLayer || !float.IsNormal(sprite.Node.Matrix.GetDeterminant())) continue;
+            painter.Place(sprite.Node.Matrix);
+            sprite.Draw(painter, Color.White);
+        }
+        rasters.RasteriseGathered();
     }
 
     /// <summary>Lists the graphics that can be seen, with where and how each shows.</summary>
