@@ -22,6 +22,12 @@ static class Rehearsal
             AddSamples(turned);
         }
 
+        // A large picture that is opaque to its edges, at rest and whole, is copied pixel for pixel without blending: a kind of
+        // its own, first met when an overlay finishes fading in over a level.
+        var backdrop = Art.Get("places/night").Crop(Rect.Around(Vec2.Zero, Vec2.All(420)));
+        foreach (var parent in new[] { canvas, clipped })
+            parent.AddChild("backdrop", size: backdrop.Size).Add(new Sprite(backdrop));
+
         canvas.AddChild("lens").Add(new SpriteMask("ui/coin"));
         foreach (var masking in new[] { Masking.Inside, Masking.Outside })
             canvas.AddChild("masked").With(new Sprite("ui/coin")).Masking = masking;
