@@ -164,8 +164,11 @@ sealed unsafe class GameWindow : IDisposable
 
         changed.Clear();
         if (!holdsLastFrame) changed.Add(SKRectI.Create(pixels));
-        foreach (var repainted in holdsLastFrame ? renderer.Repainted : [])
-            changed.Add(SKRectI.Create(area.Location + repainted.Location, repainted.Size));
+        else
+        {
+            foreach (var repainted in renderer.Repainted)
+                changed.Add(SKRectI.Create(area.Location + repainted.Location, repainted.Size));
+        }
         return canvas;
     }
 
