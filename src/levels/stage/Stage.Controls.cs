@@ -5,16 +5,19 @@ public sealed partial class Stage
 {
     /// <summary>
     /// A strip of keys named "Down", "Up", "Clear" and "OK" around a display that starts at 0, 620 wide and 120 high. Returns the
-    /// display; <paramref name="onKey"/> gets the node of the key that was pressed.
+    /// display; <paramref name="onKey"/> gets the node of the key that was pressed. Paper and blue unless dressed otherwise.
     /// </summary>
-    public Label NumberPad(Vec2 at, Action<Node> onKey)
+    public Label NumberPad(Vec2 at, Action<Node> onKey, PadLook? look = null)
     {
-        var pad = Ui.Card(Here, "pad", at, (620, 120), Palette.Paper, 30).Node;
-        PadKey(pad, "Down", "-", (-250, 0), 84, onKey, Palette.Blue, Key.A);
-        PadKey(pad, "Up", "+", (-32, 0), 84, onKey, Palette.Blue, Key.D);
+        look ??= PadLook.Paper;
+        var pad = Ui.Card(Here, "pad", at, (620, 120), look.Body, 30).Node;
+        PadKey(pad, "Down", "-", (-250, 0), 84, onKey, look.Steps, Key.A);
+        PadKey(pad, "Up", "+", (-32, 0), 84, onKey, look.Steps, Key.D);
         PadKey(pad, "Clear", "Clear", (88, 0), 132, onKey, Palette.White);
         PadKey(pad, "OK", "OK", (230, 0), 124, onKey, Palette.Green, Key.Enter);
-        return Display(pad, "0", (-141, 0), (116, 84));
+        var display = Display(pad, "0", (-141, 0), (116, 84), look.Screen, look.ScreenRadius);
+        display.Color = look.Digits;
+        return display;
     }
 
     /// <summary>
@@ -81,6 +84,7 @@ public sealed partial class Stage
         if (text.Length == 1) button.Look().Label!.FontSize = 44;
     }
 
-    static Label Display(Node pad, string text, Vec2 at, Vec2 size) => Ui.Card(pad, "(screen)", at, size, radius: 18).Node
-        .AddChild("display", size: size - (16, 0)).Add(new Label(text) { FontSize = 52, Wrap = false, ShrinkToFit = true });
+    static Label Display(Node pad, string text, Vec2 at, Vec2 size, Color? color = null, float radius = 18) =>
+        Ui.Card(pad, "(screen)", at, size, color, radius).Node
+            .AddChild("display", size: size - (16, 0)).Add(new Label(text) { FontSize = 52, Wrap = false, ShrinkToFit = true });
 }

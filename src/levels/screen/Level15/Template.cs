@@ -1,23 +1,30 @@
 namespace Level15;
 
-/// <summary>Three apples hang in plain view. One is behind the ball, and two lie in the bucket; both show a leaf.</summary>
+/// <summary>
+/// The farmer's pie needs every apple on the farm. Three hang in plain view; one is behind the ball, and two lie in the bucket.
+/// </summary>
 [Template("LevelData/Level15")]
 sealed class Template : ScreenTemplate
 {
     static readonly Vec2 BucketAt = (-20, -60);
     static readonly Vec2 BallAt = (215, 255);
 
+    // An apple crate with a chalk slate in it, so this pad does not look like the one in the house.
+    static readonly PadLook Crate = new(Palette.Wood, Palette.Red, Color.Hex(0x3e4c48), Palette.White, ScreenRadius: 10);
+
     protected override void Build(Stage stage)
     {
-        stage.Ask("How many apples\nare there?",
+        stage.Ask("Count all the apples\nfor the farmer's pie",
             tip: "Some are hiding. Hold Left or Right to tip the bucket, and Up to turn the world over.");
         stage.Backdrop("places/farm");
         var orchard = stage.In(stage.Framed());
         var tree = orchard.Image("things/tree", (130, 85));
-        orchard.Images("food/apple", 0.62f, (45, 175), (115, 270), (255, 135), BallAt + (0, 42));
+        var apples = orchard.Images("food/apple", 0.62f, (45, 175), (115, 270), (255, 135), BallAt + (0, 42));
         var ball = orchard.Image("things/ball", BallAt).With(new Ball { startPos = BallAt, endPos = BallAt + (30, 330) });
         var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Thinking), (-245, -290), 0.8f);
+        var dish = stage.Image("pie", (-118, -262), 0.9f, name: "pie dish");
         stage.Decoy(ball, farmer, "Stuck fast. If only things fell up!");
+        stage.Decoy(dish, farmer, "Empty. How many apples have we got?");
 
         tree.When(() => Phone.IsShaken, () => stage.Say(farmer, "Not ripe. But the bucket rattled!", Moves.Shrug));
 
@@ -36,13 +43,44 @@ sealed class Template : ScreenTemplate
             apple.With(new Body { AngularDrag = 3 }, new Apple { game = inside, outPr = outside });
             apple.Add(new CircleCollider { IsTrigger = false, Radius = 33, Bounce = 0.35f })
                 .TouchesOnly(bucket, lawn, below, inside, outside);
+            apples.Add(apple);
         }
 
         var game = stage.Script(new GamePlay { condition = "6" });
-        game.text = stage.NumberPad((0, -372), game.ClickBtn);
-        stage.Scene["pad"].Add(new ChangePosBtn());
+        game.text = stage.NumberPad((0, -372), game.ClickBtn, Crate);
+        var pad = stage.Scene["pad"].With(new ChangePosBtn());
+        foreach (var y in (float[])[22, -22]) Ui.Patch(pad, "(plank)", (0, y), (596, 6), Palette.WoodShade, 3).Node.SiblingIndex = 0;
 
-        stage.WhenWrong(() => stage.Say(farmer, "Hmm. Is that all of them?", Moves.ShakeHead));
-        stage.WhenWon(() => stage.Say(farmer.Play(Moves.Cheer), "Six! Enough for a pie!", seconds: 4));
+        stage.WhenWrong(() =>
+        {
+            bucket.Wobble();
+            ball.Wobble();
+            stage.Say(farmer, "Something is still hiding.", Moves.Shrug);
+        });
+        stage.WhenWon(() =>
+        {
+            Bake(stage, apples, dish);
+            stage.Say(farmer.Play(Moves.Cheer), "Six! Enough for a pie!", seconds: 4);
+        });
+    }
+
+    /// <summary>Hops every apple into the dish, one after another, and brings the pie out of it baked and steaming.</summary>
+    static void Bake(Stage stage, List<Node> apples, Node dish)
+    {
+        const float Hop = 0.45f, Gap = 0.1f;
+        var into = dish.Position + (0, 0.25f);
+        foreach (var (index, apple) in apples.Index())
+        {
+            apple.Get<Body>()?.Simulated = false;
+            apple.JumpTo(into, 1.2f, 1, Hop).Delayed(index * Gap).Then(() => apple.ScaleTo(0, 0.12f).Then(apple.Hide));
+        }
+
+        var pie = dish.Require<Sprite>();
+        pie.After(apples.Count * Gap + Hop, () =>
+        {
+            pie.Art = stage.Art("pie baked");
+            dish.PunchScale(Vec2.All(0.15f), 0.3f);
+            stage.In(dish).Emitter("effects/puff", (0, 40), perSecond: 3, name: "steam");
+        });
     }
 }

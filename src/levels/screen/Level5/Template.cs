@@ -4,6 +4,9 @@ namespace Level5;
 [Template("LevelData/Level5")]
 sealed class Template : ScreenTemplate
 {
+    // A sweet box, its display a round yellow counter like the ones that count the sweets off at the end.
+    static readonly PadLook SweetBox = new(Palette.Pink, Palette.Red, Palette.Yellow, Palette.Ink, ScreenRadius: 42);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("How many sweets\nare in the room?",
@@ -42,7 +45,7 @@ sealed class Template : ScreenTemplate
         stage.Script(new GamePlay { candies = candies, parentObj = served });
 
         var keys = new Button();
-        keys.text = stage.NumberPad((0, -372), keys.ClickBtn);
+        keys.text = stage.NumberPad((0, -372), keys.ClickBtn, SweetBox);
         stage.Scene["pad"].With(keys, new Buttons());
 
         stage.Say(grandpa, "Only three left. Honest!", seconds: 3);
