@@ -22,7 +22,8 @@ sealed class Template : ScreenTemplate
         var apples = orchard.Images("food/apple", 0.62f, (45, 175), (115, 270), (255, 135), BallAt + (0, 42));
         var ball = orchard.Image("things/ball", BallAt).With(new Ball { startPos = BallAt, endPos = BallAt + (30, 330) });
         var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Thinking), (-245, -290), 0.8f);
-        var dish = stage.Image("pie", (-118, -262), 0.9f, name: "pie dish");
+        stage.Image("stump", (-100, -262));
+        var dish = stage.Image("pie", (-100, -206), 1.1f, name: "pie dish");
         stage.Decoy(ball, farmer, "Stuck fast. If only things fell up!");
         stage.Decoy(dish, farmer, "Empty. How many apples have we got?");
 
@@ -67,20 +68,18 @@ sealed class Template : ScreenTemplate
     /// <summary>Hops every apple into the dish, one after another, and brings the pie out of it baked and steaming.</summary>
     static void Bake(Stage stage, List<Node> apples, Node dish)
     {
-        const float Hop = 0.45f, Gap = 0.1f;
         var into = dish.Position + (0, 0.25f);
         foreach (var (index, apple) in apples.Index())
         {
             apple.Get<Body>()?.Simulated = false;
-            apple.JumpTo(into, 1.2f, 1, Hop).Delayed(index * Gap).Then(() => apple.ScaleTo(0, 0.12f).Then(apple.Hide));
+            apple.JumpTo(into, 1.2f, 1, 0.45f).Delayed(index * 0.1f).Then(() =>
+            {
+                apple.ScaleTo(0, 0.12f).Then(apple.Hide);
+                if (index < apples.Count - 1) return;
+                dish.Require<Sprite>().Art = stage.Art("pie baked");
+                dish.PunchScale(Vec2.All(0.15f), 0.3f);
+                stage.In(dish).Emitter("effects/puff", (0, 40), perSecond: 2, name: "steam");
+            });
         }
-
-        var pie = dish.Require<Sprite>();
-        pie.After(apples.Count * Gap + Hop, () =>
-        {
-            pie.Art = stage.Art("pie baked");
-            dish.PunchScale(Vec2.All(0.15f), 0.3f);
-            stage.In(dish).Emitter("effects/puff", (0, 40), perSecond: 3, name: "steam");
-        });
     }
 }
