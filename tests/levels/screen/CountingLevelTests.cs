@@ -5,7 +5,7 @@ public class CountingLevelTests
 {
     [Theory]
     [InlineData("LevelData/Level5", "disguise")]
-    [InlineData("LevelData/Level15", "hiding")]
+    [InlineData("LevelData/Level15", "rattled")]
     public void A_wrong_count_draws_a_cross_and_a_hint_and_the_pad_still_wins(string path, string hint)
     {
         var game = GameSession.Open(path);

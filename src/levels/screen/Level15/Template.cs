@@ -56,7 +56,7 @@ sealed class Template : ScreenTemplate
         {
             bucket.Wobble();
             ball.Wobble();
-            stage.Say(farmer, "Something is still hiding.", Moves.Shrug);
+            stage.Say(farmer, "What rattled up there?", Moves.Shrug);
         });
         stage.WhenWon(() =>
         {
