@@ -5,7 +5,7 @@ namespace Level5;
 sealed class Template : ScreenTemplate
 {
     // A sweet box, its display a round yellow counter like the ones that count the sweets off at the end.
-    static readonly PadLook SweetBox = new(Palette.Pink, Palette.Red, Palette.Yellow, Palette.Ink, ScreenRadius: 42);
+    static readonly PadLook SweetBox = new(Palette.Pink, Palette.Violet, Palette.Yellow, Palette.Ink, ScreenRadius: 42);
 
     protected override void Build(Stage stage)
     {
