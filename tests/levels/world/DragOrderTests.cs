@@ -39,6 +39,19 @@ public class DragOrderTests
         game.WaitForWin();
     }
 
+    [Theory]
+    [InlineData("dancer", "music-box", "wind-key", "music-box")]
+    [InlineData("wind-key", "music-box", "dancer", "playing box")]
+    public void The_music_box_wants_its_dancer_and_a_winding_in_either_order(string first, string onto, string then, string thenOnto)
+    {
+        var game = GameSession.Open("LevelDataNew/Level19");
+        game.Player.Drag(first, onto);
+        Assert.False(game.WinsWithin(2));
+
+        game.Player.Drag(then, thenOnto);
+        game.WaitForWin();
+    }
+
     [Fact]
     public void A_decoy_that_is_held_when_the_win_comes_goes_home()
     {

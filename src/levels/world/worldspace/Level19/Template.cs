@@ -9,8 +9,8 @@ sealed class Template : WorldTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Help Dad sing\nthe baby to sleep",
-            tip: "Dad sings like a goose. Put the dancer on the music box, then drag the key onto the box to wind it.");
-        stage.Backdrop("places/bedroom no-furniture no-shelf");
+            tip: "Dad sings like a goose. Put the dancer on the music box, and drag the key onto the box to wind it.");
+        stage.Backdrop("places/nursery");
         stage.Image("things/shelf", (-200, 120), 0.7f);
         stage.Image("things/table", Box + (0, -95), 0.8f);
 
@@ -18,7 +18,8 @@ sealed class Template : WorldTemplate
             .Shoes(Palette.BlueShade);
         var dad = stage.Figure("dad", pyjamas.Feeling(Face.Worried), (-225, -430), 1.0f);
         var baby = stage.Figure("baby", Cast.Baby.Feeling(Face.Crying), (-20, -405), 1.1f).Play(Moves.Cry);
-        var cot = stage.Image("cot", (-20, -335));
+        stage.Image("cot", (-20, -335));
+        var mobile = stage.Image("mobile", (-20, 227)).HingedAt((0.5f, 1));
         var wailing = stage.Emitter("effects/drop", (-20, -150), 3, "wailing");
 
         var box = stage.Image("music-box", Box);
@@ -34,6 +35,7 @@ sealed class Template : WorldTemplate
             baby.Node.Wobble();
         });
         stage.Decoy(baby.Node, dad, "She only sleeps to music. Good music.");
+        stage.Decoy(mobile, dad, "Twinkle, twinkle... She hates my twinkle too.");
         stage.Chatter((dad, "Hush, little baby, don't say a WOOORD!"), (dad, "What do I do? My singing makes it worse!"));
         box.OnClick(() => stage.Say(box, "Click... Nothing. No dancer, no key."));
         stage.Image("things/book", (285, -420), 0.6f).Carried()
@@ -42,7 +44,7 @@ sealed class Template : WorldTemplate
             .Useless(() => stage.Say(dad, "Playtime? At midnight?", Moves.ShakeHead));
 
         var dancer = stage.Image("dancer", (-200, 176), 0.8f);
-        var key = stage.Image("wind-key", (235, 70), 0.9f).Tilted(-10);
+        var key = stage.Image("wind-key", (200, 120), 0.9f).Tilted(-10);
         stage.Script(new GamePlay
         {
             dragObjects = [dancer.Carried(), key.Carried()],
@@ -53,7 +55,7 @@ sealed class Template : WorldTemplate
         });
 
         var twirl = new Clip("twirl").Lasting(0.8f).Stretch("", (0, (1, 1)), (0.4f, (-1, 1)), (0.8f, (1, 1))).Looped();
-        var notes = stage.Emitter("effects/music-note", Box + (0, 60), 3, "tune").Hidden();
+        var notes = stage.Emitter("effects/music-note", Box + (-80, 50), 3, "tune").Hidden();
         playing.WhenShown(() =>
         {
             stage.Burst(playing, "effects/music-note", 8, sound: Sfx.Sparkle);
