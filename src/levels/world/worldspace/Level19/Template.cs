@@ -19,7 +19,7 @@ sealed class Template : WorldTemplate
         var dad = stage.Figure("dad", pyjamas.Feeling(Face.Worried), (-225, -430), 1.0f);
         var baby = stage.Figure("baby", Cast.Baby.Feeling(Face.Crying), (-20, -405), 1.1f).Play(Moves.Cry);
         stage.Image("cot", (-20, -335));
-        var mobile = stage.Image("mobile", (-20, 227)).HingedAt((0.5f, 1));
+        var mobile = stage.Image("mobile", (-10, 244), 0.9f).HingedAt((0.5f, 1));
         var wailing = stage.Emitter("effects/drop", (-20, -150), 3, "wailing");
 
         var box = stage.Image("music-box", Box);
