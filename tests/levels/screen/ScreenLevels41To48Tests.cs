@@ -122,6 +122,27 @@ public class ScreenLevels41To48Tests
         Assert.Equal(Verdict.Open, game.Verdict);
     }
 
+    [Theory]
+    [InlineData(-250, 600)]
+    [InlineData(0, 600)]
+    [InlineData(250, 600)]
+    [InlineData(0, 480)]
+    [InlineData(-300, 450)]
+    [InlineData(300, 450)]
+    public void A_weight_lifted_over_the_question_or_the_bar_is_still_a_lift(float x, float y)
+    {
+        var game = GameSession.Open("LevelData/Level47");
+        var player = game.Player;
+        var written = player.Where("100 kg");
+        player.Press("weight");
+        player.MoveTo((x, y));
+        player.Wait(0.3f);
+        player.Release();
+        player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.InRange(Vec2.Distance(written, player.Where("100 kg")), 0, 1);
+    }
+
     [Fact]
     public void The_tally_skips_three_numbers_and_can_be_reset()
     {

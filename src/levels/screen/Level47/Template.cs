@@ -6,8 +6,14 @@ sealed class Template : ScreenTemplate
 {
     const float RackX = -150;
 
-    /// <summary>How far the iron must go for its writing to stay: farther than a lift or a nudge, as far as the judge.</summary>
-    const float InReach = 400;
+    /// <summary>
+    /// The iron is gone once it is farther from the middle of this than this is high. The middle is up and to the mouse's
+    /// side, off the picture, so that a lift, however high, even up over the question and the bar, stays inside with a nudge,
+    /// and only a drag down and over to the judge's side goes out.
+    /// </summary>
+    static readonly Vec2 ReachAt = (-300, 380);
+
+    const float Reach = 700;
 
     static readonly string[] NearMisses =
     [
@@ -43,7 +49,7 @@ sealed class Template : ScreenTemplate
             new MoveTrigger { isComeBack = true },
             new Ocean
             {
-                scream = platform.Group("in reach", WeightAt, Vec2.All(InReach)),
+                scream = platform.Group("in reach", ReachAt, Vec2.All(Reach)),
                 gamePr = platform.Here,
                 text = writing,
             });
