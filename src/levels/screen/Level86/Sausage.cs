@@ -11,6 +11,9 @@ sealed class Sausage : Component, IPressHandler, ITriggerHandler
 
     public required Node pointPerson, pointMove, personDog;
 
+    /// <summary>Where the tick goes, clear of the dog who stops for the sausage.</summary>
+    public required Node tickAt;
+
     bool isTriggerPerson;
     Vec2 startPos, startPosPerson;
 
@@ -31,7 +34,7 @@ sealed class Sausage : Component, IPressHandler, ITriggerHandler
         personDog.Get<Animator>()?.Remove();
         GameManager.Instance.BlockUI();
         Motion.PauseTweener(personDog);
-        Motion.Move(Node, pointPerson.Position, HandOverTime, () => Verdicts.Tick(pause: 0));
+        Motion.Move(Node, pointPerson.Position, HandOverTime, () => Verdicts.Tick(tickAt, pause: 0));
     }
 
     protected override void OnBegin()

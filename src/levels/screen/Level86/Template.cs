@@ -6,6 +6,9 @@ sealed class Template : ScreenTemplate
 {
     const float PathY = -215;
 
+    /// <summary>Low in the reeds, so that the tick, which lands where the bulrush grew, misses Grandpa's feet.</summary>
+    static readonly Vec2 BulrushAt = (-165, -345);
+
     static readonly Clip Towed = new Clip("towed").Looped()
         .Turn("arm-right", (0, 68), (0.25f, 74), (0.5f, 68)).Turn("arm-left", (0, -100), (0.25f, -135), (0.5f, -100))
         .Turn("body", (0, 14), (0.25f, 18), (0.5f, 14)).Turn("leg-right", (0, 14), (0.25f, 20), (0.5f, 14));
@@ -42,10 +45,17 @@ sealed class Template : ScreenTemplate
         stage.Decoy(stall, grandpa, "Not one sausage left!");
 
         stage.Images("reeds", 1, (-215, -365), (-105, -380), (270, -385));
-        var bulrush = stage.Image("bulrush", (-160, -335)).InFront().Trigger().With(new MoveTrigger());
+        var bulrush = stage.Image("bulrush", BulrushAt).InFront().Trigger().With(new MoveTrigger());
         var jaws = pair.Group("jaws", (225, 75), (210, 180)).Trigger(1);
         var end = stage.Group("bank", (-65, PathY));
-        bulrush.Add(new Sausage { time = 18, pointPerson = jaws, pointMove = end, personDog = pair.Here });
+        bulrush.Add(new Sausage
+        {
+            time = 18,
+            pointPerson = jaws,
+            pointMove = end,
+            personDog = pair.Here,
+            tickAt = stage.Group("where it grew", BulrushAt),
+        });
         stage.Image("things/ball", (-255, 150), 0.7f).Draggable(returns: true)
             .OnTouching(jaws, () => stage.Say(grandpa.Node, "He only stops for sausages!"));
 
