@@ -15,6 +15,9 @@ sealed class Template : ScreenTemplate
 
     const float ButtonGap = 76;
 
+    /// <summary>Low and to the left, so that the tick leaves his face clear.</summary>
+    static readonly Vec2 SingerAt = (-210, -385);
+
     static readonly (Color Color, AudioClip Sound, string Remark)[] DeskButtons =
     [
         (Palette.Blue, Sfx.Splash, "That one flushes the loo."),
@@ -45,10 +48,12 @@ sealed class Template : ScreenTemplate
         var lamp = stage.Image("lamp", (115, 178), 0.8f, name: "on-air lamp");
         stage.Decoy(lamp, monkey, "That's the on-air lamp. Look, no holes.");
 
-        var singer = stage.Figure("singer", Cast.Bear, (-175, -350), 1.55f);
+        var singer = stage.Figure("singer", Cast.Bear, SingerAt, 1.45f);
         stage.Decoy(stage.In(singer.Puppet.Joint("head")).Area("face", (0, 55), (120, 110)), singer, "Lower. But I'm ticklish!");
         var tummy = stage.In(singer.Puppet.Joint("torso"));
-        tummy.Image("belly-button", (0, 44), 0.5f);
+        var bellyButton = tummy.Image("belly-button", (0, 44), 0.5f);
+        var goldButton = tummy.Image(stage.Art("belly-button").Recolor(Palette.Red, Palette.Yellow), (0, 44), 0.5f,
+            name: "gold belly-button").Hidden();
         var button = tummy.Area("red button", (0, 44), (70, 70));
 
         stage.Decoy(stage.Image("microphone", (-20, 165)), monkey, "No need to shout. Just find the button.");
@@ -77,7 +82,7 @@ sealed class Template : ScreenTemplate
         button.OnClick(game.BtnStart);
 
         var takes = new Takes(stage, singer, monkey, chorus);
-        var tape = stage.Animator(Animator.Still, takes.Giggles, takes.Hit);
+        var tape = stage.Animator(Animator.Still, takes.Giggles, takes.Hit, takes.Gold);
         meter.WhenShown(() => tape.Play(game.countClick == 1 ? "giggles" : "hit"));
         game.btnOK.WhenShown(() =>
             stage.Say(monkey, game.countClick == 1 ? "Oh dear. Press OK." : "That's the one!\nPress OK.", seconds: 4));
@@ -88,8 +93,12 @@ sealed class Template : ScreenTemplate
             disc.PunchScale(Vec2.All(0.2f), 0.5f);
             stage.Burst(disc, "effects/sparkle");
             display.Here.Hide();
+            bellyButton.Hide();
+            goldButton.Show();
+            goldButton.Add(new Idling { Pulse = 0.25f, Period = 0.6f });
+            Sound.instance.Play(Sfx.Sparkle);
             singer.Play(Moves.Cheer);
-            stage.Say(monkey.Play(Moves.Dance), "A hit!", seconds: 4);
+            tape.Play("gold");
         });
 
         Figure Chick(float x, Character who, string remark)

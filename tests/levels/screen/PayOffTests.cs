@@ -1,0 +1,25 @@
+namespace Trickbox.Tests;
+
+/// <summary>The tick of a win is big, and it must not sit on what the win is about.</summary>
+public class PayOffTests
+{
+    // A step short of its full size, which it may pass between two steps.
+    const float Largest = 0.95f;
+
+    [Theory]
+    [InlineData("LevelData/Level86", "fluff")]
+    [InlineData("LevelData/Level86", "sitting dog")]
+    [InlineData("LevelData/Level37", "face")]
+    [InlineData("LevelData/Level37", "gold belly-button")]
+    public void The_tick_at_its_largest_leaves_the_pay_off_clear(string path, string payOff)
+    {
+        var game = GameSession.Open(path);
+        var player = game.Player;
+        Walkthroughs.Of(path)(player);
+        player.WaitUntil(() => Tick() is { Scale.X: >= Largest }, "the tick at its largest");
+
+        Assert.False(player.BoxOf(Tick()!).Overlaps(player.BoxOf(payOff)), $"The tick covers the {payOff}.");
+    }
+
+    static Node? Tick() => LevelCommon.levelCommon.Node.Children.FirstOrDefault(node => node.Name == "tick" && node.ActiveInHierarchy);
+}
