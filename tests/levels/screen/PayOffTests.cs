@@ -7,6 +7,7 @@ public class PayOffTests
     const float Largest = 0.95f;
 
     [Theory]
+    [InlineData("LevelData/Level47", "100 kg")]
     [InlineData("LevelData/Level86", "fluff")]
     [InlineData("LevelData/Level86", "sitting dog")]
     [InlineData("LevelData/Level37", "face")]
@@ -18,8 +19,13 @@ public class PayOffTests
         Walkthroughs.Of(path)(player);
         player.WaitUntil(() => Tick() is { Scale.X: >= Largest }, "the tick at its largest");
 
-        Assert.False(player.BoxOf(Tick()!).Overlaps(player.BoxOf(payOff)), $"The tick covers the {payOff}.");
+        Assert.False(Tick()!.WorldRect.Overlaps(Box(player.Find(payOff))), $"The tick covers the {payOff}.");
     }
 
     static Node? Tick() => LevelCommon.levelCommon.Node.Children.FirstOrDefault(node => node.Name == "tick" && node.ActiveInHierarchy);
+
+    // Writing has no size of its own, only that of its letters.
+    static Rect Box(Node thing) => thing.Get<Label>() is { TextRect: var letters }
+        ? new Rect(thing.ToWorld(letters.Min), thing.ToWorld(letters.Max))
+        : thing.WorldRect;
 }

@@ -24,6 +24,9 @@ sealed class Template : ScreenTemplate
 
     static readonly Vec2 WeightAt = (0, 62), WritingAt = (0, -28);
 
+    /// <summary>Where the mouse holds up her record: high over her head, and over the tick.</summary>
+    const float RecordHeight = 150;
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Help the mouse\nlift 100 kg",
@@ -69,7 +72,8 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             mouse.Play(Moves.Cheer);
-            writing.Add(new Idling { Bob = (0, 12), Sway = 4, Period = 0.5f });
+            writing.MoveLocalTo((0, RecordHeight), 0.5f).Eased(Ease.OutBack)
+                .Then(() => writing.Add(new Idling { Bob = (0, 12), Sway = 4, Period = 0.5f }));
             stage.Burst(writing, "effects/star");
             stage.Say(judge.Play(Moves.Dizzy), "It does say 100 kg.\nA world record!", seconds: 4);
         });
