@@ -21,6 +21,28 @@ public class WorldLevels22To27Tests
     }
 
     [Fact]
+    public void The_mouse_and_the_dinosaur_take_the_size_and_place_of_what_they_become_while_they_flicker()
+    {
+        var game = GameSession.Open("LevelDataNew/Level23");
+        var player = game.Player;
+        WorldLevel23.SpringTheMouse(player);
+        var level = game.Script<OrlaMedia.Level23.GamePlay>();
+        player.WaitUntil(() => level.turtle.Scale.X < 0, "the hen to turn for her walk");
+
+        var mouse = level.marioAnim.Node.Children.Single();
+        foreach (var (before, after) in new[] { (mouse, level.hero), (level.dinosaur, level.turtle) })
+        {
+            var (was, now) = (Stance(before), Stance(after));
+            Assert.InRange(was.Height / now.Height, 0.9f, 1.1f);
+            Assert.InRange(Vec2.Distance(was.Feet, now.Feet), 0, 0.4f);
+        }
+
+        // The one before is hidden by now, and a hidden thing has no box on the screen: this is where it would be, in world units.
+        static (float Height, Vec2 Feet) Stance(Node figure) => (figure.Rect.Height * figure.WorldScale.Y,
+            figure.Position + (figure.Rect.Center.X * figure.WorldScale.X, figure.Rect.Min.Y * figure.WorldScale.Y));
+    }
+
+    [Fact]
     public void A_cover_ignores_presses_under_a_dialog_and_turns_its_item_away()
     {
         var player = GameSession.Open("LevelDataNew/Level24").Player;

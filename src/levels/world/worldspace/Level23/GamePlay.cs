@@ -5,6 +5,9 @@ sealed class GamePlay() : DragToTargetLevel(radius: 1)
 {
     const int Flickers = 5;
     const float FlickerTime = 0.1f;
+
+    /// <summary>In each of the two changes, from the first glimpse of the one after to the last of the one before.</summary>
+    public const float ChangeTime = (Flickers - 1) * FlickerTime;
     const float WalkDistance = 2.6f;
     const float WalkTime = 1.5f;
 

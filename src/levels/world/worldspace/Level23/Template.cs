@@ -4,6 +4,10 @@ namespace OrlaMedia.Level23;
 [Template("LevelDataNew/Level23")]
 sealed class Template : WorldTemplate
 {
+    static readonly Vec2 HenAt = (-20, -290);
+
+    const float FlashScale = 1.4f, FlashFade = 0.4f;
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Help the mouse\nbeat the dinosaur",
@@ -13,11 +17,14 @@ sealed class Template : WorldTemplate
         var hourglass = stage.Image("hourglass", (-200, 205));
         var date = stage.Text("66 million years ago", (150, 345), 30);
 
+        // Behind the two who change, to draw the eye to a change that is over in half a second.
+        var flashes = new[] { Flash("mouse's flash"), Flash("dinosaur's flash") };
+
         // Each keeps something of what it was, so that the player can tell who became whom: the king of the
         // dinosaurs keeps his crown, and the mouse her ears.
         var dinosaur = stage.Figure("dinosaur", Cast.Dinosaur.Fur(Palette.Orange), (120, -290), 1.4f).Feel(Face.Angry).Mirror();
         stage.In(dinosaur.Puppet.Joint("head")).Image("things/crown", (-20, 100), 0.8f, "dinosaur's crown").Tilted(10);
-        var hen = stage.Figure("hen", Cast.Hen.Fur(Palette.Orange).Feeling(Face.Worried), (-20, -290), 0.65f).Play(Moves.Walk);
+        var hen = stage.Figure("hen", Cast.Hen.Fur(Palette.Orange).Feeling(Face.Worried), HenAt, 0.65f).Play(Moves.Walk);
         stage.In(hen.Puppet.Joint("head")).Image("things/crown", (0, 110), 0.9f, "hen's crown").Tilted(-8);
         var cook = Cast.Chef.Without("moustache").Wearing("hair:bob", "lashes").Hair(Palette.Metal).Hat(Palette.Pink);
         var chef = stage.Figure("chef", cook, (-225, -300), 0.85f).Play(Moves.Wave);
@@ -55,11 +62,41 @@ sealed class Template : WorldTemplate
         });
         level.marioAnim.OnEvent("bump", level.OnShowMushroom);
         level.marioAnim.OnEvent("evolve", level.OnMarioToHero);
-
-        chef.Node.WhenShown(() => stage.Burst(chef.Node, "effects/sparkle", 6, sound: Sfx.Reveal));
-        hen.Node.WhenShown(() => stage.Burst(hen.Node, "effects/sparkle", 6));
+        ChangeAtFirstGlimpse(mouse, chef, Vec2.Zero, flashes[0]);
+        ChangeAtFirstGlimpse(dinosaur, hen, HenAt, flashes[1]);
         stage.Root.When(() => hen.Node.Scale.X < 0, () => stage.Say(chef, "Squeak! Omelette, anyone?", seconds: 1.5f));
         stage.WhenWon(() => stage.Say(hen.Play(Moves.Sulk), "I used to\nbe huge...", seconds: 4));
+
+        Node Flash(string name) => stage.Image("effects/burst", Vec2.Zero, name: name).Hidden();
+
+        // The change itself is a flicker between the two. Meanwhile the one before grows or shrinks to the size and the place of
+        // the one after, so that the flicker reads as one becoming the other, and a flash goes off behind them.
+        void ChangeAtFirstGlimpse(Figure before, Figure after, Vec2 ground, Node flash)
+        {
+            var seen = false;
+            after.Node.WhenShown(() =>
+            {
+                if (!seen) Change(before, after, ground, flash);
+                seen = true;
+            });
+        }
+
+        void Change(Figure before, Figure after, Vec2 ground, Node flash)
+        {
+            var size = after.Node.Rect.Height * after.Node.Scale.Y / before.Node.Rect.Height;
+            before.Node.ScaleTo(size, GamePlay.ChangeTime).Eased(Ease.Linear);
+            before.Node.MoveLocalTo(ground - (0, before.Node.Rect.Min.Y * size), GamePlay.ChangeTime).Eased(Ease.Linear);
+
+            (flash.Position, flash.Scale, flash.Opacity) = (after.Node.WorldRect.Center, Vec2.Zero, 1);
+            flash.Show();
+            Tweens.Sequence(flash)
+                .Append(flash.ScaleTo(FlashScale, GamePlay.ChangeTime).Eased(Ease.OutBack))
+                .AppendCall(() => stage.Burst(after.Node, "effects/sparkle", 6))
+                .Append(flash.FadeTo(0, FlashFade))
+                .Insert(0, flash.TurnBy(90, GamePlay.ChangeTime + FlashFade))
+                .Then(flash.Hide);
+            Sound.instance.Play(Sfx.Reveal);
+        }
 
         void Age(string when, string place)
         {
