@@ -25,16 +25,15 @@ sealed class Takes(Stage stage, Figure singer, Figure producer, Figure[] chorus)
         .Bursting(2, singer.Node, "effects/music-note", 14);
 
     /// <summary>
-    /// The record goes gold. The chicks, who only do the oohs, do them, and the producer cannot keep his hands off the new
-    /// button, which is still ticklish.
+    /// The record goes gold. The chicks, who only do the oohs, do them, and the producer wants an encore from the button,
+    /// which is still ticklish.
     /// </summary>
     public Clip Gold => InTurn("gold",
             Says(chorus[1], "Ooooh!", Moves.Cheer, 1.1f),
-            Says(producer, "Gold! From one belly button!\nPress it for an encore!", Moves.Dance, 2.6f),
+            Says(producer, "Gold! Thanks, tummy!\nPress it for an encore!", Moves.Dance, 2.6f),
             LastWord(singer, "HEE HEE HEE!\nNot the button!", Moves.Laugh))
         .With(OneByOne(Moves.Jump), at: 0)
-        .With(OneByOne(Moves.Cheer), at: 1)
-        .Bursting(3.7f, singer.Node, "effects/music-note", 8);
+        .With(OneByOne(Moves.Cheer), at: 1);
 
     Clip OneByOne(Clip move) =>
         chorus.Index().Aggregate(Beat, (sofar, next) => sofar.With(Does(next.Item, move), at: next.Index * ChorusStagger));
