@@ -178,7 +178,9 @@ sealed unsafe class GameWindow : IDisposable
         if (world.Scenes.Loads <= loadsSeen) return false;
         loadsSeen = world.Scenes.Loads;
         renderer.DropSpares();
-        GC.Collect();
+
+        // Aggressive, so that the memory the load took to build the level is handed back at once rather than kept in reserve.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // Whatever rests on the screen gets its raster back now, rather than when something first moves across it. The
         // window's size has not changed, so this frame alone is painted in full.

@@ -9,6 +9,9 @@ sealed class RasterCache : IDisposable
     /// <summary>The rasters of any one screen, a dialog included, fit into this many screens' worth of pixels.</summary>
     const int ScreensKept = 10;
 
+    /// <summary>How long the graphics card keeps a layer, of a masked or fading group, that nothing has drawn in.</summary>
+    const long LayerLifeMilliseconds = 1000;
+
     const long SmallestBudget = 20 << 20;
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
@@ -45,8 +48,15 @@ sealed class RasterCache : IDisposable
     /// <summary>Between <see cref="BeginGathering"/> and <see cref="RasteriseGathered"/>, rasters are only noted down.</summary>
     public bool IsGathering { get; private set; }
 
-    /// <summary>Counts the frames, by which a size that keeps changing is told from one that has settled.</summary>
-    public void BeginFrame() => frame++;
+    /// <summary>
+    /// Counts the frames, by which a size that keeps changing is told from one that has settled. A group that grows or
+    /// shrinks needs a layer of each size it passes, so the card lets go of those that have gone unused for a while.
+    /// </summary>
+    public void BeginFrame()
+    {
+        frame++;
+        gpu?.PurgeUnusedResources(LayerLifeMilliseconds);
+    }
 
     /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>
     public Raster Get(Art art, Vec2 pixels)
