@@ -12,6 +12,8 @@ public class PayOffTests
     [InlineData("LevelData/Level86", "sitting dog")]
     [InlineData("LevelData/Level37", "face")]
     [InlineData("LevelData/Level37", "gold belly-button")]
+    [InlineData("LevelData/Level45", "top half")]
+    [InlineData("LevelData/Level45", "bottom half")]
     public void The_tick_at_its_largest_leaves_the_pay_off_clear(string path, string payOff)
     {
         var game = GameSession.Open(path);

@@ -1,13 +1,13 @@
 namespace Level45;
 
 /// <summary>
-/// Nine cards hold four pairs and a pear, which makes the fifth when it is cut in two. The knife on its board and the dotted
-/// pear waiting in the fifth slot say so; the fox jeers at every miss.
+/// Nine cards hold four pairs and a pear, which makes the fifth when it is cut in two. The knife on its board, beside a pear it
+/// has halved, and the dotted pear waiting in the fifth slot say so; the fox jeers at every miss, and the cut card falls apart.
 /// </summary>
 [Template("LevelData/Level45")]
 sealed class Template : ScreenTemplate
 {
-    const float Pitch = 168;
+    const float Pitch = 168, CutScale = 1.7f;
 
     static readonly Vec2 Middle = (-52, -152), BoardAt = (266, -150);
 
@@ -31,9 +31,10 @@ sealed class Template : ScreenTemplate
         ghost.Touchable = false;
 
         stage.Image("board", BoardAt);
-        var knife = stage.Image("knife", BoardAt + (-2, 10)).Tilted(-6);
+        var knife = stage.Image("knife", BoardAt + (0, 64), 0.72f).Tilted(-6);
+        CutPear(stage, BoardAt + (2, -124), 0.7f, "halved pear");
 
-        var game = stage.Script(new GamePlay { smallCard1 = SmallCard(stage, -1), smallCard2 = SmallCard(stage, 1) });
+        var game = stage.Script(new GamePlay { smallCard1 = Falling(stage, 1), smallCard2 = Falling(stage, -1) });
         List<Vec2> places = [.. Enumerable.Range(0, 9).Select(index => Middle + new Vec2(index % 3 - 1, index / 3 - 1) * Pitch)];
         List<Node> dealt = [];
         foreach (var (id, food) in Paired.Index())
@@ -67,12 +68,17 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             Sound.instance.Play(Sfx.Whoosh);
-            ghost.Destroy();
-            Score("pear");
-            stage.Burst(pear.Parent!, "effects/star", sound: Sfx.Sparkle);
             SweepThrough(knife);
-            fox.Play(Moves.Dizzy);
-            stage.Say(voice, "A pair of pears! Outfoxed!", seconds: 4);
+            fox.Play(Moves.Shock);
+            Tweens.Delay(0.75f, () =>
+            {
+                ghost.Destroy();
+                var slot = slots[^1];
+                CutPear(stage.In(slot), Vec2.Zero, 0.36f, "found");
+                stage.Burst(slot, "effects/star", sound: Sfx.Sparkle);
+                fox.Play(Moves.Dizzy);
+                stage.Say(voice, "Two halves, one pair...\nOutfoxed!", seconds: 4);
+            }, fox.Node);
         });
 
         void Coach(Pointer finger)
@@ -132,14 +138,52 @@ sealed class Template : ScreenTemplate
             .Join(knife.TurnTo(-6, 0.4f));
     }
 
-    static Node SmallCard(Stage stage, int side)
+    /// <summary>
+    /// One half of the cut card, the top for a side of 1 and the bottom for -1. It shows where the whole card was, and falls
+    /// away from the other once the knife is through.
+    /// </summary>
+    static Node Falling(Stage stage, int side)
     {
-        var card = stage.Image("card up", Middle + (0, side * 60), name: "small card").Hidden();
-        stage.In(card).Image("pear", scale: 0.9f);
-        return card.WhenShown(() =>
+        var half = Half(stage, side == 1 ? "top half" : "bottom half", Middle, (170, 170), CutScale, side, (card, at) =>
         {
-            card.MoveLocalTo(Middle + (side * 170, 0), 0.5f).Eased(Ease.OutBack);
-            card.TurnTo(side * -10, 0.5f);
+            var face = card.Image("card up", at);
+            card.In(face).Image("pear", scale: MathF.Min(1, 150 / card.Art("pear").Size.X) * 0.92f);
+            // The cut edge is inked like the rest of the card's outline.
+            Ui.Card(card.Here, "cut", at, (164, 10), Palette.Ink, 0);
+        }).Hidden();
+        return half.WhenShown(() =>
+        {
+            Tweens.Sequence(half)
+                .AppendPause(0.35f)
+                .AppendCall(() => Sound.instance.Play(Sfx.Thud))
+                .Append(half.MoveLocalTo(Middle + (side * -118, side * 10 - 92), 0.45f).Eased(Ease.OutBounce))
+                .Join(half.TurnTo(side * 11, 0.45f))
+                .Join(half.ScaleTo(1.25f, 0.45f));
         });
+    }
+
+    /// <summary>A pear cut across its middle, the halves drawn a little apart.</summary>
+    static void CutPear(Stage stage, Vec2 at, float scale, string name)
+    {
+        var size = stage.Art("pear").Size;
+        var pear = stage.Group(name, at);
+        foreach (var side in (int[])[1, -1])
+        {
+            Half(stage.In(pear), "pear half", (side * -size.X * scale * 0.05f, side * size.Y * scale * 0.07f), size, scale, side,
+                (half, middle) =>
+                {
+                    half.Image("pear", middle);
+                    Ui.Card(half.Here, "cut", middle, (80, 10), Palette.Ink, 0);
+                }).Tilted(side * 5);
+        }
+    }
+
+    /// <summary>The top (side 1) or the bottom (side -1) of a picture that <paramref name="draw"/> makes about a point.</summary>
+    static Node Half(Stage stage, string name, Vec2 middle, Vec2 size, float scale, int side, Action<Stage, Vec2> draw)
+    {
+        var half = stage.Group(name, middle + (0, side * size.Y * scale / 4), (size.X, size.Y / 2)).With(new RectClip());
+        half.Scale = Vec2.All(scale);
+        draw(stage.In(half), (0, -side * size.Y / 4));
+        return half;
     }
 }
