@@ -2,7 +2,7 @@ namespace Level21;
 
 /// <summary>
 /// A letter machine: it sells what is spelt with the letters of its buttons, as on alphabet blocks, and a button can be pressed
-/// again. The monkey is handed what was spelt.
+/// again. The monkey is handed what was spelt, and the machine owns up to wrong letters only once all six are in.
 /// </summary>
 [Template("LevelData/Level21")]
 sealed class Template : ScreenTemplate
@@ -16,8 +16,9 @@ sealed class Template : ScreenTemplate
         stage.Ask("Order a BANANA\nin six clicks",
             tip: "Spell it with the buttons' letters: B for Ball, A for Apple, N for Nest, then A, N, A again. Mind, the buttons move!");
         stage.Backdrop("places/station");
-        stage.Image("machine", (0, 5));
-        var display = stage.Text(Spaced(""), (0, 305), 60, Palette.Yellow, "display");
+        var machine = stage.Image("machine", (0, 5));
+        var display = Enumerable.Range(0, Word.Length)
+            .Select(place => stage.Text("_", ((place - 2.5f) * 54, 305), 60, Palette.Yellow, "display")).ToList();
         var monkey = stage.Figure("monkey", Cast.Monkey.Feeling(Face.Thinking), (-205, -435), 0.95f);
         stage.Decoy(monkey.Node, remark: "Hurry, I am starving!");
         stage.Chatter((monkey, "No banana button?"), (monkey, "A is for apple, B is for..."));
@@ -28,25 +29,49 @@ sealed class Template : ScreenTemplate
             ("Ball", "things/ball"), ("Apple", "food/apple"), ("Nest", "nest"),
             ("Duck", Cast.Duck), ("Pig", Cast.Pig), ("Fish", Cast.Fish),
         ];
-        stage.Script(new GamePlay { objs = [.. wares.Select((ware, slot) => Button(ware.Name, ware.Picture, slot))] });
+        var buttons = wares.Select((ware, slot) => Button(ware.Name, ware.Picture, slot)).ToList();
+        var game = stage.Script(new GamePlay { objs = buttons });
 
         stage.WhenLost(() =>
         {
+            // Only now does the machine say which letters it took amiss, on its screen and on the buttons.
+            foreach (var tap in Enumerable.Range(0, game.judged.Count).Where(tap => !game.judged[tap]))
+            {
+                display[tap].Color = Palette.Red;
+                display[tap].Node.PunchScale(Vec2.All(0.4f), 0.6f, 6);
+                var button = buttons.First(button => button.Children[tap].Active);
+                button.Children[tap].Require<Label>().Color = Palette.Red;
+                button.PunchAngle(8, 0.5f, 6);
+            }
             Serve("sock");
             stage.Say(monkey.Play(Moves.Sulk), $"I cannot eat a {spelt}!");
         });
         stage.WhenWon(() =>
         {
-            var banana = Serve("banana");
-            stage.Burst(banana, "effects/sparkle");
-            stage.Say(monkey.Play(Moves.Cheer), "B, A, NA, NA... yum!", seconds: 4);
-            Tweens.Delay(1, () =>
+            // The machine is as pleased as the monkey: its letters dance, it shudders, and out drops the order.
+            foreach (var (place, letter) in display.Index())
             {
-                banana.Hide();
-                monkey.Hold(stage.Art("banana"), 0.6f);
-                monkey.Play(Moves.Eat);
-                stage.Burst(monkey.Node, "effects/heart", 5);
-            }, monkey.Node);
+                Tweens.Sequence(letter.Node)
+                    .AppendPause(place * 0.08f)
+                    .Append(letter.Node.MoveLocalYTo(345, 0.15f).Eased(Ease.OutQuad))
+                    .Append(letter.Node.MoveLocalYTo(305, 0.15f).Eased(Ease.InQuad));
+            }
+            machine.PunchAngle(2.5f, 0.6f, 8);
+            stage.Say(monkey.Play(Moves.Cheer), "B, A, NA, NA... yum!", seconds: 3);
+            Node? banana = null;
+            Tweens.Sequence(monkey.Node)
+                .AppendPause(0.3f)
+                .AppendCall(() => stage.Burst(banana = Serve("banana"), "effects/sparkle"))
+                .AppendPause(0.7f)
+                .AppendCall(() =>
+                {
+                    banana!.Hide();
+                    monkey.Hold(stage.Art("banana"), 0.6f);
+                    monkey.Play(Moves.Eat);
+                    stage.Burst(monkey.Node, "effects/heart", 5);
+                })
+                .AppendPause(1.1f)
+                .AppendCall(() => WearThePeel(stage, monkey));
         });
 
         Node Button(string name, Drawing picture, int slot)
@@ -54,7 +79,7 @@ sealed class Template : ScreenTemplate
             var button = stage.Image("button", ((slot % 3 - 1) * 176, 152 - slot / 3 * 182), name: name);
             for (var tap = 0; tap < Word.Length; tap++)
             {
-                stage.In(button).Text("", (-60 + tap * 24, 62), 30, Palette.RedShade).Node.Hide();
+                stage.In(button).Text("", (-60 + tap * 24, 62), 30, Palette.Ink).Node.Hide();
             }
             var size = stage.Art(picture).Size;
             stage.In(button).Image(picture, (10, -8), MathF.Min(118 / size.X, 100 / size.Y));
@@ -69,7 +94,11 @@ sealed class Template : ScreenTemplate
         {
             spelt += letter;
             // The machine keeps the order to itself until the sixth letter: a slip shows only at the end.
-            display.Text = Spaced(spelt.Length < Word.Length ? new('?', spelt.Length) : spelt);
+            foreach (var (place, shown) in display.Index())
+            {
+                shown.Text = place >= spelt.Length ? "_" : spelt.Length < Word.Length ? "?" : $"{spelt[place]}";
+            }
+            display[spelt.Length - 1].Node.PunchScale(Vec2.All(0.3f), 0.3f, 4);
             Sound.instance.Play(Sfx.Pop);
         }
 
@@ -83,5 +112,16 @@ sealed class Template : ScreenTemplate
         }
     }
 
-    static string Spaced(string letters) => string.Join<char>(' ', letters.PadRight(Word.Length, '_'));
+    /// <summary>What is left of the banana is tossed up, and comes down on the monkey's head.</summary>
+    static void WearThePeel(Stage stage, Figure monkey)
+    {
+        monkey.Node.Find("held")?.Destroy();
+        var peel = stage.In(monkey.Puppet.Joint("head")).Image("peel", (0, 140), 0.8f, "peel");
+        peel.Scale = Vec2.Zero;
+        peel.ScaleTo(0.8f, 0.35f).Eased(Ease.OutBack);
+        Sound.instance.Play(Sfx.Boing);
+        monkey.Play(Moves.Laugh);
+        stage.Say(monkey, "...and a free hat!", seconds: 3);
+    }
+
 }
