@@ -32,7 +32,7 @@ sealed class Template : ScreenTemplate
 
         stage.Image("board", BoardAt);
         var knife = stage.Image("knife", BoardAt + (0, 64), 0.72f).Tilted(-6);
-        CutPear(stage, BoardAt + (2, -124), 0.7f, "halved pear");
+        CutPear(stage, BoardAt + (2, -118), 0.66f, "halved pear");
 
         var game = stage.Script(new GamePlay { smallCard1 = Falling(stage, 1), smallCard2 = Falling(stage, -1) });
         List<Vec2> places = [.. Enumerable.Range(0, 9).Select(index => Middle + new Vec2(index % 3 - 1, index / 3 - 1) * Pitch)];
@@ -64,6 +64,9 @@ sealed class Template : ScreenTemplate
             fox.React(Moves.Laugh);
             stage.Say(voice, "One card left. Care to cut the deck?", 3);
         });
+        // Face up, the dotted pear catches the knife's eye.
+        var script = pear.Require<Card>();
+        pear.When(() => game.remainCardNum <= 0 && script.IsFlipped, () => Tweens.Delay(0.3f, knife.Wobble, knife));
         pear.Add(new DragEvents { Ended = Coach });
         stage.WhenWon(() =>
         {
