@@ -49,6 +49,24 @@ public class ScreenLevels41To48Tests
         Assert.Equal((row, column), piece.Require<Level42.ImageElement>().GetPositionOnGrid());
     }
 
+    [Fact]
+    public void The_whole_picture_wins_nothing_but_the_joey_gives_himself_away()
+    {
+        var game = GameSession.Open("LevelData/Level42");
+        var player = game.Player;
+        foreach (var (piece, way) in ScreenLevel42.Sorting)
+        {
+            player.Flick($"piece {piece}", way);
+            player.Wait(0.4f);
+        }
+        Assert.Equal("Very neat. But somebody is missing...", player.Read("(remark)"));
+        player.WaitUntil(() => player.Read("(remark)") == "Hee hee!", "the giggle from the plant", seconds: 4);
+        Assert.InRange(player.Where("(remark)").X, player.BoxOf("hiding plant").Min.X, player.BoxOf("hiding plant").Max.X);
+
+        player.Wait(3);
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
     [Theory]
     [InlineData(42)]
     [InlineData(47)]

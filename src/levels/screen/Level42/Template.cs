@@ -1,8 +1,8 @@
 namespace Level42;
 
 /// <summary>
-/// Sorting the pieces only shows what the portrait lacks: the joey, whose ears pass for leaves. The snapshot pinned beside the
-/// easel shows how the picture looked before the sneeze.
+/// Sorting the pieces only shows what the portrait lacks: the joey, whose ears pass for two odd leaves on a green plant. The
+/// snapshot pinned beside the easel shows how the picture looked before the sneeze.
 /// </summary>
 [Template("LevelData/Level42")]
 sealed class Template : ScreenTemplate
@@ -20,6 +20,7 @@ sealed class Template : ScreenTemplate
     const float Feet = 65, JoeyScale = 0.85f;
 
     static readonly Vec2 HidingPlace = (100, -335), SnapshotAt = (-262, 262);
+    static readonly (float Time, Vec2 Offset)[] HopKeys = [(0.5f, (0, 0)), (0.68f, (0, 44)), (0.86f, (0, 0)), (1.0f, (0, 26)), (1.14f, (0, 0))];
     static readonly Clip Rustle = new Clip("rustle").Turn("", (2.6f, 0), (2.7f, 4), (2.85f, -4), (3, 0)).Looped();
 
     protected override void Build(Stage stage)
@@ -51,16 +52,22 @@ sealed class Template : ScreenTemplate
             },
         });
         Snapshot(stage, painter);
-        stage.Image("plant sparse", HidingPlace).With(new Animator(Rustle));
+        var hiding = stage.Image("plant sparse", HidingPlace, name: "hiding plant").With(new Animator(Rustle));
 
         pieces[PouchPiece].Node.BringToFront();
         var pouch = stage.In(pieces[PouchPiece].Node).Group("pouch", (0, 2 - Feet), (100, 190)).Trigger(1, joey);
         stage.In(pouch).Image("pouch", (0, Feet - 42), name: "pouch front");
+        // Beside the pouch, so that what the joey says there leaves his mother's face clear.
+        var voice = stage.In(pouch).Group("(voice)", (115, 55), Vec2.All(10));
         joey.Trigger(0.5f, pouch).When(() => joey.IsWithin(pouch), () => joey.ShowVariant("tucked"));
 
+        // The finished picture shows who is missing, and the one who is missing cannot keep quiet about it.
+        var scenes = stage.Skeleton(new Clip("waiting"));
         canvas.When(() => joey.Parent != pouch
             && pieces.Index().All(piece => piece.Item.GetPositionOnGrid() == Home(piece.Index)),
-            () => stage.Say(painter, "Very neat. But somebody is missing...", Moves.Shrug, 3));
+            () => scenes.Play(new Clip("somebody is missing")
+                .Saying(0, painter, "Very neat. But somebody is missing...", Moves.Shrug, 2.6f)
+                .Call(3.1f, hiding.Wobble).Saying(3.1f, joey, "Hee hee!", 1.6f)));
         stage.WhenWon(() =>
         {
             foreach (var (index, piece) in pieces.Index())
@@ -69,7 +76,12 @@ sealed class Template : ScreenTemplate
                 piece.Node["portrait"].ShowVariant("happy");
             }
             stage.Burst(canvas, "effects/heart");
-            stage.Say(painter.Play(Moves.Cheer), "Now stay in the picture!", seconds: 4);
+            stage.Say(painter.Play(Moves.Cheer), "Now stay in the picture!", seconds: 1.4f);
+
+            // Mum is so pleased that the whole picture hops on the easel, and the joey loves it.
+            scenes.Play(new Clip("hop")
+                .Shift(canvas.Name, HopKeys).Sounding(HopKeys[0].Time, Sfx.Boing).Sounding(HopKeys[2].Time, Sfx.Boing)
+                .Saying(HopKeys[^1].Time + 0.1f, voice, "Again! Again!", 3));
         });
     }
 
