@@ -32,9 +32,10 @@ public class StoryTests
     }
 
     [Theory]
-    [InlineData("button_Red", "Talk, or feathers will fly!", "NO moustache is silly!")]
-    [InlineData("button_Green", "Do go on, dear stranger.", "He sounds rather dashing.")]
-    public void The_chat_sends_what_the_button_said_and_takes_no_press_behind_a_dialog(string button, string first, string second)
+    [InlineData("button_Red", "Talk, or feathers will fly!", "NO moustache is silly!", "Hoo knows? Try \"please\" next time.")]
+    [InlineData("button_Green", "Do go on, dear stranger.", "He sounds rather dashing.", "Hoo knows, dashing? Hoo hoo!")]
+    public void The_chat_sends_what_the_button_said_and_the_witness_has_the_last_word_in_kind(
+        string button, string first, string second, string lastWord)
     {
         var game = GameSession.Open("DataStoryLevel/Level3");
         var (player, story) = (game.Player, game.Script<GamePlay>());
@@ -57,6 +58,7 @@ public class StoryTests
         player.Click(place);
         player.WaitUntil(() => game.IsEndScreenUp, "the win", SceneTime);
         Assert.Equal(1, Prefs.UnlockLevelStory);
+        Assert.Equal(lastWord, player.Read("(remark)"));
     }
 
     [Fact]

@@ -37,6 +37,9 @@ sealed partial class GamePlay
     /// <summary>The figure in the shadows.</summary>
     public Node NguoiDenLevel3 = null!;
 
+    /// <summary>Where the tick goes, clear of the Inspector with the evidence on his head.</summary>
+    public Node? TickSpotLevel3;
+
     public Skeleton skeletonAnimationlevel3 = null!;
     public Animator peopleAnimLv3 = null!;
     public Node boxTalkLv3_b1 = null!, boxTalkLv3_b2 = null!, boxTalkLv3_b3 = null!;
@@ -99,7 +102,7 @@ sealed partial class GamePlay
                 Run(Ask(MessageGirl1, MessageBoyTyping, QuestState1, QuestState2));
                 levelPhone.Require<Animator>().Enabled = true;
                 break;
-            case "5": ReportWin(buttonNextPhone); break;
+            case "5": ReportWin(buttonNextPhone, TickSpotLevel3); break;
         }
     }
 

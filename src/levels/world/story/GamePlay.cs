@@ -54,10 +54,11 @@ sealed partial class GamePlay : Component
         if (Prefs.UnlockLevelStory < stage) Prefs.UnlockLevelStory++;
     }
 
-    static void ReportWin(Node nextStageButton)
+    /// <param name="markOn">Where the tick goes, if the middle of the screen would hide the pay-off.</param>
+    static void ReportWin(Node nextStageButton, Node? markOn = null)
     {
         if (Singleton<LevelCommon>.Current is null) nextStageButton.Show();
-        else Verdicts.Tick(pause: PauseAfterTick);
+        else Verdicts.Tick(markOn, pause: PauseAfterTick);
     }
 
     void StartStage()

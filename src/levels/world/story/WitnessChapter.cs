@@ -5,13 +5,26 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 {
     static readonly Vec2 BakerMark = (-185, -400), InspectorMark = (GamePlay.LandingPlace.X, -318), Wings = (-430, 0);
 
+    /// <summary>Far out on the branch, where what the Inspector says under it does not hide her.</summary>
+    static readonly Vec2 OutOnTheBranch = (272, 156);
+
+    /// <summary>Her last word, by how the Inspector answered her last message: tough or kind.</summary>
+    static readonly (string Tough, string Kind) LastWords = ("Hoo knows? Try \"please\" next time.", "Hoo knows, dashing? Hoo hoo!");
+
     /// <summary>The owl on the oak's branch, dark against the moon.</summary>
-    public static Figure ShadowyOwl(Stage stage)
+    public static Figure ShadowyOwl(Stage stage, Vec2? perch = null)
     {
-        var owl = stage.Figure("owl", Cast.Owl.Wearing("airborne").Feeling(Face.Sly), (205, 158), 0.52f);
+        var owl = stage.Figure("owl", Cast.Owl.Wearing("airborne").Feeling(Face.Sly), perch ?? (205, 158), 0.52f);
         owl.Puppet.Color = Color.Hex(0x9d9ad6);
         return owl;
     }
+
+    /// <summary>The owl answers the Inspector's question, and teases him in the tone he took with her.</summary>
+    Clip OwlsLastWord(Figure owl, Clip move) => Cue(() =>
+    {
+        owl.Play(move);
+        Speak(owl, Story.MessageChooserState2_2.Active ? LastWords.Tough : LastWords.Kind, seconds: 60);
+    }).With(Pause(2.4f));
 
     public override void Build()
     {
@@ -21,7 +34,7 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         Set.Backdrop("places/night");
         var lane = Set.In(Set.Framed());
         lane.Image("oak", Stage.Frame.Center);
-        var owl = ShadowyOwl(lane);
+        var owl = ShadowyOwl(lane, OutOnTheBranch);
         Story.NguoiDenLevel3 = owl.Node;
 
         var lead = lane.In(lane.Group("lead"));
@@ -33,7 +46,7 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 
         Story.boxTalkLv3_b1 = LineOnCue(inspector, "Patience. Nothing goes over MY head.", Moves.Talk, 2.6f);
         Story.boxTalkLv3_b2 = LineOnCue(inspector, "A message! Who from?", Moves.Think, 1.9f);
-        Story.boxTalkLv3_b3 = LineOnCue(inspector, "She says \"look up\". Clearly some kind of code.", Moves.Think, 3.3f);
+        Story.boxTalkLv3_b3 = LineOnCue(inspector, "She says \"look up\".\nClearly some\nkind of code.", Moves.Think, 3.3f);
 
         Aside(owl, Moves.Shock, "Hoo? I mean... tweet.", "Nobody up here. Just a normal human.", "Shh! I'm in disguise.");
         Aside(inspector, Moves.Think, "Nothing goes over MY head.", "Up? Nothing up there but the moon.");
@@ -57,11 +70,13 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
                 Pause(GamePlay.DropTime + GamePlay.DropLength - 2),
                 Noise(Sfx.Thud),
                 Does(inspector, Moves.HandsUp, 0.5f),
-                Says(inspector, "Aha! Evidence! And who turned off the moon?", Moves.HandsUp),
+                Says(inspector, "Aha! Evidence!\nAnd who turned\noff the moon?", Moves.HandsUp),
                 Does(inspector, Moves.HandsUp),
-                Does(baker, Moves.Laugh))));
+                Does(baker, Moves.Laugh),
+                OwlsLastWord(owl, Moves.Laugh))));
         skeleton.Play("1");
 
+        Story.TickSpotLevel3 = lane.Group("tick spot", (-150, 250));
         Story.BackGroundLevel3 = Ui.Patch(lane.Here, "dim", Stage.Frame.Center, Stage.Frame.Size, Palette.Dim).Node.Hidden();
         new PhoneChat(lane, Story).Build();
         Story.buttonNextPhone = NextButton(Set, "nextlevelphone");
