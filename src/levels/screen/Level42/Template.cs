@@ -20,12 +20,15 @@ sealed class Template : ScreenTemplate
     const float Feet = 65, JoeyScale = 0.85f;
 
     static readonly Vec2 HidingPlace = (100, -335), SnapshotAt = (-262, 262);
-    static readonly (float Time, Vec2 Offset)[] HopKeys = [(0.5f, (0, 0)), (0.68f, (0, 44)), (0.86f, (0, 0)), (1.0f, (0, 26)), (1.14f, (0, 0))];
+    /// <summary>Two kangaroo hops of the whole picture, the second one smaller.</summary>
+    static readonly (float Time, Vec2 Offset)[] HopKeys =
+        [(0.5f, (0, 0)), (0.68f, (0, 44)), (0.86f, (0, 0)), (1.0f, (0, 26)), (1.14f, (0, 0))];
     static readonly Clip Rustle = new Clip("rustle").Turn("", (2.6f, 0), (2.7f, 4), (2.85f, -4), (3, 0)).Looped();
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Complete the picture", tip: "The snapshot has a joey in her pouch, and the middle plant has ears. Drag the joey into the pouch.");
+        stage.Ask("Complete the picture",
+            tip: "Swipe the pieces into place and see who is missing: the middle plant has ears. Drag the joey into the pouch.");
         stage.Backdrop("studio");
         var canvas = Ui.Card(stage.Here, "canvas", (40, 100), Vec2.All(480), Palette.Paper, 12).Node;
         canvas.Add(new BoxCollider { Enabled = false }).TouchesOnly();

@@ -9,7 +9,8 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
     static readonly Vec2 OutOnTheBranch = (272, 156);
 
     /// <summary>Her last word, by how the Inspector answered her last message: tough or kind.</summary>
-    static readonly (string Tough, string Kind) LastWords = ("Hoo knows? Try \"please\" next time.", "Hoo knows, dashing? Hoo hoo!");
+    static readonly (string Tough, string Kind) LastWords =
+        ("Hoo knows? Try \"please\" next time.", "Hoo knows, dashing? Hoo hoo!");
 
     /// <summary>The owl on the oak's branch, dark against the moon.</summary>
     public static Figure ShadowyOwl(Stage stage, Vec2? perch = null)

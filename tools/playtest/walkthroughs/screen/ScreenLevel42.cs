@@ -2,7 +2,7 @@ namespace Trickbox.Playtest;
 
 static class ScreenLevel42
 {
-    /// <summary>Each piece by its own number, and the way it goes to swap with a neighbour, until the portrait is whole.</summary>
+    /// <summary>Each piece by its own number, and the way it goes to swap with a neighbour, till the portrait is whole.</summary>
     public static readonly (int Piece, Vec2 Way)[] Sorting =
         [(1, (120, 0)), (5, (0, 120)), (4, (-120, 0)), (4, (0, 120)), (1, (-120, 0)), (6, (0, 120)), (8, (120, 0))];
 
