@@ -54,11 +54,7 @@ public class ScreenLevels41To48Tests
     {
         var game = GameSession.Open("LevelData/Level42");
         var player = game.Player;
-        foreach (var (piece, way) in ScreenLevel42.Sorting)
-        {
-            player.Flick($"piece {piece}", way);
-            player.Wait(0.4f);
-        }
+        ScreenLevel42.SortThePicture(player);
         Assert.Equal("Very neat. But somebody is missing...", player.Read("(remark)"));
         player.WaitUntil(() => player.Read("(remark)") == "Hee hee!", "the giggle from the plant", seconds: 4);
         Assert.InRange(player.Where("(remark)").X, player.BoxOf("hiding plant").Min.X, player.BoxOf("hiding plant").Max.X);
