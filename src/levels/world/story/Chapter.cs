@@ -38,8 +38,12 @@ abstract class Chapter(Stage stage, GamePlay story) : Cartoon(stage)
         node.Hidden().With(new Animator(Beat.Resize("", 0, 0, 0).Resize("", 0, 0.25f, 1, Ease.OutBack)));
 
     /// <summary>A line that the script starts, by showing the node; it goes again by itself.</summary>
-    protected Node LineOnCue(Figure who, string line, Clip move, float seconds) => Set.Group("line").Hidden()
-        .With(new Animator(Says(who, line, move, seconds).Hide("", seconds)));
+    protected Node LineOnCue(Figure who, string line, Clip move, float seconds) =>
+        SceneOnCue(Says(who, line, move, seconds), seconds);
+
+    /// <summary>A short scene that the script starts, by showing the node; it goes again by itself.</summary>
+    protected Node SceneOnCue(Clip scene, float seconds) =>
+        Set.Group("line").Hidden().With(new Animator(scene.Hide("", seconds)));
 
     /// <summary>Someone who answers a click with the next of a few lines, or only a move while the scene is talking.</summary>
     protected void Aside(Figure who, Clip move, params string[] lines)

@@ -47,7 +47,9 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 
         Story.boxTalkLv3_b1 = LineOnCue(inspector, "Patience. Nothing goes over MY head.", Moves.Talk, 2.6f);
         Story.boxTalkLv3_b2 = LineOnCue(inspector, "A message! Who from?", Moves.Think, 1.9f);
-        Story.boxTalkLv3_b3 = LineOnCue(inspector, "She says \"look up\".\nClearly some\nkind of code.", Moves.Think, 3.3f);
+        // Right over his head, the witness can only shake hers.
+        Story.boxTalkLv3_b3 = SceneOnCue(Says(inspector, "\"Look up\"?\nClearly some\nkind of code.", Moves.Think, 3.3f)
+            .With(Does(owl, Moves.ShakeHead, 1.6f), at: 1.2f), 3.3f);
 
         Aside(owl, Moves.Shock, "Hoo? I mean... tweet.", "Nobody up here. Just a normal human.", "Shh! I'm in disguise.");
         Aside(inspector, Moves.Think, "Nothing goes over MY head.", "Up? Nothing up there but the moon.");
