@@ -14,6 +14,25 @@ public class ScreenLevels31To34Tests
     }
 
     [Fact]
+    public void The_chick_peeks_out_under_her_cup_all_through_the_shuffle()
+    {
+        var player = GameSession.Open("LevelData/Level31").Player;
+        player.Click("Start");
+        player.Find("chick");
+        player.WaitUntil(() => !player.Sees("chick"), "the chick to go under her cup");
+        Assert.False(player.Sees("chick"));
+        for (var glance = 0; glance < 22; glance++)
+        {
+            Assert.Single(player.FindAll("peeking chick"));
+            player.Wait(0.5f);
+        }
+
+        player.Click(player.Find("peeking chick").Parent!);
+        player.WaitUntil(() => player.Read("rounds left") == "X 2", "the round to be won");
+        Assert.False(player.Sees("peeking chick"));
+    }
+
+    [Fact]
     public void The_last_round_is_lost_until_the_word_is_rubbed_out()
     {
         var game = GameSession.Open("LevelData/Level31");

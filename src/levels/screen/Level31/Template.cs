@@ -8,6 +8,8 @@ namespace Level31;
 sealed class Template : ScreenTemplate
 {
     const float CupsY = -165;
+    const float Smudged = 0.7f;
+    const int StrokesPerPuff = 4;
 
     /// <summary>What the fox says at each swap, round by round. The last round's lines change once the board is clean.</summary>
     static readonly string[][] Patter =
@@ -25,7 +27,8 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("booth");
         var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (-185, -82), 1.2f);
         stage.Decoy(fox.Node, remark: "Whatever my board says, goes.");
-        var board = stage.In(stage.Image("board", (150, 205)));
+        var blackboard = stage.Image("board", (150, 205));
+        var board = stage.In(blackboard);
         Chalked(board.Text("You can", (0, 48), 42, Palette.White), (200, 46));
         Chalked(board.Text("win!", (0, -72), 42, Palette.White), (120, 46));
         var never = board.Text("NEVER", (0, -12), 54, Palette.Yellow);
@@ -41,8 +44,10 @@ sealed class Template : ScreenTemplate
         var item = stage.In(underCups).Group("item").Hidden();
         var chick = stage.In(item).Figure("chick", Cast.Chick, (0, -64), 0.62f).Play(Moves.Wave);
         var cups = Enumerable.Range(-1, 3).Select(column => table.Image("cup", (205 * column, GamePlay.RestingHeight))).ToList();
+        foreach (var cup in cups) PeeksOut(cup);
 
         GamePlay game = null!;
+        var strokes = 0;
         game = stage.Script(new GamePlay
         {
             boxes = cups,
@@ -55,7 +60,7 @@ sealed class Template : ScreenTemplate
             text = stage.Text("X 3", (270, -396), name: "rounds left"),
             text0 = never,
         });
-        stage.Image(Cast.Chick, (195, -388), 0.42f, name: "counter");
+        stage.Image(Cast.Fox, (198, -392), 0.3f, name: "counter");
         never.Node.Add(new Box { gameLv31 = game });
         foreach (var (id, cup) in cups.Index())
         {
@@ -73,7 +78,14 @@ sealed class Template : ScreenTemplate
         }));
         stage.WhenWon(patter.Hide);
         never.Node.WhenShown(() => stage.Say(fox, "One small change to the rules...", Moves.Nod, seconds: 3));
-        never.Node.When(() => !game.IsRigged, () => stage.Say(fox.Feel(Face.Worried), "Hey! My best word!", Moves.Shock));
+        never.Node.With(new DragEvents { Moved = _ => DustFlies() });
+        never.Node.When(() => never.Alpha < Smudged && game.IsRigged,
+            () => stage.Say(fox.Feel(Face.Worried), "Stop that! It's ink!\nPermanent ink!", Moves.ShakeHead, seconds: 3));
+        never.Node.When(() => !game.IsRigged, () =>
+        {
+            stage.Burst(blackboard, "effects/puff", 8);
+            stage.Say(fox.Feel(Face.Shocked), "Noo! Now my board\nsays you can win!", Moves.Shock, seconds: 4);
+        });
         stage.WhenWrong(() => stage.Say(fox, game.IsRigged ? "Ha! Read the board!" : "Wrong cup! Again.", Moves.Laugh));
         stage.WhenWon(() =>
         {
@@ -81,6 +93,19 @@ sealed class Template : ScreenTemplate
             stage.Burst(chick.Node, "effects/star");
             stage.Say(fox.Play(Moves.Cry), "Outfoxed! Next time I use paint.", seconds: 4);
         });
+
+        void DustFlies()
+        {
+            if (never.Alpha > 0 && ++strokes % StrokesPerPuff == 0) stage.Burst(never.Node, "effects/puff", 1);
+        }
+
+        // The chick's feet and tail stick out under the cup that hides her, so the cup can be followed by eye.
+        void PeeksOut(Node cup)
+        {
+            var peek = stage.In(cup).Image("peek", (0, -52), name: "peeking chick").Hidden();
+            bool Hides() => item.Parent == cup && !item.Active;
+            cup.When(Hides, peek.Show).When(() => !Hides(), peek.Hide);
+        }
 
         void Chalked(Label word, Vec2 size)
         {
