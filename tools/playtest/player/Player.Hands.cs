@@ -190,7 +190,8 @@ public sealed partial class Player
             node = NodeOf(spot)!;
             Glide(() => IsVisible(node) ? OpeningOn(node) ?? Cursor : Cursor, ReactionTime);
         }
-        while (!IsVisible(node) || OpeningOn(node) is null || node.Get<Widget>() is { IsUsable: false });
+        // The way may open while the mouse waits elsewhere, so it only presses once it is over the thing itself.
+        while (!IsVisible(node) || !Reaches(node, ToWorld(Cursor)) || node.Get<Widget>() is { IsUsable: false });
     }
 
     string InTheWayOf(Node node) => world.Pointer.HitAtMiddleOf(node) is { } hit && !hit.IsWithin(node)

@@ -114,23 +114,29 @@ public sealed partial class Player(World world)
 
     Vec2 ToCanvas(Vec2 worldPoint) => worldPoint * world.Camera.PixelsPerUnit;
 
+    Vec2 ToWorld(Vec2 canvasPoint) => canvasPoint / world.Camera.PixelsPerUnit;
+
     Vec2 ToScreen(Vec2 point) => point + world.Camera.ScreenSize / 2;
 
     /// <summary>The point nearest a node's middle at which a press would get to it, if there is one.</summary>
     Vec2? OpeningOn(Node node)
     {
-        var listens = node.GetInParents<IPointerHandler>() is not null || node.GetInChildren<IPointerHandler>() is not null;
         foreach (var fraction in AimPoints)
         {
             var point = node.ToWorld(node.Rect.PointAt(fraction));
-            if (!world.Camera.View.Contains(point)) continue;
-
-            var hit = world.Pointer.HitAt(world.Camera.WorldToScreen(point));
-            var reached = hit?.IsWithin(node) == true
-                || (listens ? hit is not null && node.IsWithin(hit) : !IsCovered(ToCanvas(point)));
-            if (reached) return ToCanvas(point);
+            if (Reaches(node, point)) return ToCanvas(point);
         }
         return null;
+    }
+
+    /// <summary>Whether a press at this point of the world would get to the node.</summary>
+    bool Reaches(Node node, Vec2 point)
+    {
+        if (!world.Camera.View.Contains(point)) return false;
+        var listens = node.GetInParents<IPointerHandler>() is not null || node.GetInChildren<IPointerHandler>() is not null;
+        var hit = world.Pointer.HitAt(world.Camera.WorldToScreen(point));
+        return hit?.IsWithin(node) == true
+            || (listens ? hit is not null && node.IsWithin(hit) : !IsCovered(ToCanvas(point)));
     }
 
     static Vec2[] AimPoints { get; } = [.. Enumerable.Range(0, 49)
