@@ -23,7 +23,7 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Follow the chick.\nBeat the fox three times!",
-            tip: "Follow the chick's cup. Before the last round, drag back and forth over NEVER on the board to rub it out.");
+            tip: "Her feet peek out under her cup: follow them. Before the last round, drag back and forth over NEVER on the board to rub it out.");
         stage.Backdrop("booth");
         var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (-185, -82), 1.2f);
         stage.Decoy(fox.Node, remark: "Whatever my board says, goes.");

@@ -24,11 +24,6 @@ static class ScreenLevel31
 
     public static void RubOutNever(Player player) => player.Rub("NEVER", "NEVER", rowGap: 30);
 
-    /// <summary>The cup that goes up to show the chick.</summary>
-    public static Node ChicksCup(Player player)
-    {
-        player.Find("chick");
-        player.Wait(0.5f);
-        return player.FindAll("cup").MaxBy(cup => player.Where(cup).Y)!;
-    }
+    /// <summary>The cup the chick's feet peek out from under, once she is hidden.</summary>
+    public static Node ChicksCup(Player player) => player.Find("peeking chick").Parent!;
 }
