@@ -12,29 +12,9 @@ static class Precompiler
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>Takes a few seconds, and runs none of the code.</summary>
-    public static void Compile(params IEnumerable<Assembly> assemblies) =>
-        Compile(assemblies.SelectMany(assembly => assembly.GetTypes()));
-
-    /// <summary>
-    /// Compiles, in the background, the code beside each script of a scene that was not met before: for a level, its template
-    /// with the handlers it made, its scripts and their routines. A level calls most of its code only when something happens
-    /// in it, and would otherwise compile it in that very frame.
-    /// </summary>
-    /// <param name="seen">The namespaces compiled so far; the new ones are added.</param>
-    public static void CompileNewScripts(World world, HashSet<(Assembly, string?)> seen)
+    public static void Compile(params IEnumerable<Assembly> assemblies)
     {
-        var neighbours = world.Root.GetAllInChildren<Component>(includeInactive: true)
-            .Select(script => (script.GetType().Assembly, script.GetType().Namespace))
-            .Where(seen.Add)
-            .ToArray();
-        if (neighbours.Length == 0) return;
-        Task.Run(() => Compile(neighbours.SelectMany(place =>
-            place.Assembly.GetTypes().Where(type => type.Namespace == place.Namespace))));
-    }
-
-    static void Compile(IEnumerable<Type> types)
-    {
-        foreach (var type in types)
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
             {

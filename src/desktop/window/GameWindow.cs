@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -29,7 +28,6 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>The first load leaves nothing behind.</summary>
     int loadsSeen = 1;
-    readonly HashSet<(Assembly, string?)> compiledScripts = [];
 
     /// <param name="size">Null makes it as tall as fits.</param>
     /// <param name="waitForDisplay">Off, a frame is shown as soon as it is drawn, which is what a measurement wants.</param>
@@ -180,7 +178,6 @@ sealed unsafe class GameWindow : IDisposable
         if (world.Scenes.Loads <= loadsSeen) return false;
         loadsSeen = world.Scenes.Loads;
         renderer.DropSpares();
-        Precompiler.CompileNewScripts(world, compiledScripts);
 
         // Aggressive, so that the memory the load took to build the level is handed back at once rather than kept in reserve.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
