@@ -39,9 +39,6 @@ sealed class Bench(FrameTimer timer, TextWriter output)
         output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"B/frame",9}{"RAM MB",9}");
 
         WarmUp.Finish(window);
-
-        // The simulated player stands in for a person, whose hands cost the game nothing.
-        Precompiler.Compile(typeof(Bench).Assembly);
         var bench = new Bench(new FrameTimer(window), output);
         if (paths.Count > 0)
         {
