@@ -191,7 +191,7 @@ public sealed partial class Player
             Glide(() => IsVisible(node) ? OpeningOn(node) ?? Cursor : Cursor, ReactionTime);
         }
         // The way may open while the mouse waits elsewhere, so it only presses once it is over the thing itself.
-        while (!IsVisible(node) || !Reaches(node, ToWorld(Cursor)) || node.Get<Widget>() is { IsUsable: false });
+        while (!IsVisible(node) || !Reaches(node, ToWorld(Cursor), Listens(node)) || node.Get<Widget>() is { IsUsable: false });
     }
 
     string InTheWayOf(Node node) => world.Pointer.HitAtMiddleOf(node) is { } hit && !hit.IsWithin(node)

@@ -121,19 +121,23 @@ public sealed partial class Player(World world)
     /// <summary>The point nearest a node's middle at which a press would get to it, if there is one.</summary>
     Vec2? OpeningOn(Node node)
     {
+        var listens = Listens(node);
         foreach (var fraction in AimPoints)
         {
             var point = node.ToWorld(node.Rect.PointAt(fraction));
-            if (Reaches(node, point)) return ToCanvas(point);
+            if (Reaches(node, point, listens)) return ToCanvas(point);
         }
         return null;
     }
 
+    /// <summary>Whether the node or something around it handles presses, so that a press may land on any part of it.</summary>
+    static bool Listens(Node node) =>
+        node.GetInParents<IPointerHandler>() is not null || node.GetInChildren<IPointerHandler>() is not null;
+
     /// <summary>Whether a press at this point of the world would get to the node.</summary>
-    bool Reaches(Node node, Vec2 point)
+    bool Reaches(Node node, Vec2 point, bool listens)
     {
         if (!world.Camera.View.Contains(point)) return false;
-        var listens = node.GetInParents<IPointerHandler>() is not null || node.GetInChildren<IPointerHandler>() is not null;
         var hit = world.Pointer.HitAt(world.Camera.WorldToScreen(point));
         return hit?.IsWithin(node) == true
             || (listens ? hit is not null && node.IsWithin(hit) : !IsCovered(ToCanvas(point)));
