@@ -123,5 +123,4 @@ sealed class Template : ScreenTemplate
         monkey.Play(Moves.Laugh);
         stage.Say(monkey, "...and a free hat!", seconds: 3);
     }
-
 }
