@@ -89,6 +89,27 @@ public sealed class RepaintTests : IDisposable
         Assert.InRange(PixelsPainted(), 2 * 55 * 50, 2 * 65 * 60);
     }
 
+    [Fact]
+    public void AGrowingPictureIsPaintedOverWithItsOwnRasterTheFrameAfterAStandIn()
+    {
+        var flag = canvas.AddChild("flag").With(new Sprite(Flag));
+        Repaint();
+        int made = renderer.RastersMade;
+
+        // A step up in size: the last raster stands in while the new one is drawn on another core.
+        flag.Scale = Vec2.All(1.4f);
+        Repaint();
+        Assert.Equal(made, renderer.RastersMade);
+
+        // Nothing moves, and yet the picture is painted again, now from its own raster.
+        var own = Repaint();
+        Assert.Equal(made + 1, renderer.RastersMade);
+        Assert.NotEqual(0, renderer.Repainted.Length);
+        Assert.Equal(0, own.DifferencesFrom(new Picture(), tolerance: 0));
+        Repaint();
+        Assert.Equal(0, renderer.Repainted.Length);
+    }
+
     Picture Repaint()
     {
         renderer.Draw(canvas.World, screen.Canvas, Width, Height, holdsLastFrame: true);

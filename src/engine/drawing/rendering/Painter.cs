@@ -22,6 +22,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Buckets up to an octave finer, nearest first.</summary>
     static readonly (int Across, int Up)[] FinerBuckets = [(1, 1), (1, 0), (0, 1), (2, 2), (2, 1), (1, 2), (2, 0), (0, 2)];
 
+    /// <summary>A step coarser, which a growing picture can be drawn from for a frame without looking soft.</summary>
+    static readonly (int Across, int Up)[] CoarserBuckets = [(-1, -1), (-1, 0), (0, -1)];
+
     /// <summary>From this area, in square canvas units, a picture at rest is copied pixel for pixel, which is cheaper.</summary>
     const float LargeArea = 400 * 400;
 
@@ -46,6 +49,12 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// what shows through, and must be where they would be.
     /// </summary>
     public bool BorrowsFiner { get; init; } = true;
+
+    /// <summary>
+    /// Set when a picture was drawn from a raster that stands in for its own, which the next frame has: the area has to
+    /// be painted again then, even if nothing in it changes.
+    /// </summary>
+    public bool DrewStandIn { get; set; }
 
     /// <summary>Pixels per unit along the axes of the current place.</summary>
     Vec2 Magnification => new(new Vec2(toPixels.M11, toPixels.M12).Length, new Vec2(toPixels.M21, toPixels.M22).Length);
@@ -154,23 +163,34 @@ sealed class Painter(RasterCache rasters) : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// The raster at the wanted size, if there is one. A picture that is only passing through a size is drawn from a
+    /// finer raster, no less sharp, as rasterising every size of a growing picture would cost more than drawing it. Short
+    /// of that, a raster up to an octave finer or a step coarser stands in for a frame while its own is drawn on another
+    /// core; a picture with neither is rasterised at once.
+    /// </summary>
     Raster RasterAt(Art art, Vec2 scale)
     {
         var (across, up) = (Bucket(scale.X), Bucket(scale.Y));
         var pixels = PixelsAt(art, across, up);
-        return rasters.Find(art, pixels) ?? FinerWhilePassing(art, across, up) ?? rasters.Get(art, pixels);
+        if (rasters.Find(art, pixels) is { } raster) return raster;
+        if (!BorrowsFiner || rasters.IsGathering) return rasters.Get(art, pixels);
+
+        bool isPassing = rasters.IsPassing(art, pixels);
+        var finer = Nearest(art, across, up, FinerBuckets);
+        if (finer is not null && isPassing) return finer;
+        if ((finer ?? Nearest(art, across, up, CoarserBuckets)) is not { } standIn) return rasters.Get(art, pixels);
+
+        rasters.Order(art, pixels);
+        DrewStandIn = true;
+        return standIn;
     }
 
-    /// <summary>
-    /// A raster up to twice as fine each way, drawn smaller, while the wanted size is only passed through. It is no less
-    /// sharp, and rasterising every size of a growing picture would cost more than drawing it.
-    /// </summary>
-    Raster? FinerWhilePassing(Art art, int across, int up)
+    Raster? Nearest(Art art, int across, int up, (int Across, int Up)[] buckets)
     {
-        if (!BorrowsFiner || rasters.IsGathering || !rasters.IsPassing(art, PixelsAt(art, across, up))) return null;
-        foreach (var (finerAcross, finerUp) in FinerBuckets)
+        foreach (var (otherAcross, otherUp) in buckets)
         {
-            if (rasters.Find(art, PixelsAt(art, across + finerAcross, up + finerUp)) is { } raster) return raster;
+            if (rasters.Find(art, PixelsAt(art, across + otherAcross, up + otherUp)) is { } raster) return raster;
         }
         return null;
     }

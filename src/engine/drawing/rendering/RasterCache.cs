@@ -25,6 +25,9 @@ sealed class RasterCache : IDisposable
     readonly LruCache<Key, Raster> rasters = new(SmallestBudget, raster => raster.Image.Info.BytesSize);
     readonly HashSet<Key> gathered = [];
     readonly Dictionary<Key, (int First, int Last)> missing = [];
+
+    /// <summary>Rasters being drawn on other cores, which the next frame takes in.</summary>
+    readonly Dictionary<Key, Task<(SKImage Image, bool HasHardEdge)>> ordered = [];
     long gatheredBytes;
     int frame;
     GRContext? gpu;
@@ -37,7 +40,7 @@ sealed class RasterCache : IDisposable
 
     public void FitTo(RenderTarget target)
     {
-        if (gpu != target.Gpu) rasters.Dispose();
+        if (gpu != target.Gpu) DropAll();
         gpu = target.Gpu;
         rasters.Budget = Math.Max(SmallestBudget, target.Bytes * ScreensKept);
 
@@ -55,6 +58,7 @@ sealed class RasterCache : IDisposable
     public void BeginFrame()
     {
         frame++;
+        TakeInOrdered();
         gpu?.PurgeUnusedResources(LayerLifeMilliseconds);
     }
 
@@ -69,7 +73,19 @@ sealed class RasterCache : IDisposable
             return Nothing;
         }
 
-        return rasters.Add(key, Upload(Rasterise(key)));
+        var picture = ordered.Remove(key, out var order) ? order.Result : Rasterise(key, Colours);
+        return rasters.Add(key, Upload(picture));
+    }
+
+    /// <summary>
+    /// Has the picture drawn at that size on another core, for the next frame, which waits for it if it is not done yet.
+    /// </summary>
+    public void Order(Art art, Vec2 pixels)
+    {
+        var key = KeyOf(art, pixels);
+        if (ordered.ContainsKey(key)) return;
+        var colours = Colours;
+        ordered.Add(key, Task.Run(() => Rasterise(key, colours)));
     }
 
     /// <summary>The picture at that size if it has been rasterised already.</summary>
@@ -97,7 +113,8 @@ sealed class RasterCache : IDisposable
         IsGathering = false;
         Key[] keys = [.. gathered];
         var made = new (SKImage, bool)[keys.Length];
-        Parallel.For(0, keys.Length, index => made[index] = Rasterise(keys[index]));
+        var colours = Colours;
+        Parallel.For(0, keys.Length, index => made[index] = Rasterise(keys[index], colours));
         for (var index = 0; index < keys.Length; index++) rasters.Add(keys[index], Upload(made[index]));
         gathered.Clear();
         gatheredBytes = 0;
@@ -111,7 +128,17 @@ sealed class RasterCache : IDisposable
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
-    public void Dispose() => rasters.Dispose();
+    public void Dispose() => DropAll();
+
+    void DropAll()
+    {
+        foreach (var order in ordered.Values) order.Result.Image.Dispose();
+        ordered.Clear();
+        rasters.Dispose();
+    }
+
+    /// <summary>The card's own order of bytes, in which a raster is uploaded without being rearranged.</summary>
+    SKColorType Colours => gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
 
     static Key KeyOf(Art art, Vec2 pixels)
     {
@@ -122,9 +149,9 @@ sealed class RasterCache : IDisposable
     static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 
     /// <summary>Draws the picture in memory. Pictures are only read, so several can be drawn at once.</summary>
-    static (SKImage Image, bool HasHardEdge) Rasterise(Key key)
+    static (SKImage Image, bool HasHardEdge) Rasterise(Key key, SKColorType colours)
     {
-        var info = new SKImageInfo(key.Width, key.Height);
+        var info = new SKImageInfo(key.Width, key.Height, colours);
         using var surface = SKSurface.Create(info);
         key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
         bool reachesEdge = key.Art.ReachesEdge();
@@ -141,6 +168,12 @@ sealed class RasterCache : IDisposable
         uint all = uint.MaxValue;
         foreach (uint word in words) all &= word;
         return all >> 24 == byte.MaxValue;
+    }
+
+    void TakeInOrdered()
+    {
+        foreach (var (key, order) in ordered) rasters.Add(key, Upload(order.Result));
+        ordered.Clear();
     }
 
     Raster Upload((SKImage Image, bool HasHardEdge) picture)

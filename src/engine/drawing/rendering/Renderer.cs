@@ -13,6 +13,9 @@ public sealed class Renderer : IDisposable
     readonly RasterCache rasters = new();
     readonly List<Placed> frame = [];
     readonly Damage damage = new();
+
+    /// <summary>Where the last frame drew a stand-in raster; this frame has the picture's own.</summary>
+    readonly List<SKRectI> standIns = [];
     readonly Dictionary<int, MaskLayer> maskLayers = [];
     readonly HashSet<int> currentMasks = [];
     readonly SKPaint maskPaint = new();
@@ -47,6 +50,8 @@ public sealed class Renderer : IDisposable
 
         Survey(world.DrawList, view);
         damage.Compare(CollectionsMarshal.AsSpan(frame));
+        foreach (var area in standIns) damage.Add(area);
+        standIns.Clear();
         UpdateMasks(world.DrawList, view);
         if (!holdsLastFrame || shot != (view, background)) damage.Add(target.Pixels);
         shot = (view, background);
@@ -171,6 +176,9 @@ public sealed class Renderer : IDisposable
             if (!pixels.IntersectsWith(area)) continue;
             painter.Place(graphic.Node.Matrix);
             graphic.Draw(painter, tint);
+            if (!painter.DrewStandIn) continue;
+            standIns.Add(pixels);
+            painter.DrewStandIn = false;
         }
     }
 
