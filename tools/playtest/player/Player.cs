@@ -100,10 +100,29 @@ public sealed partial class Player(World world)
     // Of several with one name, the eye goes to the one on the top layer: a dialog's "close" before the scene's.
     Node? Look(string name) => FindAll(name).MaxBy(node => node.Layer);
 
-    List<Node> Visible(Node? root, string path) => [.. path.Split('/')
-        .Aggregate<string, IEnumerable<Node>>(root.Exists() ? [root] : [], (found, name) =>
-            found.SelectMany(node => node.SelfAndDescendants()).Where(node => node.Name == name).Distinct())
-        .Where(IsVisible)];
+    // Walked by hand: a player that waits looks every frame, and listing the whole tree each time would leave the game's
+    // process holding megabytes that the game itself never asked for.
+    List<Node> Visible(Node? root, string path)
+    {
+        List<Node> found = root.Exists() ? [root] : [];
+        foreach (var name in path.Split('/'))
+        {
+            var named = new List<Node>();
+            foreach (var node in found) Collect(node, name, named);
+            found = named;
+        }
+        found.RemoveAll(node => !IsVisible(node));
+        return found;
+    }
+
+    /// <summary>The living nodes of that name at or under a node, depth first, each once.</summary>
+    static void Collect(Node node, string name, List<Node> named)
+    {
+        if (!node.IsAlive) return;
+        if (node.Name == name && !named.Contains(node)) named.Add(node);
+        var children = node.Children;
+        for (var index = 0; index < children.Count; index++) Collect(children[index], name, named);
+    }
 
     Node? NodeOf(Spot spot)
     {
