@@ -8,6 +8,8 @@ static class Rehearsal
 {
     static readonly Color Tint = new(1, 0.5f, 0.5f);
 
+    const int FallSteps = 10;
+
     /// <summary>The scene's world becomes the current one, until another is stepped.</summary>
     public static World Stage()
     {
@@ -34,6 +36,23 @@ static class Rehearsal
         return world;
     }
 
+    /// <summary>
+    /// An unseen world, stepped for a moment, in which a ball and a crate land on a floor inside a trigger. The first level
+    /// with bodies would otherwise compile the solver, 30 ms of it, in its own frames.
+    /// </summary>
+    public static void Fall()
+    {
+        var world = new World();
+        var canvas = Canvas.Create("canvas", world.Root, Layers.Level);
+        canvas.AddChild("floor", (0, -100), (400, 40)).Add(new BoxCollider { IsTrigger = false });
+        canvas.AddChild("zone", (0, -60), (400, 80)).Add(new BoxCollider());
+        canvas.AddChild("ball", (-60, -60), Vec2.All(40))
+            .With(new Body(), new CircleCollider { IsTrigger = false }, new Listener());
+        canvas.AddChild("crate", (60, -60), Vec2.All(40))
+            .With(new Body { Constraints = Constraints.FreezeRotation }, new BoxCollider { IsTrigger = false }, new Listener());
+        for (var step = 0; step < FallSteps; step++) world.Step();
+    }
+
     /// <summary>They lie on top of each other, so that they are not merged into one drawing of yet another kind.</summary>
     static void AddSamples(Node parent)
     {
@@ -49,4 +68,6 @@ static class Rehearsal
         ];
         foreach (var sample in samples) parent.AddChild("sample", size: Vec2.All(120)).Add(sample);
     }
+
+    sealed class Listener : Component, ITriggerHandler, ICollisionHandler;
 }

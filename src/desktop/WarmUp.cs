@@ -16,6 +16,7 @@ static class WarmUp
     public static void Finish(GameWindow window)
     {
         Task.Run(() => Precompiler.Compile(typeof(World).Assembly, typeof(GameApp).Assembly));
+        Rehearsal.Fall();
         if (window.UsesGl) window.Rehearse(Rehearsal.Stage());
     }
 
