@@ -20,7 +20,7 @@ sealed class MaskLayer : IDisposable
         this.target = target;
         surface = target.CreateSurface();
         surface.Canvas.Clear();
-        painter = new Painter(rasters) { BorrowsFiner = false };
+        painter = new Painter(rasters) { BorrowsRasters = false };
     }
 
     /// <summary>Opaque where a mask is.</summary>

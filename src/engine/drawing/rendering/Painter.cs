@@ -45,10 +45,10 @@ sealed class Painter(RasterCache rasters) : IDisposable
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>
-    /// Whether a picture that changes size may be drawn from a finer raster for a while. Masks may not: their edges decide
-    /// what shows through, and must be where they would be.
+    /// Whether a picture that changes size may be drawn from a raster of another size for a while. Masks may not: their edges
+    /// decide what shows through, and must be where they would be.
     /// </summary>
-    public bool BorrowsFiner { get; init; } = true;
+    public bool BorrowsRasters { get; init; } = true;
 
     /// <summary>
     /// Set when a picture was drawn from a raster that stands in for its own, which the next frame has: the area has to
@@ -174,7 +174,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var (across, up) = (Bucket(scale.X), Bucket(scale.Y));
         var pixels = PixelsAt(art, across, up);
         if (rasters.Find(art, pixels) is { } raster) return raster;
-        if (!BorrowsFiner || rasters.IsGathering) return rasters.Get(art, pixels);
+        if (!BorrowsRasters || rasters.IsGathering) return rasters.Get(art, pixels);
 
         bool isPassing = rasters.IsPassing(art, pixels);
         var finer = Nearest(art, across, up, FinerBuckets);
