@@ -11,7 +11,7 @@ sealed class Sausage : Component, IPressHandler, ITriggerHandler
 
     public required Node pointPerson, pointMove, personDog;
 
-    /// <summary>Where the tick goes, clear of the dog who stops for the sausage.</summary>
+    /// <summary>Where the tick goes: over the dog who stops for the sausage, and clear of him.</summary>
     public required Node tickAt;
 
     bool isTriggerPerson;

@@ -6,8 +6,10 @@ sealed class Template : ScreenTemplate
 {
     const float PathY = -215;
 
-    /// <summary>Low in the reeds, so that the tick, which lands where the bulrush grew, misses Grandpa's feet.</summary>
     static readonly Vec2 BulrushAt = (-165, -345);
+
+    /// <summary>Where the tick crowns the dog, from his middle: high enough to leave his new fluff clear.</summary>
+    static readonly Vec2 CrownAt = (0, 230);
 
     static readonly Clip Towed = new Clip("towed").Looped()
         .Turn("arm-right", (0, 68), (0.25f, 74), (0.5f, 68)).Turn("arm-left", (0, -100), (0.25f, -135), (0.5f, -100))
@@ -54,7 +56,7 @@ sealed class Template : ScreenTemplate
             pointPerson = jaws,
             pointMove = end,
             personDog = pair.Here,
-            tickAt = stage.Group("where it grew", BulrushAt),
+            tickAt = hound.Group("crown", CrownAt),
         });
         stage.Image("things/ball", (-255, 150), 0.7f).Draggable(returns: true)
             .OnTouching(jaws, () => stage.Say(grandpa.Node, "He only stops for sausages!"));
