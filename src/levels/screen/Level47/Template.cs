@@ -22,10 +22,18 @@ sealed class Template : ScreenTemplate
         "I only go by what is written.",
     ];
 
-    static readonly Vec2 WeightAt = (0, 62), WritingAt = (0, -28);
+    /// <summary>
+    /// Low in the picture, so that the mouse and the writing she ends up holding stay clear of the tick in the middle. The
+    /// rack holds the iron just on her ears, and the writing is painted low on the iron: when it drops, it lands on them.
+    /// </summary>
+    const float Floor = -346, MouseScale = 0.68f, RackScale = 0.69f;
 
-    /// <summary>Where the mouse holds up her record: high over her head, and over the tick.</summary>
-    const float RecordHeight = 150;
+    static readonly Vec2 RackAt = (0, -277), WeightAt = (0, -55), WritingAt = (0, -42);
+
+    /// <summary>A champion with a load on her head: arms up and out, and a squat under it.</summary>
+    static readonly Clip Hoist = new Clip("hoist").Lasting(1.2f).Looped().Feeling(Face.Laughing)
+        .SwingBoth("arm", 112, 130, 2).Offset("head", (0, -6)).Swing("head", -3, 3)
+        .Pulse("torso", (1.02f, 0.97f), 2).Swing("tail", -12, 14, 2);
 
     protected override void Build(Stage stage)
     {
@@ -36,8 +44,8 @@ sealed class Template : ScreenTemplate
         stage.Decoy(judge.Node, judge, "As judge, I go by what is written.");
 
         var platform = stage.In(stage.Group("platform", (RackX, 0)));
-        platform.Image("rack", (0, -198));
-        var mouse = platform.Figure("mouse", Cast.Mouse, (0, -298)).Play(Moves.HandsUp);
+        platform.Image("rack", RackAt, RackScale);
+        var mouse = platform.Figure("mouse", Cast.Mouse, (0, Floor), MouseScale).Play(Moves.HandsUp);
         stage.Decoy(mouse.Node, remark: "Hnngh! Why must it be made of iron?");
 
         Offer("food/cheese", -225, 0.65f, "Delicious. Still too heavy!");
@@ -46,7 +54,8 @@ sealed class Template : ScreenTemplate
         Offer("food/apple", 225, 0.65f, "I can't even lift the apple.");
 
         var weight = platform.Image("weight", WeightAt);
-        var writing = stage.In(weight).Text("100 kg", WritingAt, 72).Node;
+        var writing = stage.In(weight).Text("100 kg", WritingAt, 54, Palette.Red).Node.Tilted(-4);
+        stage.In(writing).Image("drips", (-8, -34));
         writing.Touchable = false;
         weight.With(
             new MoveTrigger { isComeBack = true },
@@ -71,14 +80,13 @@ sealed class Template : ScreenTemplate
 
         stage.WhenWon(() =>
         {
-            mouse.Play(Moves.Cheer);
-            writing.MoveLocalTo((0, RecordHeight), 0.5f).Eased(Ease.OutBack)
-                .Then(() => writing.Add(new Idling { Bob = (0, 12), Sway = 4, Period = 0.5f }));
+            writing.SetParent(mouse.Puppet.Joint("head"));
+            mouse.Play(Hoist);
             stage.Burst(writing, "effects/star");
             stage.Say(judge.Play(Moves.Dizzy), "It does say 100 kg.\nA world record!", seconds: 4);
         });
 
         void Offer(Drawing food, float x, float scale, string remark) =>
-            stage.Image(food, (x, -388), scale).With(new Others()).OnClick(() => stage.Say(mouse, remark));
+            stage.Image(food, (x, -396), scale).With(new Others()).OnClick(() => stage.Say(mouse, remark));
     }
 }
