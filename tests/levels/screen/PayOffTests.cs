@@ -7,6 +7,7 @@ public class PayOffTests
     const float Largest = 0.95f;
 
     [Theory]
+    [InlineData("LevelData/Level42", "joey")]
     [InlineData("LevelData/Level47", "100 kg")]
     [InlineData("LevelData/Level86", "fluff")]
     [InlineData("LevelData/Level86", "sitting dog")]

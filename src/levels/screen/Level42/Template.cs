@@ -14,12 +14,26 @@ sealed class Template : ScreenTemplate
     static readonly int[] FirstOrder = [1, 0, 5, 6, 2, 4, 3, 8, 7];
 
     /// <summary>
-    /// How far the joey's own place lies below the middle of its picture: the tick lands there, on the pouch, and leaves his
-    /// face and his mother's clear.
+    /// Where the tick lands, from the joey's middle. It hangs on him, so his place in his own picture is moved there: beside
+    /// him, over the sky of the portrait, so that he, the pouch and his mother's face are all seen while it shows.
     /// </summary>
-    const float Feet = 65, JoeyScale = 0.85f;
+    static readonly Vec2 TickBeside = (170, 0);
+
+    const float JoeyScale = 0.85f;
+
+    /// <summary>How high the joey's middle sits over that of his plant: his ears pass for two leaves, and no more.</summary>
+    const float Peek = 8;
 
     static readonly Vec2 HidingPlace = (100, -335), SnapshotAt = (-262, 262);
+
+    /// <summary>
+    /// On the middle piece: the joey's middle once he is tucked in, the front of the pouch, where he speaks from there, and the
+    /// room that takes him, round the pouch, over it and below.
+    /// </summary>
+    static readonly Vec2 Tucked = (0, 14), PouchFrontAt = (0, -40), VoiceAt = (115, -8);
+
+    static readonly Rect PouchRoom = new((-50, -158), (50, 32));
+
     /// <summary>Two kangaroo hops of the whole picture, the second one smaller.</summary>
     static readonly (float Time, Vec2 Offset)[] HopKeys =
         [(0.5f, (0, 0)), (0.68f, (0, 44)), (0.86f, (0, 0)), (1.0f, (0, 26)), (1.14f, (0, 0))];
@@ -43,8 +57,8 @@ sealed class Template : ScreenTemplate
         {
             stage.Decoy(stage.Image("plant", HidingPlace + (side * 155, 0)), painter, "Only leaves in that one.");
         }
-        var joey = stage.Image("joey", HidingPlace + (0, 26 - Feet), JoeyScale);
-        joey.Pivot = (0.5f, 0.5f - Feet / (joey.Size.Y * JoeyScale));
+        var joey = stage.Image("joey", HidingPlace + (0, Peek) + TickBeside, JoeyScale);
+        joey.Pivot = PivotAt(TickBeside, joey.Size);
         joey.Draggable(returns: true).With(new LevelEndedDisplay(), new WinTrigger());
         joey.OnClick(() => stage.Say(joey, "Shh! Hide and seek!", 2));
         joey.Add(new DragEvents
@@ -58,10 +72,13 @@ sealed class Template : ScreenTemplate
         var hiding = stage.Image("plant sparse", HidingPlace, name: "hiding plant").With(new Animator(Rustle));
 
         pieces[PouchPiece].Node.BringToFront();
-        var pouch = stage.In(pieces[PouchPiece].Node).Group("pouch", (0, 2 - Feet), (100, 190)).Trigger(1, joey);
-        stage.In(pouch).Image("pouch", (0, Feet - 42), name: "pouch front");
+        var middle = stage.In(pieces[PouchPiece].Node);
+        var pouch = middle.Group("pouch", Tucked + TickBeside, PouchRoom.Size).Trigger(1, joey);
+        pouch.Pivot = PivotAt(Tucked + TickBeside - PouchRoom.Center, PouchRoom.Size);
+        var inPouch = stage.In(pouch);
+        inPouch.Image("pouch", PouchFrontAt - Tucked - TickBeside, name: "pouch front");
         // Beside the pouch, so that what the joey says there leaves his mother's face clear.
-        var voice = stage.In(pouch).Group("(voice)", (115, 55), Vec2.All(10));
+        var voice = inPouch.Group("(voice)", VoiceAt - Tucked - TickBeside, Vec2.All(10));
         joey.Trigger(0.5f, pouch).When(() => joey.IsWithin(pouch), () => joey.ShowVariant("tucked"));
 
         // The finished picture shows who is missing, and the one who is missing cannot keep quiet about it.
@@ -98,6 +115,9 @@ sealed class Template : ScreenTemplate
         frame.Image("pouch", (0, 8 - 0.22f * 40), 0.22f);
         stage.Decoy(photo, painter, "That is how it looked this morning.");
     }
+
+    /// <summary>The pivot of a thing of this size that stands at a point given from its middle.</summary>
+    static Vec2 PivotAt(Vec2 fromMiddle, Vec2 size) => (0.5f + fromMiddle.X / size.X, 0.5f + fromMiddle.Y / size.Y);
 
     static (int Row, int Column) Home(int index) => Math.DivRem(index, ImageGrid.Side);
 
