@@ -15,7 +15,7 @@ public static class Directions
     /// <summary>Moves the point it turns and grows about, as fractions of its rectangle, without moving the picture.</summary>
     public static Node HingedAt(this Node node, Vec2 fraction) => node.Where(n =>
     {
-        n.LocalPosition += (fraction - n.Pivot) * n.Size;
+        n.LocalPosition += ((fraction - n.Pivot) * n.Size * n.Scale).Rotated(n.Angle);
         n.Pivot = fraction;
     });
 
