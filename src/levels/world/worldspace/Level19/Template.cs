@@ -4,13 +4,18 @@ namespace OrlaMedia.Level19;
 [Template("LevelDataNew/Level19")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Box = (225, -150);
+    static readonly Vec2 Box = (185, -150);
+
+    /// <summary>Upright in the lid, beside the dancer, as on a wind-up toy.</summary>
+    static readonly Vec2 KeyInLid = (55, 84);
+
+    const float KeyScale = 0.8f;
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Help Dad sing\nthe baby to sleep",
             tip: "Dad sings like a goose. Put the dancer on the music box, and drag the key onto the box to wind it.");
-        stage.Backdrop("places/nursery");
+        stage.Backdrop("places/nursery no-garland");
         stage.Image("things/shelf", (-200, 120), 0.7f);
         stage.Image("things/table", Box + (0, -95), 0.8f);
 
@@ -24,8 +29,10 @@ sealed class Template : WorldTemplate
 
         var box = stage.Image("music-box", Box);
         var playing = stage.Image("music-box playing", Box, name: "playing box");
-        var dancerOn = stage.Image("dancer", Box + (0, 100), name: "dancer on the box");
-        var keyIn = stage.Image("wind-key", Box + (120, 0), 0.9f, "key in the box").With(new CRotate { speed = 720 });
+        var dancerOn = stage.Image("dancer", Box + (-35, 100), name: "dancer on the box");
+        var keyIn = stage.Image("wind-key", Box + KeyInLid, KeyScale, "key in the box");
+        keyIn.Add(new Animator(Twirl(0.3f)));
+        stage.In(playing).Image("wind-key", KeyInLid, KeyScale, "key unwinding").Add(new Animator(Twirl(2.4f)));
 
         dad.Node.OnClick(() =>
         {
@@ -44,7 +51,8 @@ sealed class Template : WorldTemplate
             .Useless(() => stage.Say(dad, "Playtime? At midnight?", Moves.ShakeHead));
 
         var dancer = stage.Image("dancer", (-200, 176), 0.8f);
-        var key = stage.Image("wind-key", (200, 120), 0.9f).Tilted(-10);
+        // Left on the windowsill, where it shows against the night.
+        var key = stage.Image("wind-key", (165, 133), KeyScale).Tilted(-8);
         stage.Script(new GamePlay
         {
             dragObjects = [dancer.Carried(), key.Carried()],
@@ -54,13 +62,12 @@ sealed class Template : WorldTemplate
             body2 = playing.Require<Sprite>(),
         });
 
-        var twirl = new Clip("twirl").Lasting(0.8f).Stretch("", (0, (1, 1)), (0.4f, (-1, 1)), (0.8f, (1, 1))).Looped();
         var notes = stage.Emitter("effects/music-note", Box + (-80, 50), 3, "tune").Hidden();
         playing.WhenShown(() =>
         {
             stage.Burst(playing, "effects/music-note", 8, sound: Sfx.Sparkle);
             notes.Show();
-            dancerOn.Add(new Animator(twirl));
+            dancerOn.Add(new Animator(Twirl(0.8f)));
         });
         stage.WhenWon(() =>
         {
@@ -69,5 +76,9 @@ sealed class Template : WorldTemplate
             stage.Emitter("effects/zzz", (40, -170), 1.5f);
             stage.Say(dad.Play(Moves.Sleep), "It sings better\nthan me... Zzz.", seconds: 4);
         });
+
+        // Seen from the side, a dancer or a key turns by showing one face, then the other.
+        static Clip Twirl(float seconds) =>
+            new Clip("twirl").Lasting(seconds).Stretch("", (0, (1, 1)), (seconds / 2, (-1, 1)), (seconds, (1, 1))).Looped();
     }
 }
