@@ -42,7 +42,7 @@ sealed class Template : ScreenTemplate
         }
 
         var face = stage.In(traveller.Puppet.Joint("head"));
-        var mask = face.Image("sleep-mask", (0, 104)).Tilted(-4);
+        var mask = face.Image("sleep-mask", (0, 92)).Tilted(-4);
         face.Image("eye-bags", (0, 32), name: "(bags)");
         var besideThem = stage.Group("beside his bags", (35, 135));
         face.Area("his bags", (0, 36), (100, 50)).OnClick(() => game.Win(besideThem));
