@@ -6,7 +6,7 @@ sealed class Template : WorldTemplate
 {
     static readonly Vec2 HenAt = (-20, -290);
 
-    const float FlashScale = 1.4f, FlashFade = 0.4f;
+    const float FlashScale = 1.4f, FlashOut = 0.4f;
 
     protected override void Build(Stage stage)
     {
@@ -17,8 +17,10 @@ sealed class Template : WorldTemplate
         var hourglass = stage.Image("hourglass", (-200, 205));
         var date = stage.Text("66 million years ago", (150, 345), 30);
 
-        // Behind the two who change, to draw the eye to a change that is over in half a second.
-        var flashes = new[] { Flash("mouse's flash"), Flash("dinosaur's flash") };
+        // Behind the two who change, to draw the eye to a change that is over in half a second. The hen's is cool, so that an
+        // orange hen does not melt into it. The frame holds them, as big as they grow.
+        var behind = stage.In(stage.Framed("flashes"));
+        var flashes = new[] { Flash("effects/burst", "mouse's flash"), Flash("cool-flash", "dinosaur's flash") };
 
         // Each keeps something of what it was, so that the player can tell who became whom: the king of the
         // dinosaurs keeps his crown, and the mouse her ears.
@@ -67,7 +69,7 @@ sealed class Template : WorldTemplate
         stage.Root.When(() => hen.Node.Scale.X < 0, () => stage.Say(chef, "Squeak! Omelette, anyone?", seconds: 1.5f));
         stage.WhenWon(() => stage.Say(hen.Play(Moves.Sulk), "I used to\nbe huge...", seconds: 4));
 
-        Node Flash(string name) => stage.Image("effects/burst", Vec2.Zero, name: name).Hidden();
+        Node Flash(string art, string name) => behind.Image(art, Vec2.Zero, name: name).Hidden();
 
         // The change itself is a flicker between the two. Meanwhile the one before grows or shrinks to the size and the place of
         // the one after, so that the flicker reads as one becoming the other, and a flash goes off behind them.
@@ -87,13 +89,14 @@ sealed class Template : WorldTemplate
             before.Node.ScaleTo(size, GamePlay.ChangeTime).Eased(Ease.Linear);
             before.Node.MoveLocalTo(ground - (0, before.Node.Rect.Min.Y * size), GamePlay.ChangeTime).Eased(Ease.Linear);
 
-            (flash.Position, flash.Scale, flash.Opacity) = (after.Node.WorldRect.Center, Vec2.Zero, 1);
+            (flash.Position, flash.Scale) = (after.Node.WorldRect.Center, Vec2.Zero);
             flash.Show();
             Tweens.Sequence(flash)
                 .Append(flash.ScaleTo(FlashScale, GamePlay.ChangeTime).Eased(Ease.OutBack))
                 .AppendCall(() => stage.Burst(after.Node, "effects/sparkle", 6))
-                .Append(flash.FadeTo(0, FlashFade))
-                .Insert(0, flash.TurnBy(90, GamePlay.ChangeTime + FlashFade))
+                // It goes out by shrinking at full strength: a fading one turns muddy over the scene.
+                .Append(flash.ScaleTo(0, FlashOut).Eased(Ease.InBack))
+                .Insert(0, flash.TurnBy(90, GamePlay.ChangeTime + FlashOut))
                 .Then(flash.Hide);
             Sound.instance.Play(Sfx.Reveal);
         }
