@@ -66,14 +66,18 @@ public sealed partial class Stage
         else Say(bystander, remark, Moves.Shrug);
     });
 
-    /// <summary>Throws hearts, sparkles, drops or the like out of something, once, now, perhaps with a sound.</summary>
-    public void Burst(Node from, Drawing drawing, int count = BurstCount, AudioClip? sound = null)
+    /// <summary>
+    /// Throws hearts, sparkles, drops or the like out of something, once, now, perhaps with a sound; all round, or in a fan of
+    /// <c>spread</c> degrees pointing up.
+    /// </summary>
+    public void Burst(Node from, Drawing drawing, int count = BurstCount, AudioClip? sound = null, float spread = 360)
     {
         if (sound is not null) Sound.instance.Play(sound);
         var node = new Node("(burst)", Scene) { Position = from.WorldRect.Center, Order = EffectOrder };
         var particles = new Particles(Art(drawing))
         {
             BurstOnEnable = count,
+            Spread = spread,
             Speed = (250, 520),
             Gravity = 300,
             Drag = 2,

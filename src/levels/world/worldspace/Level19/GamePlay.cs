@@ -9,6 +9,9 @@ sealed class GamePlay() : DragToTargetLevel(radius: 2)
     /// <summary>Before and after the key is pulled.</summary>
     public required Sprite body1, body2;
 
+    /// <summary>Where the winning tick shows.</summary>
+    public required Node tickAt;
+
     protected override void OnBegin()
     {
         base.OnBegin();
@@ -38,6 +41,6 @@ sealed class GamePlay() : DragToTargetLevel(radius: 2)
     {
         if (countDragDone != Steps) return;
         Log.Info("Win");
-        Verdicts.Win();
+        Verdicts.Win(tickAt);
     }
 }

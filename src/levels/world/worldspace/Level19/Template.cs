@@ -16,7 +16,7 @@ sealed class Template : WorldTemplate
         stage.Ask("Help Dad sing\nthe baby to sleep",
             tip: "Dad sings like a goose. Put the dancer on the music box, and drag the key onto the box to wind it.");
         stage.Backdrop("places/nursery no-garland");
-        stage.Image("things/shelf", (-200, 120), 0.7f);
+        stage.Image("things/shelf", (-200, 120), 0.85f);
         stage.Image("things/table", Box + (0, -95), 0.8f);
 
         var pyjamas = Cast.Man.Wearing("top:stripes", "hair:short").Top(Palette.Blue).Trousers(Palette.Blue)
@@ -29,7 +29,7 @@ sealed class Template : WorldTemplate
 
         var box = stage.Image("music-box", Box);
         var playing = stage.Image("music-box playing", Box, name: "playing box");
-        var dancerOn = stage.Image("dancer", Box + (-35, 100), name: "dancer on the box");
+        var dancerOn = stage.Image("dancer", Box + (-35, 110), 1.15f, "dancer on the box");
         var keyIn = stage.Image("wind-key", Box + KeyInLid, KeyScale, "key in the box");
         keyIn.Add(new Animator(Twirl(0.3f)));
         stage.In(playing).Image("wind-key", KeyInLid, KeyScale, "key unwinding").Add(new Animator(Twirl(2.4f)));
@@ -50,7 +50,7 @@ sealed class Template : WorldTemplate
         stage.Image("things/ball", (185, -405), 0.6f).Carried()
             .Useless(() => stage.Say(dad, "Playtime? At midnight?", Moves.ShakeHead));
 
-        var dancer = stage.Image("dancer", (-200, 176), 0.8f);
+        var dancer = stage.Image("dancer", (-200, 190), 0.95f);
         // Left on the windowsill, where it shows against the night.
         var key = stage.Image("wind-key", (165, 133), KeyScale).Tilted(-8);
         stage.Script(new GamePlay
@@ -60,12 +60,15 @@ sealed class Template : WorldTemplate
             radius = 1.5f,
             body1 = box.Require<Sprite>(),
             body2 = playing.Require<Sprite>(),
+            // On the bare wall above the shelf, clear of the dancer and the sleeping baby.
+            tickAt = stage.Group("tick spot", (-195, 265)),
         });
 
         var notes = stage.Emitter("effects/music-note", Box + (-80, 50), 3, "tune").Hidden();
         playing.WhenShown(() =>
         {
-            stage.Burst(playing, "effects/music-note", 8, sound: Sfx.Sparkle);
+            // Up out of the lid, so that the notes leave the box's front to be seen.
+            stage.Burst(stage.In(playing).Group("lid", (0, 70)), "effects/music-note", 8, Sfx.Sparkle, spread: 100);
             notes.Show();
             dancerOn.Add(new Animator(Twirl(0.8f)));
         });
