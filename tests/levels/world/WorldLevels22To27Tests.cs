@@ -43,6 +43,27 @@ public class WorldLevels22To27Tests
     }
 
     [Fact]
+    public void Each_flash_is_out_before_the_next_goes_off_and_before_the_hen_walks_off()
+    {
+        var game = GameSession.Open("LevelDataNew/Level23");
+        var player = game.Player;
+        WorldLevel23.SpringTheMouse(player);
+        var level = game.Script<OrlaMedia.Level23.GamePlay>();
+
+        var flashesSeen = new HashSet<string>();
+        player.WaitUntil(() =>
+        {
+            var shown = player.FindAll("mouse's flash").Concat(player.FindAll("dinosaur's flash")).ToList();
+            Assert.True(shown.Count <= 1, "The two flashes are up at once.");
+            flashesSeen.UnionWith(shown.Select(flash => flash.Name));
+            return level.turtle.Scale.X < 0;
+        }, "the hen to turn for her walk");
+
+        Assert.Equal(2, flashesSeen.Count);
+        Assert.False(player.Sees("dinosaur's flash"), "The hen walks off from her flash.");
+    }
+
+    [Fact]
     public void A_cover_ignores_presses_under_a_dialog_and_turns_its_item_away()
     {
         var player = GameSession.Open("LevelDataNew/Level24").Player;

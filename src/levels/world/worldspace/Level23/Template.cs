@@ -6,7 +6,8 @@ sealed class Template : WorldTemplate
 {
     static readonly Vec2 HenAt = (-20, -290);
 
-    const float FlashScale = 1.4f, FlashOut = 0.4f;
+    /// <summary>A flash lasts as long as its change, so that it is out before the hen walks off or the next one goes off.</summary>
+    const float FlashScale = 1.4f, FlashOut = 0.15f, FlashUp = GamePlay.ChangeTime - FlashOut;
 
     protected override void Build(Stage stage)
     {
@@ -92,11 +93,11 @@ sealed class Template : WorldTemplate
             (flash.Position, flash.Scale) = (after.Node.WorldRect.Center, Vec2.Zero);
             flash.Show();
             Tweens.Sequence(flash)
-                .Append(flash.ScaleTo(FlashScale, GamePlay.ChangeTime).Eased(Ease.OutBack))
+                .Append(flash.ScaleTo(FlashScale, FlashUp).Eased(Ease.OutBack))
                 .AppendCall(() => stage.Burst(after.Node, "effects/sparkle", 6))
                 // It goes out by shrinking at full strength: a fading one turns muddy over the scene.
                 .Append(flash.ScaleTo(0, FlashOut).Eased(Ease.InBack))
-                .Insert(0, flash.TurnBy(90, GamePlay.ChangeTime + FlashOut))
+                .Insert(0, flash.TurnBy(90, GamePlay.ChangeTime))
                 .Then(flash.Hide);
             Sound.instance.Play(Sfx.Reveal);
         }
