@@ -4,7 +4,7 @@ namespace Level47;
 [Template("LevelData/Level47")]
 sealed class Template : ScreenTemplate
 {
-    const float RackX = -150;
+    const float PlatformX = -140;
 
     /// <summary>
     /// The iron is gone once it is farther from the middle of this than this is high. The middle is up and to the mouse's
@@ -23,12 +23,16 @@ sealed class Template : ScreenTemplate
     ];
 
     /// <summary>
-    /// Low in the picture, so that the mouse and the writing she ends up holding stay clear of the tick in the middle. The
-    /// rack holds the iron just on her ears, and the writing is painted low on the iron: when it drops, it lands on them.
+    /// The mouse stands on her mat in front of the iron and holds it up by its bottom corners, paws high, so that the iron
+    /// fills the gym above her. The writing is painted high on the iron, over her ears: when it drops, it lands on them.
     /// </summary>
-    const float Floor = -346, MouseScale = 0.68f, RackScale = 0.69f;
+    const float Floor = -346, MouseScale = 0.7f, WeightScale = 1.2f;
 
-    static readonly Vec2 RackAt = (0, -277), WeightAt = (0, -55), WritingAt = (0, -42);
+    static readonly Vec2 MatAt = (0, -358), WeightAt = (0, -116), WritingAt = (0, 17);
+
+    /// <summary>Straining, paws pressed up under the iron and legs bent.</summary>
+    static readonly Clip Push = new Clip("push").Lasting(0.5f).Looped().Feeling(Face.Worried)
+        .SwingBoth("arm", 128, 131, 2).Offset("head", (0, -3)).Pulse("torso", (1.03f, 0.97f), 2).BendBoth("ear", -10);
 
     /// <summary>A champion with a load on her head: arms up and out, and a squat under it.</summary>
     static readonly Clip Hoist = new Clip("hoist").Lasting(1.2f).Looped().Feeling(Face.Laughing)
@@ -40,12 +44,13 @@ sealed class Template : ScreenTemplate
         stage.Ask("Help the mouse\nlift 100 kg",
             tip: "Only the writing counts. Drag the iron all the way over to the judge, and the mouse keeps its \"100 kg\".");
         stage.Backdrop("gym");
-        var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (180, -305), 0.92f).Mirror();
+        var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (192, -305), 0.92f).Mirror();
         stage.Decoy(judge.Node, judge, "As judge, I go by what is written.");
 
-        var platform = stage.In(stage.Group("platform", (RackX, 0)));
-        platform.Image("rack", RackAt, RackScale);
-        var mouse = platform.Figure("mouse", Cast.Mouse, (0, Floor), MouseScale).Play(Moves.HandsUp);
+        var platform = stage.In(stage.Group("platform", (PlatformX, 0)));
+        platform.Image("mat", MatAt);
+        var weight = platform.Image("weight", WeightAt, WeightScale);
+        var mouse = platform.Figure("mouse", Cast.Mouse, (0, Floor), MouseScale).Play(Push);
         stage.Decoy(mouse.Node, remark: "Hnngh! Why must it be made of iron?");
 
         Offer("food/cheese", -225, 0.65f, "Delicious. Still too heavy!");
@@ -53,8 +58,8 @@ sealed class Template : ScreenTemplate
         Offer("food/carrot", 80, 0.7f, "Now I can see how heavy it is.");
         Offer("food/apple", 225, 0.65f, "I can't even lift the apple.");
 
-        var weight = platform.Image("weight", WeightAt);
         var writing = stage.In(weight).Text("100 kg", WritingAt, 54, Palette.Red).Node.Tilted(-4);
+        writing.Scale = Vec2.All(1 / WeightScale);
         stage.In(writing).Image("drips", (-8, -34));
         writing.Touchable = false;
         weight.With(
