@@ -59,7 +59,6 @@ sealed class Template : ScreenTemplate
         Offer("food/apple", 225, 0.65f, "I can't even lift the apple.");
 
         var writing = stage.In(weight).Text("100 kg", WritingAt, 54, Palette.Red).Node.Tilted(-4);
-        writing.Scale = Vec2.All(1 / WeightScale);
         stage.In(writing).Image("drips", (-8, -34));
         writing.Touchable = false;
         weight.With(
