@@ -67,8 +67,8 @@ public sealed partial class Stage
     });
 
     /// <summary>
-    /// Throws hearts, sparkles, drops or the like out of something, once, now, perhaps with a sound; all round, or in a fan of
-    /// <c>spread</c> degrees pointing up.
+    /// Throws hearts, sparkles, drops or the like out of something, once, now, perhaps with a sound: all round, or in a fan
+    /// of <paramref name="spread"/> degrees about straight up.
     /// </summary>
     public void Burst(Node from, Drawing drawing, int count = BurstCount, AudioClip? sound = null, float spread = 360)
     {

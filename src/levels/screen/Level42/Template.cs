@@ -17,7 +17,7 @@ sealed class Template : ScreenTemplate
     /// Where the tick lands, from the joey's middle. It hangs on him, so his place in his own picture is moved there: beside
     /// him, over the sky of the portrait, so that he, the pouch and his mother's face are all seen while it shows.
     /// </summary>
-    static readonly Vec2 TickBeside = (170, 0);
+    static readonly Vec2 TickBeside = (182, 0);
 
     const float JoeyScale = 0.85f;
 
@@ -34,6 +34,14 @@ sealed class Template : ScreenTemplate
 
     static readonly Rect PouchRoom = new((-50, -158), (50, 32));
 
+    /// <summary>
+    /// Where the hearts of the win fly up from, on the canvas: over the mother's eyes, in a fan that leaves the joey below
+    /// clear.
+    /// </summary>
+    static readonly Vec2 HeartsFrom = (0, 150);
+
+    const float HeartsFan = 150;
+
     /// <summary>Two kangaroo hops of the whole picture, the second one smaller.</summary>
     static readonly (float Time, Vec2 Offset)[] HopKeys =
         [(0.5f, (0, 0)), (0.68f, (0, 44)), (0.86f, (0, 0)), (1.0f, (0, 26)), (1.14f, (0, 0))];
@@ -45,6 +53,7 @@ sealed class Template : ScreenTemplate
             tip: "Swipe the pieces into place and see who is missing: the middle plant has ears. Drag the joey into the pouch.");
         stage.Backdrop("studio");
         var canvas = Ui.Card(stage.Here, "canvas", (40, 100), Vec2.All(480), Palette.Paper, 12).Node;
+        var overThePair = stage.In(canvas).Group("(over the pair)", HeartsFrom);
         canvas.Add(new BoxCollider { Enabled = false }).TouchesOnly();
         var grid = canvas.Add(new ImageGrid { padding = 3 });
         var pieces = Enumerable.Range(0, FirstOrder.Length).Select(index => Piece(stage.In(canvas), grid, index)).ToList();
@@ -95,7 +104,7 @@ sealed class Template : ScreenTemplate
                 grid.SwapImagePortion(piece.GetPositionOnGrid(), Home(index));
                 piece.Node["portrait"].ShowVariant("happy");
             }
-            stage.Burst(canvas, "effects/heart");
+            stage.Burst(overThePair, "effects/heart", spread: HeartsFan);
             stage.Say(painter.Play(Moves.Cheer), "Now stay in the picture!", seconds: 1.4f);
 
             // Mum is so pleased that the whole picture hops on the easel, and the joey loves it.
