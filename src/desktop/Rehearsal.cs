@@ -1,8 +1,8 @@
 namespace Trickbox.Desktop;
 
 /// <summary>
-/// An unseen scene with one of each kind of drawing. The graphics driver compiles a program for each kind the first time
-/// it meets it, which takes several frames' time and is better spent before play begins.
+/// Unseen scenes, played before play begins: one with each kind of drawing, as the graphics driver compiles a program for
+/// each kind the first time it meets it, which takes several frames' time; and one in which bodies fall, for the solver.
 /// </summary>
 static class Rehearsal
 {
