@@ -3,14 +3,13 @@ namespace Trickbox.Playtest;
 static class WorldLevel18
 {
     [Walkthrough("LevelDataNew/Level18")]
-    public static void FollowTheMoths(Player player)
+    public static void LookWhereTheMothsGo(Player player)
     {
-        var moths = new[] { "moth flight 0", "moth flight 1", "moth flight 2" }.Select(name => player.Where(name)).ToArray();
-        var middle = (moths[0] + moths[1] + moths[2]) / 3;
+        var speck = player.Where("speck");
         player.Press("magnifier");
-        player.MoveTo(middle + (-40, 40));
+        player.MoveTo(speck + (-60, 60));
         player.Snap();
-        player.MoveBy((80, -80), seconds: 0.6f);
+        player.MoveTo(speck, seconds: 0.6f);
         player.Release();
     }
 }

@@ -1,36 +1,52 @@
 namespace OrlaMedia.Level18;
 
-/// <summary>The lantern is empty, but the moths know where a light is: asleep in the tip of the boy's nightcap.</summary>
+/// <summary>
+/// The lantern is empty, but the moths know where a light is: a firefly too small to see, asleep on the tip of the boy's
+/// nightcap. Grandma's reading glass makes it big enough to be found.
+/// </summary>
 [Template("LevelDataNew/Level18")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Nest = (-212, -150);
+    static readonly Vec2 BoyMark = (-40, -420), GlassRest = (-262, -292);
+
+    /// <summary>The tip of the nightcap, where the moths go round.</summary>
+    static readonly Vec2 Nest = BoyMark + (23, 270);
+
+    /// <summary>The firefly as the eye sees it, and as the glass shows it.</summary>
+    const float SpeckScale = 0.2f, MagnifiedScale = 0.55f;
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Too dark for a bedtime story.\nFind a light!",
-            tip: "Moths fly to a light. Drag the magnifier to where they flutter.");
+            tip: "The moths have found a tiny light on the boy's nightcap. Look at it through Grandma's magnifier.");
         var night = stage.Backdrop("places/night no-moon");
-        stage.Image("tent", (-165, -140));
-        stage.Decoy(stage.Image("things/bush", (215, -200)), remark: "Rustle.");
-        var grandma = stage.Figure("grandma", Cast.Grandmother.Feeling(Face.Worried), (-40, -400), 0.85f);
+        var dark = Ui.Patch(stage.Here, "dark", Stage.Frame.Center, Stage.Frame.Size, Palette.NightShade.WithAlpha(0.35f), 36);
+        dark.Node.HiddenByLens();
+        stage.Image("tent", (-175, -140));
+        stage.Decoy(stage.Image("things/bush", (250, -165), 0.8f), remark: "Rustle.");
+        stage.Image("things/stool", GlassRest + (0, -110), 0.6f);
+
+        var grandma = stage.Figure("grandma", Cast.Grandmother.Feeling(Face.Worried), (165, -410), 0.85f);
         grandma.Hold(stage.Art("things/book"), 0.9f);
-        var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:nightcap").Feeling(Face.Sad), (-235, -420), 0.85f);
-        stage.Decoy(stage.Image("lantern", (150, -360), 0.9f), grandma, "The oil ran out, dear.");
-        stage.Decoy(grandma.Node, grandma, "Oh, these moths!\nShoo, shoo!");
+        var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:nightcap").Top(Palette.Yellow).Feeling(Face.Sad), BoyMark, 0.85f);
+        var lantern = stage.Image("lantern", (285, -370), 0.9f);
+        lantern.OnClick(() => Sputter(stage, lantern, grandma));
+        stage.Decoy(grandma.Node, grandma, "I can't read a word\nin this dark!");
         stage.Decoy(boy.Node, boy, "No story, no sleep!\nAnd my hat tickles.");
 
-        var dark = Ui.Patch(stage.Here, "dark", Stage.Frame.Center, Stage.Frame.Size, Palette.NightShade.WithAlpha(0.55f), 36);
-        dark.Node.HiddenByLens();
+        // Seen without the glass, the light on the cap is only a speck that the moths have found.
+        var speck = stage.Image("firefly awake", Nest, SpeckScale, "speck").HiddenByLens();
+        speck.Add(new Animator(new Clip("glow").Lasting(1.2f)
+            .Stretch("", (0, (1, 1)), (0.6f, (1.4f, 1.4f)), (1.2f, (1, 1))).Looped()));
         var firefly = stage.Puppet("firefly", Nest).SeenOnlyThroughLens();
-        firefly.Scale = Vec2.All(0.6f);
+        firefly.Scale = Vec2.All(MagnifiedScale);
 
-        // Moths go round and round a light, even one that is asleep in a hat.
-        Vec2[] flights = [(-60, 40), (75, 10), (10, -70)];
+        // Moths go round and round a light, however small.
+        Vec2[] flights = [(-80, 30), (80, 45), (5, 100)];
         for (var i = 0; i < flights.Length; i++)
         {
             var flight = stage.Group($"moth flight {i}", Nest + flights[i]);
-            stage.In(flight).Image("moth", scale: 0.65f, name: "moth");
+            stage.In(flight).Image("moth", scale: 0.8f, name: "moth");
             var lap = 2.4f + 0.3f * i;
             var (across, up) = (-flights[i].X * 0.8f, -flights[i].Y * 0.8f);
             stage.In(flight).Animator(new Clip("flutter")
@@ -39,27 +55,36 @@ sealed class Template : WorldTemplate
                 .Turn("moth", (0, -12), (lap / 4, 12), (lap / 2, -12), (lap * 3 / 4, 12), (lap, -12)).Looped());
         }
 
-        var magnifier = stage.Magnifier((-150, 220), scale: 1.25f, lensScale: GamePlay.HeldFrameScale);
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
         magnifier.Node["lens"].Hide();
 
-        var awakeAt = new Vec2(-40, 60);
+        var awakeAt = new Vec2(40, 40);
         var wakeUp = new Clip("idle")
             .Look("firefly", 0, "awake")
             .Hop("firefly", 0.2f, 1.1f, awakeAt, height: 160)
-            .Act("grandma", 0.4f, Moves.Talk.Feeling(Face.Happy))
             .Call(0.4f, () => boy.Play(Moves.Cheer))
-            .Saying(1.1f, firefly, "Who woke me?\nThat hat was cosy!", seconds: 4);
+            .Saying(1.1f, firefly, "Who woke me?\nThat hat was cosy!", seconds: 2.2f)
+            .Act("grandma", 3.4f, Moves.Talk.Feeling(Face.Happy))
+            .Saying(3.4f, grandma, "Once upon a time...", seconds: 3);
         for (var i = 0; i < flights.Length; i++) wakeUp = wakeUp.Move($"moth flight {i}", 0.3f, 1.5f, awakeAt + flights[i] * 1.3f);
         stage.Script(new GamePlay
         {
             dragObject = magnifier,
             tranScan = magnifier.Node,
             firer = firefly,
-            lstFadeOut = [dark],
+            lstFadeOut = [dark, speck.Require<Graphic>()],
             animLight = stage.Animator(Animator.Still, wakeUp),
             rendererBG = night,
             spriteBG = stage.Art("places/night"),
         });
         stage.WhenWon(() => stage.Burst(firefly, "effects/sparkle"));
+    }
+
+    /// <summary>The lantern lights for a blink, and the last of its oil goes up in smoke.</summary>
+    static void Sputter(Stage stage, Node lantern, Figure grandma)
+    {
+        lantern.Wobble();
+        stage.Burst(lantern, "effects/smoke", 5, Sfx.Whoosh, spread: 60);
+        stage.Say(grandma, "Empty, dear.\nNot a drop of oil.", Moves.ShakeHead);
     }
 }
