@@ -15,7 +15,7 @@ public class PayOffTests
     [InlineData("LevelData/Level37", "gold belly-button")]
     [InlineData("LevelData/Level45", "top half")]
     [InlineData("LevelData/Level45", "bottom half")]
-    [InlineData("LevelDataNew/Level19", "dancer on the box")]
+    [InlineData("LevelDataNew/Level19", "playing mobile")]
     [InlineData("LevelDataNew/Level19", "baby")]
     public void The_tick_at_its_largest_leaves_the_pay_off_clear(string path, string payOff)
     {

@@ -40,15 +40,18 @@ public class DragOrderTests
     }
 
     [Theory]
-    [InlineData("dancer", "music-box", "wind-key", "music-box")]
-    [InlineData("wind-key", "music-box", "dancer", "playing box")]
-    public void The_music_box_wants_its_dancer_and_a_winding_in_either_order(string first, string onto, string then, string thenOnto)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_mobile_wants_its_moon_and_a_winding_in_either_order(bool moonFirst)
     {
         var game = GameSession.Open("LevelDataNew/Level19");
-        game.Player.Drag(first, onto);
+        var mobile = game.Player.Where("mobile");
+        (string Item, Vec2 Onto) moon = ("moon", mobile + (-48, -128)), key = ("wind-key", mobile + (62, -24));
+        var (first, then) = moonFirst ? (moon, key) : (key, moon);
+        game.Player.Drag(first.Item, onto: first.Onto);
         Assert.False(game.WinsWithin(2));
 
-        game.Player.Drag(then, thenOnto);
+        game.Player.Drag(then.Item, onto: then.Onto);
         game.WaitForWin();
     }
 

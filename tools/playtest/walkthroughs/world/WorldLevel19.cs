@@ -3,10 +3,11 @@ namespace Trickbox.Playtest;
 static class WorldLevel19
 {
     [Walkthrough("LevelDataNew/Level19")]
-    public static void WindTheMusicBox(Player player)
+    public static void WindTheMobile(Player player)
     {
-        player.Drag("dancer", onto: "music-box");
+        var mobile = player.Where("mobile");
+        player.Drag("moon", onto: mobile + (-48, -128));
         player.Snap();
-        player.Drag("wind-key", onto: "music-box");
+        player.Drag("wind-key", onto: mobile + (62, -24));
     }
 }

@@ -1,22 +1,24 @@
 namespace OrlaMedia.Level19;
 
-/// <summary>Nobody can sing like Dad, and that is the trouble. The music box sings, once it has its dancer and is wound.</summary>
+/// <summary>
+/// Nobody can sing like Dad, and that is the trouble, and the music box is broken. The cot's mobile is a wind-up one: it wants
+/// its fallen moon back and the box's key in its hub.
+/// </summary>
 [Template("LevelDataNew/Level19")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Box = (185, -150);
+    static readonly Vec2 Box = (190, -150), Mobile = (-20, 150);
 
-    /// <summary>Upright in the lid, beside the dancer, as on a wind-up toy.</summary>
-    static readonly Vec2 KeyInLid = (55, 84);
+    /// <summary>Where the moon hangs, and where the key winds, on the mobile.</summary>
+    static readonly Vec2 MoonHook = Mobile + (-48, -128), Hub = Mobile + (62, -24);
 
-    const float KeyScale = 0.8f;
+    const float KeyScale = 0.6f, MobileScale = 1.2f;
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Help Dad sing\nthe baby to sleep",
-            tip: "Dad sings like a goose. Put the dancer on the music box, and drag the key onto the box to wind it.");
+            tip: "The music box is broken, but the mobile winds up too. Hang its moon back on, then put the box's key in its hub.");
         stage.Backdrop("places/nursery no-garland");
-        stage.Image("things/shelf", (-200, 120), 0.85f);
         stage.Image("things/table", Box + (0, -95), 0.8f);
 
         var pyjamas = Cast.Man.Wearing("top:stripes", "hair:short").Top(Palette.Blue).Trousers(Palette.Blue)
@@ -24,16 +26,23 @@ sealed class Template : WorldTemplate
         var dad = stage.Figure("dad", pyjamas.Feeling(Face.Worried), (-225, -430), 1.0f);
         var baby = stage.Figure("baby", Cast.Baby.Feeling(Face.Crying), (-20, -405), 1.1f).Play(Moves.Cry);
         stage.Image("cot", (-20, -335));
-        var mobile = stage.Image("mobile", (-10, 244), 0.9f).HingedAt((0.5f, 1));
         var wailing = stage.Emitter("effects/drop", (-20, -150), 3, "wailing");
 
-        var box = stage.Image("music-box", Box);
-        var playing = stage.Image("music-box playing", Box, name: "playing box");
-        var dancerOn = stage.Image("dancer", Box + (-35, 110), 1.15f, "dancer on the box");
-        var keyIn = stage.Image("wind-key", Box + KeyInLid, KeyScale, "key in the box");
-        keyIn.Add(new Animator(Twirl(0.3f)));
-        stage.In(playing).Image("wind-key", KeyInLid, KeyScale, "key unwinding").Add(new Animator(Twirl(2.4f)));
+        // Lopsided without its moon, which lies on the rug.
+        var mobile = stage.Image("mobile no-moon", Mobile, MobileScale, "mobile").Tilted(-6);
+        var playing = stage.Image("mobile playing", Mobile, MobileScale, "playing mobile");
+        stage.In(playing).Image("wind-key", (Hub - Mobile) / MobileScale, KeyScale / MobileScale, "key unwinding").Tilted(-90);
+        var moonOn = stage.Image("moon", MoonHook, MobileScale, "moon on the mobile");
+        var keyIn = stage.Image("wind-key", Hub, KeyScale, "key in the hub").Tilted(-90);
 
+        var box = stage.Image("music-box", Box);
+        box.OnClick(() =>
+        {
+            box.Wobble();
+            stage.Burst(box, "effects/music-note", 3, Sfx.Boing, spread: 90);
+            stage.Say(dad, "Plink... CLUNK. Broken!\nIt's worse than my singing.", Moves.ShakeHead);
+            baby.React(Moves.Cry);
+        });
         dad.Node.OnClick(() =>
         {
             dad.Node.Wobble();
@@ -41,46 +50,45 @@ sealed class Template : WorldTemplate
             baby.React(Moves.Cry);
             baby.Node.Wobble();
         });
-        stage.Decoy(baby.Node, dad, "She only sleeps to music. Good music.");
-        stage.Decoy(mobile, dad, "Twinkle, twinkle... She hates my twinkle too.");
-        stage.Chatter((dad, "Hush, little baby, don't say a WOOORD!"), (dad, "What do I do? My singing makes it worse!"));
-        box.OnClick(() => stage.Say(box, "Click... Nothing. No dancer, no key."));
-        stage.Image("things/book", (285, -420), 0.6f).Carried()
-            .Useless(() => stage.Say(dad, "A story? She can't even talk yet!", Moves.ShakeHead));
-        stage.Image("things/ball", (185, -405), 0.6f).Carried()
+        stage.Decoy(baby.Node, dad, "She only sleeps to music.\nGood music.");
+        stage.Decoy(mobile, dad, "It used to play a tune.\nBefore the moon fell off.");
+        stage.Chatter((dad, "Hush, little baby,\ndon't say a WOOORD!"), (dad, "My singing makes it worse!"));
+        stage.Image("things/book", (295, -425), 0.6f).Carried()
+            .Useless(() => stage.Say(dad, "A story? She can't\neven talk yet!", Moves.ShakeHead));
+        stage.Image("things/ball", (225, -410), 0.6f).Carried()
             .Useless(() => stage.Say(dad, "Playtime? At midnight?", Moves.ShakeHead));
 
-        var dancer = stage.Image("dancer", (-200, 190), 0.95f);
-        // Left on the windowsill, where it shows against the night.
-        var key = stage.Image("wind-key", (165, 133), KeyScale).Tilted(-8);
+        var moon = stage.Image("moon", (125, -385), MobileScale).Tilted(70);
+        // Still in the broken box, where a key belongs.
+        var key = stage.Image("wind-key", Box + (118, 10), KeyScale).Tilted(-90);
         stage.Script(new GamePlay
         {
-            dragObjects = [dancer.Carried(), key.Carried()],
-            target = [dancerOn, keyIn],
+            dragObjects = [moon.Carried(), key.Carried()],
+            target = [moonOn, keyIn],
             radius = 1.5f,
-            body1 = box.Require<Sprite>(),
+            body1 = mobile.Require<Sprite>(),
             body2 = playing.Require<Sprite>(),
-            // On the bare wall above the shelf, clear of the dancer and the sleeping baby.
-            tickAt = stage.Group("tick spot", (-195, 265)),
+            // On the bare wall under the window, clear of the mobile and the sleeping baby.
+            tickAt = stage.Group("tick spot", (200, 30)),
         });
 
-        var notes = stage.Emitter("effects/music-note", Box + (-80, 50), 3, "tune").Hidden();
+        var notes = stage.Emitter("effects/music-note", Mobile + (0, -60), 3, "tune").Hidden();
         playing.WhenShown(() =>
         {
-            // Up out of the lid, so that the notes leave the box's front to be seen.
-            stage.Burst(stage.In(playing).Group("lid", (0, 70)), "effects/music-note", 8, Sfx.Sparkle, spread: 100);
+            moonOn.Hide();
+            stage.Burst(playing, "effects/music-note", 8, Sfx.Sparkle, spread: 120);
             notes.Show();
-            dancerOn.Add(new Animator(Twirl(0.8f)));
+            playing.Add(new Animator(Twirl(2.4f)));
         });
         stage.WhenWon(() =>
         {
             wailing.Hide();
             baby.Feel(Face.Asleep).Play(Moves.Sleep);
             stage.Emitter("effects/zzz", (40, -170), 1.5f);
-            stage.Say(dad.Play(Moves.Sleep), "It sings better\nthan me... Zzz.", seconds: 4);
+            stage.Say(dad.Play(Moves.Sleep), "It even knows the words.\nShow-off... Zzz.", seconds: 4);
         });
 
-        // Seen from the side, a dancer or a key turns by showing one face, then the other.
+        // Seen from the side, a turning mobile shows one face, then the other.
         static Clip Twirl(float seconds) =>
             new Clip("twirl").Lasting(seconds).Stretch("", (0, (1, 1)), (seconds / 2, (-1, 1)), (seconds, (1, 1))).Looped();
     }
