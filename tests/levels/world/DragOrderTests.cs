@@ -10,7 +10,7 @@ public class DragOrderTests
     [InlineData(11, "onion", "granny")]
     [InlineData(13, "flour", "bow-tie")]
     [InlineData(64, "glass", "cow")]
-    [InlineData(26, "fizzy-pop", "keeper")]
+    [InlineData(26, "pepper", "keeper")]
     public void A_refused_drop_goes_back_as_it_was_draws_a_remark_and_spoils_nothing(int level, string name, string onto)
     {
         var path = $"LevelDataNew/Level{level}";

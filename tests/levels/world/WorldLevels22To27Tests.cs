@@ -78,12 +78,12 @@ public class WorldLevels22To27Tests
     }
 
     [Fact]
-    public void The_mint_goes_back_until_the_whale_has_had_her_drink()
+    public void The_feather_goes_back_until_the_whale_has_had_her_pepper()
     {
         var player = GameSession.Open("LevelDataNew/Level26").Player;
-        var start = player.Where("mint");
-        player.Drag("mint", onto: player.Where("whale") + (-130, -30));
-        Assert.True(Vec2.Distance(start, player.Where("mint")) < 1);
+        var start = player.Where("feather");
+        player.Drag("feather", onto: player.Where("whale") + (-157, -20));
+        Assert.True(Vec2.Distance(start, player.Where("feather")) < 1);
     }
 
     [Fact]

@@ -3,12 +3,12 @@ namespace Trickbox.Playtest;
 static class WorldLevel26
 {
     [Walkthrough("LevelDataNew/Level26")]
-    public static void FizzTheWhale(Player player)
+    public static void MakeTheWhaleSneeze(Player player)
     {
-        var mouth = player.Where("whale") + (-130, -30);
-        player.Drag("fizzy-pop", onto: mouth);
+        var nose = player.Where("whale") + (-157, -20);
+        player.Drag("pepper", onto: nose);
         player.Wait(1.2f);
         player.Snap();
-        player.Drag("mint", onto: mouth);
+        player.Drag("feather", onto: nose);
     }
 }

@@ -1,6 +1,6 @@
 namespace OrlaMedia.Level26;
 
-/// <summary>A drink and then a sweet go to their places, in that order. The sweet's animation ends the level.</summary>
+/// <summary>Two things go to their places, in the given order. The second one's animation ends the level.</summary>
 sealed class GamePlay() : DragToTargetLevel(radius: 1.5f)
 {
     public required Node girlDone, cokaAnim, candyAnim;

@@ -1,16 +1,20 @@
 namespace OrlaMedia.Level26;
 
-/// <summary>The lighthouse is shut, but its keeper stands on a blowhole, and pop and mints do not mix quietly.</summary>
+/// <summary>
+/// The lighthouse is shut, but its keeper stands on a whale's blowhole, and a whale's nose is her blowhole. Pepper, then a
+/// tickle, and she sneezes the keeper up to the top.
+/// </summary>
 [Template("LevelDataNew/Level26")]
 sealed class Template : WorldTemplate
 {
     static readonly Vec2 Blowhole = (-125, -110);
     static readonly Vec2 Gallery = (135, 152);
+    static readonly Vec2 Nose = (-235, -215);
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Get the keeper to the\ntop of her lighthouse",
-            tip: "The whale has lost her spout. Drag the fizzy pop to her mouth, and then the bird's mint.");
+            tip: "Whales sneeze through the blowhole she stands on. Shake the pepper at the whale's face, then tickle her with the bird's feather.");
         stage.Backdrop("harbour");
         var lighthouse = stage.Image("lighthouse", (205, 78));
         var whale = stage.Image("whale", (-78, -195));
@@ -20,43 +24,46 @@ sealed class Template : WorldTemplate
         var keeper = stage.Figure("keeper", sailor.Feeling(Face.Worried), Blowhole, 0.5f);
         var onTop = stage.Figure("keeper on top", sailor, Gallery, 0.5f).Play(Moves.Cheer);
         var bird = stage.Figure("bird", Cast.Bird.Fur(Palette.White).Wearing("airborne"), (-240, 255), 0.55f).Play(Moves.Fly);
-        stage.Decoy(lighthouse, keeper, "The stairs are closed for repairs.");
-        stage.Decoy(whale, keeper, "Her spout has lost its fizz.");
+        stage.Decoy(lighthouse, keeper, "The stairs are closed\nfor repairs.");
+        stage.Decoy(whale, keeper, "She blows her nose up here.\nHold on to your hat!");
         stage.Image("things/bucket", (240, -378), 0.6f).Carried()
-            .Useless(() => stage.Say(keeper, "Water? She has a whole sea of it!", Moves.Shrug));
+            .Useless(() => stage.Say(keeper, "Water? She has\na whole sea of it!", Moves.Shrug));
 
-        var pop = stage.Image("fizzy-pop", (90, -368), 0.85f).Carried();
-        var mint = stage.Image("mint", (-235, 240), 0.85f).Carried();
-        var bottle = stage.Image("fizzy-pop", (-240, -192), 0.85f, "sipped pop").Tilted(150);
-        var sweet = stage.Image("mint", (-235, -235), 0.7f, "sucked mint");
-        var fizz = stage.Emitter("bubble", Blowhole + (65, -20), perSecond: 5);
+        var pepper = stage.Image("pepper", (90, -375), 0.8f).Carried();
+        var feather = stage.Image("feather", (-196, 238), 0.7f).Tilted(-10).Carried();
+        var shaken = stage.Image("pepper", Nose + (-10, 40), 0.8f, "shaken pepper").Tilted(150);
+        var tickling = stage.Image("feather", Nose + (5, -20), 0.8f, "tickling feather").Tilted(30);
+        var dust = stage.Emitter("effects/puff", Nose + (10, 0), perSecond: 6, "pepper dust");
         var eruption = stage.Group("eruption");
         stage.In(eruption).Image("spout", Blowhole + (0, 145)).HingedAt((0.5f, 0)).Hidden();
         var flier = stage.In(eruption).Figure("flier", sailor.Wearing("airborne"), Blowhole, 0.5f).Play(Moves.HandsUp);
 
         var level = stage.Script(new GamePlay
         {
-            dragObjects = [pop, mint],
-            target = [bottle, sweet],
+            dragObjects = [pepper, feather],
+            target = [shaken, tickling],
             girlDone = onTop.Node,
-            cokaAnim = fizz,
+            cokaAnim = dust,
             candyAnim = eruption,
         });
 
-        pop.WhenRefused(() => stage.Say(keeper, "Not for me, thanks. Who looks thirsty?"));
-        mint.WhenRefused(() => stage.Say(keeper, level.countDragDone == 0 ? "She needs a drink first." : "Into her mouth!"));
-        stage.In(fizz).Animator(new Clip("drink").Sounding(0, Sfx.Splash).Call(0.8f, () =>
+        pepper.WhenRefused(() => stage.Say(keeper, "Pepper? Not on my chips.\nWho has a nose?"));
+        feather.WhenRefused(() => stage.Say(keeper,
+            level.countDragDone == 0 ? "She's ticklish, but that\nonly makes her giggle." : "Right under her nose!"));
+        stage.In(dust).Animator(new Clip("sniff").Sounding(0, Sfx.Whoosh).Call(0.8f, () =>
         {
-            bottle.Hide();
+            shaken.Hide();
             whale.ShowVariant("full");
-            if (keeper.Node.Active) stage.Say(keeper, "It needs more fizz!");
-        }));
-        stage.In(eruption).Animator(new Clip("erupt").Call(0, keeper.Node.Hide).Call(0.4f, sweet.Hide)
+            stage.Say(whale, "Ah... aah...", seconds: 1.8f);
+        }).Call(1.8f, dust.Hide));
+        stage.In(eruption).Animator(new Clip("sneeze").Call(0, keeper.Node.Hide).Call(0.4f, tickling.Hide)
             .Call(0.4f, () => whale.PunchAngle(5, 1.2f)).Pop("spout", 1.4f).Call(1.4f, Blow)
+            .Saying(1.4f, whale, "A-TCHOOO!", seconds: 1)
             .Move("flier", 1.4f, 1.7f, flier.Node.LocalPosition + (0, 255), Ease.OutBack)
             .Hop("flier", 2.3f, 3, onTop.Node.LocalPosition, 15).Rotate("flier", 2.3f, 3, -360).Hide("flier", 3)
             .Call(3, level.ShowGirl).Call(3.3f, () => lighthouse.ShowVariant("lit"))
-            .Saying(3.3f, whale, "Burp!", seconds: 1.2f).Call(4.4f, level.CallWin));
+            .Saying(3.3f, onTop, "Bless you!", seconds: 1.2f)
+            .Saying(4.6f, whale, "Thanks. Want a lift\ndown tomorrow?", seconds: 2).Call(6.9f, level.CallWin));
 
         void Blow()
         {
