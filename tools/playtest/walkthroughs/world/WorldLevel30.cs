@@ -3,5 +3,10 @@ namespace Trickbox.Playtest;
 static class WorldLevel30
 {
     [Walkthrough("LevelDataNew/Level30")]
-    public static void PaintTheEmptyEnd(Player player) => player.Rub("brush", "outline");
+    public static void PaintTheEmptyEnd(Player player)
+    {
+        player.WaitUntil(() => player.Sees("tongue") && player.Find("tongue").Scale.X > 0.5f, "the tongue to flick out");
+        player.Snap();
+        player.Rub("brush", "outline");
+    }
 }

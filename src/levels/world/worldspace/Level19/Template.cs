@@ -69,7 +69,7 @@ sealed class Template : WorldTemplate
             body1 = mobile.Require<Sprite>(),
             body2 = playing.Require<Sprite>(),
             // On the bare wall under the window, clear of the mobile and the sleeping baby.
-            tickAt = stage.Group("tick spot", (200, 30)),
+            tickAt = stage.Group("tick spot", (228, 10)),
         });
 
         var notes = stage.Emitter("effects/music-note", Mobile + (0, -60), 3, "tune").Hidden();
