@@ -33,6 +33,7 @@ sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
     {
         var (room, _) = Kitchen(scene, "pie");
         Story.EffectCoupleLevel1 = room.Emitter("effects/sparkle", Dish + (0, 40), perSecond: 1.5f);
+        HangGlass(room);
         var baker = room.Figure("baker", Baker, BakerMark, Stature);
         var inspector = room.Figure("inspector", Inspector, InspectorMark, Stature).Mirror();
 
@@ -78,7 +79,14 @@ sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         var baker = room.Figure("baker", Baker.Feeling(Face.Sad), BakerMark, Stature);
         var inspector = JammyInspector(room, InspectorMark, Stature).Mirror().Play(Moves.Sleep);
         inspector.Puppet.Show("hat:nightcap");
+        var hanging = HangGlass(room);
         LayOutMagnifier(scene);
+        // The jam is the loudest clue, and the Inspector would rather it were not looked at.
+        inspector.Node.OnClick(() =>
+        {
+            if (!Story.guideHand!.Active) return;
+            Set.Say(inspector, "Jam? I cut myself shaving.\nLook at those FOOTPRINTS!", Moves.Point);
+        });
         dish.OnClick(() =>
         {
             // Only during the search, lest it cut a line short.
@@ -90,7 +98,7 @@ sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
             Says(baker, "MY PIE!", Moves.Shock),
             Noise(Sfx.Pop).Look("inspector", 0, "hat:detective"),
             Says(inspector, "I was awake the whole time! And oddly, I'm not hungry.", Moves.Shock.Then(Moves.Talk)),
-            Does(inspector, Moves.Think)).CallAtEnd(Story.InitStateLevel1);
+            Does(inspector, Moves.Think).With(Cue(hanging.Hide))).CallAtEnd(Story.InitStateLevel1);
 
         var clue = InTurn(Story.nameTriggerLevel1,
             Cue(() => trail.Masking = button.Masking = Masking.None).Call(0, () => Story.sound.PlayReveal()),
@@ -104,6 +112,9 @@ sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         Story.buttonNextLevel = NextButton(scene, "nextlevelsoi");
         return scene.Animator(discovery, clue).Node;
     }
+
+    /// <summary>The Inspector's magnifier, on its hook by the ladles from the start; the one to drag takes its place.</summary>
+    static Node HangGlass(Stage room) => room.Image("things/magnifier", GlassRest, 1.3f, "hanging magnifier");
 
     void LayOutMagnifier(Stage scene)
     {

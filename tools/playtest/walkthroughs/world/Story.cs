@@ -9,6 +9,10 @@ static class Story
     public static void FollowTheFootprints(Player player)
     {
         WatchUntil(player, "magnifier");
+        // The jam on his cheek is what anyone looks at first, and he points away from it.
+        player.Wait(0.5f);
+        player.Click("inspector");
+        player.Wait(2.6f);
         player.Press("magnifier");
         player.MoveTo("footprint");
         player.MoveTo((146, 110), seconds: 0.8f);
