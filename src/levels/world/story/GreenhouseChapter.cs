@@ -1,10 +1,10 @@
 namespace OrlaStory.Level1;
 
-/// <summary>Somebody is munching behind steamed-up glass. It is a cat and a dog, who are secretly friends.</summary>
+/// <summary>Somebody is munching behind steamed-up glass: a cat and a dog over the biscuits, who are secretly friends.</summary>
 sealed class GreenhouseChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 {
     static readonly Vec2 House = (120, -122), Pane = House - (0, 66);
-    static readonly Vec2 Door = (-128, -372), InspectorMark = (-260, -385);
+    static readonly Vec2 Door = (-128, -372), InspectorMark = (-260, -385), ClothRest = (130, -378);
 
     static Clip Knock { get; } = new Clip("knock").Lasting(0.9f).Looped().Feeling(Face.Angry)
         .Bend("arm-right", 62).Swing("forearm-right", 85, 45, 3);
@@ -21,9 +21,16 @@ sealed class GreenhouseChapter(Stage stage, GamePlay story) : Chapter(stage, sto
         var pair = garden.In(garden.Group("pair"));
         var people = garden.In(garden.Group("people"));
         var steam = Story.vungXoa = pair.Image("steam", Pane).InFront();
-        var cloth = Set.Image("things/cloth", (130, -378), 0.85f).Carried();
+        // Left on the path from the first moment; the one to take comes when the scene asks for it.
+        var lying = Set.Image("things/cloth", ClothRest, 0.85f, "cloth on the path");
+        var cloth = Set.Image("things/cloth", ClothRest, 0.85f).Carried();
         Story.scratch = Set.Rub(steam, cloth);
-        Story.scratch.Node.WhenShown(cloth.Node.Hidden().Show);
+        Story.scratch.Node.WhenShown(() =>
+        {
+            lying.Hide();
+            cloth.Node.Show();
+        });
+        cloth.Node.Hide();
         Story.EffectCoupleLevel2 = garden.Emitter("effects/heart", House + (0, 130), perSecond: 1.2f);
 
         var knocking = people.Figure("baker", Baker, Door, 0.8f).Play(Knock);
@@ -60,11 +67,13 @@ sealed class GreenhouseChapter(Stage stage, GamePlay story) : Chapter(stage, sto
         var cat = pair.Figure("cat", Cast.Cat, floor + (108, 0), 0.66f).Mirror();
         pair.Image("tea-table", floor + (0, 66));
 
-        var cosy = InTurn(GamePlay.CosyClip, Does(dog, Moves.Love), Does(cat, Moves.Love), Pause(Moves.Love.Length));
+        // The munching, in turn, and a fond look between bites.
+        var cosy = InTurn(GamePlay.CosyClip, Does(dog, Moves.Eat), Does(cat, Moves.Love), Pause(Moves.Eat.Length),
+            Does(cat, Moves.Eat), Does(dog, Moves.Love), Pause(Moves.Eat.Length));
         var panic = InTurn(GamePlay.PanicClip,
             Cue(() => dog.Feel(Face.Worried)).Call(0, () => cat.Feel(Face.Worried)),
             Does(cat, Moves.Shock),
-            Says(dog, "It's not what it looks like!", Moves.Shock),
+            Says(dog, "We were only munching\nbiscuits! Honest!", Moves.Shock),
             Says(baker, "A cat and a dog?\nHaving TEA?", Moves.Angry),
             Says(cat, "We are sworn enemies. Hiss. Chase me, Gerald!", Moves.HandsUp),
             Says(dog, "Yes, dear.\nI mean, woof."));

@@ -23,7 +23,12 @@ static class Story
     }
 
     [Walkthrough("DataStoryLevel/Level2")]
-    public static void WipeTheGlass(Player player) => player.Rub("cloth", "steam");
+    public static void WipeTheGlass(Player player)
+    {
+        WatchUntil(player, "cloth");
+        player.Wait(0.6f);
+        player.Rub("cloth", "steam");
+    }
 
     [Walkthrough("DataStoryLevel/Level3")]
     public static void AnswerTheWitness(Player player)
