@@ -20,11 +20,15 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         return owl;
     }
 
-    /// <summary>The owl answers the Inspector's question, and teases him in the tone he took with her.</summary>
-    Clip OwlsLastWord(Figure owl, Clip move) => Cue(() =>
+    /// <summary>
+    /// The owl answers the Inspector's question, and teases him in the tone he took with her: ruffled and cross if he was
+    /// tough, smitten if he was kind.
+    /// </summary>
+    Clip OwlsLastWord(Figure owl) => Cue(() =>
     {
-        owl.Play(move);
-        Speak(owl, Story.MessageChooserState2_2.Active ? LastWords.Tough : LastWords.Kind, seconds: 60);
+        var wasTough = Story.MessageChooserState2_2.Active;
+        owl.Play(wasTough ? Moves.Angry : Moves.Love);
+        Speak(owl, wasTough ? LastWords.Tough : LastWords.Kind, seconds: 60);
     }).With(Pause(2.4f));
 
     public override void Build()
@@ -77,7 +81,7 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
                 Says(inspector, "Aha! Evidence!\nAnd who turned\noff the moon?", Moves.HandsUp),
                 Does(inspector, Moves.HandsUp),
                 Does(baker, Moves.Laugh),
-                OwlsLastWord(owl, Moves.Laugh))));
+                OwlsLastWord(owl))));
         skeleton.Play("1");
 
         Story.TickSpotLevel3 = lane.Group("tick spot", (-150, 250));
