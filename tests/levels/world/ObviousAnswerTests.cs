@@ -1,0 +1,18 @@
+namespace Trickbox.Tests;
+
+/// <summary>What anyone would try first answers back, and wins nothing.</summary>
+public class ObviousAnswerTests
+{
+    [Theory]
+    [InlineData("LevelDataNew/Level18", "lantern")]
+    [InlineData("LevelDataNew/Level19", "music-box")]
+    [InlineData("LevelDataNew/Level26", "lighthouse")]
+    public void The_obvious_thing_draws_a_remark_and_does_not_win(string path, string obvious)
+    {
+        var game = GameSession.Open(path);
+        game.Player.Click(obvious);
+
+        Assert.True(game.Player.Sees("(remark)"));
+        Assert.False(game.WinsWithin(2));
+    }
+}
