@@ -45,7 +45,7 @@ sealed class WitnessChapter(Stage stage, GamePlay story) : Chapter(stage, story)
         var lead = lane.In(lane.Group("lead"));
         var inspector = JammyInspector(lead, InspectorMark + Wings, 0.95f);
         // In his hand from the first moment: the phone is where the witness will talk.
-        var mobile = inspector.Hold(Set.Art("mobile"), grip: (0, -16));
+        var mobile = inspector.Hold(Set.Art("mobile"), 1.4f, grip: (0, -16));
         var baker = lead.Figure("baker", Baker.Feeling(Face.Sad), BakerMark + Wings, 0.95f);
         Story.peopleAnimLv3 = lane.In(lane.Group("onlookers")).Animator(Animator.Still,
             InTurn("surprised", Does(baker, Moves.Shock), Does(owl, Moves.Laugh), Cue(shirt.Show), Noise(Sfx.Whoosh)));
