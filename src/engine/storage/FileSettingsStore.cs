@@ -136,8 +136,10 @@ public sealed class FileSettingsStore : SettingsStore, IDisposable
     {
         for (; unreadable.TryPeek(out var file); unreadable.Pop()) SetAside(file);
 
+        // Whatever a last run left under the draft's name goes first, so that a link there is not written through.
         var draft = path + ".new";
-        using (var stream = File.Create(draft))
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(SaveFormat.Encode(Entries));
             stream.Flush(flushToDisk: true);

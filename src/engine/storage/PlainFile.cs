@@ -14,18 +14,19 @@ static partial class PlainFile
     /// <summary>Null for a plain file or for nothing; otherwise what is there, in words for the log.</summary>
     public static string? Oddity(string path)
     {
-        var info = new FileInfo(path);
-        if (info.LinkTarget is { } target) return $"a link to {LogText.Escape(target)}";
-        if (Directory.Exists(path)) return "a folder";
-        if (!info.Exists) return null;
         try
         {
+            var info = new FileInfo(path);
+            if (info.LinkTarget is { } target) return $"a link to {LogText.Escape(target)}";
+            if (Directory.Exists(path)) return "a folder";
+            if (!info.Exists) return null;
+
             using var stream = OpenWithoutWaiting(path);
             return stream.CanSeek ? null : PipeOrDevice;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return null; // Plain enough: reading it will say what is wrong.
+            return null; // Plain enough: reading or writing it will say what is wrong.
         }
     }
 

@@ -207,6 +207,19 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_link_left_under_the_draft_s_name_is_not_written_through()
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["victim"], "not the game's");
+        File.CreateSymbolicLink(Save + ".new", elsewhere["victim"]);
+
+        SaveLevels(4);
+
+        Assert.Equal(4, LevelAtNextStart());
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere["victim"]));
+    }
+
+    [Fact]
     public void An_entry_in_two_groups_is_reported_and_the_first_kept()
     {
         File.WriteAllBytes(Save, Sealed("""{"ints": {"level": "7"}, "floats": {"level": "2.5"}, "texts": {"level": "x"}}"""));
