@@ -62,12 +62,13 @@ public sealed class UserDetectController : Component
         {
             if (IsCountryCode(code))
             {
-                CUtils.SetCountry(code.ToUpperInvariant());
-                Log.Info("GetCountry: " + code.ToUpperInvariant());
+                var country = code.ToUpperInvariant();
+                CUtils.SetCountry(country);
+                Log.Info("GetCountry: " + country);
             }
             else
             {
-                error = "The answer's country code is no two letters: " + code;
+                error = "The answer's country code is not two letters: " + code;
             }
         }
         if (error is not null) Log.Info("[IP Adrress] GetCountry Error :" + LogText.Escape(error));
