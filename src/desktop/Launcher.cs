@@ -23,12 +23,8 @@ static class Launcher
             return Failure;
         }
 
+        // The command line has made sure that the template exists.
         var game = LevelSet.Options with { TemplatePath = options.Template };
-        if (options.Template is { } path && !LevelSet.Templates.Contains(path))
-        {
-            Console.Error.WriteLine($"There is no template {path}.");
-            return Failure;
-        }
 
         var log = new FileLog(Path.Combine(UserFolders.Data, "log.txt"));
         try

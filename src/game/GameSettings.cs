@@ -101,13 +101,16 @@ public sealed record GameSettings
             var pairs = new Dictionary<string, string>();
             foreach (var entry in Text(name)?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [])
             {
-                if (entry.Split('=', StringSplitOptions.TrimEntries) is not [var key, var value])
-                    throw Expected(name, "a list such as key=true,key=false");
+                // Every switch is on or off; a value that is neither would make the reading drop them all later on.
+                if (entry.Split('=', StringSplitOptions.TrimEntries) is not [{ Length: > 0 } key, var value] || !IsSwitch(value))
+                    throw Expected(name, "a list such as key=true,key=false, each value true, false, 1 or 0");
                 pairs[key] = value;
             }
             return pairs;
         }
     }
+
+    static bool IsSwitch(string value) => value is "1" or "0" || bool.TryParse(value, out _);
 
     static FormatException Expected(string name, string what) => new($"{Prefix}{name} must be {what}.");
 }

@@ -23,6 +23,7 @@ public static class GameApp
         persistent.AddChild("audio").With(new Sound(), new Music());
         persistent.AddChild("days").Add(new DialogControllerNew());
         persistent.AddChild("stocks").With(new HintController(), new PassController());
+        SaveMending.Run();
         Unpaid.PayOut();
         CursorAids.Create();
         DialogTemplates.Install(persistent);

@@ -19,4 +19,20 @@ public sealed class BoundedFileTests : IDisposable
 
     [Fact]
     public void AFailedWriteIsReportedNotThrown() => Assert.False(new BoundedFile(folder.Path).AppendLine("onto a folder"));
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public async Task APipeIsNotWaitedOnNorALinkWrittenThrough(string kind)
+    {
+        File.WriteAllText(folder["victim"], "kept");
+        if (kind == "link") File.CreateSymbolicLink(folder["log"], folder["victim"]);
+        else using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [folder["log"]])) mkfifo.WaitForExit();
+
+        var appending = Task.Run(() => new BoundedFile(folder["log"]).AppendLine("a line"));
+
+        Assert.True(await Task.WhenAny(appending, Task.Delay(TimeSpan.FromSeconds(10))) == appending, "the log waited on a pipe");
+        Assert.False(await appending);
+        Assert.Equal("kept", File.ReadAllText(folder["victim"]));
+    }
 }

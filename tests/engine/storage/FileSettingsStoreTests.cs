@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text;
+
 namespace Trickbox.Tests;
 
 public sealed class FileSettingsStoreTests : IDisposable
@@ -85,7 +88,7 @@ public sealed class FileSettingsStoreTests : IDisposable
         obstacle.Delete();
         store.Flush();
         Assert.False(store.IsFailing);
-        Assert.Equal(4, SaveFormat.Decode(File.ReadAllBytes(Save))!["level"]);
+        Assert.Equal(4, SaveFormat.Decode(File.ReadAllBytes(Save)).Entries["level"]);
     }
 
     [Fact]
@@ -112,6 +115,158 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         Assert.Equal(5, LevelAtNextStart());
     }
+
+    // Each holds a checksum that matches, so only reading the entries can tell.
+    [Theory]
+    [InlineData("""{"ints": {"level": "abc"}, "floats": {}, "texts": {}}""")]
+    [InlineData("""{"ints": {"level": "99999999999"}, "floats": {}, "texts": {}}""")]
+    [InlineData("""{"ints": {"level": "1e5"}, "floats": {}, "texts": {}}""")]
+    [InlineData("""{"ints": {"level": 8}, "floats": {}, "texts": {}}""")]
+    [InlineData("""{"ints": {}, "floats": {"third": "a third"}, "texts": {}}""")]
+    [InlineData("""{"ints": {}, "floats": {}, "texts": {"name": 8}}""")]
+    [InlineData("""{"ints": {}, "floats": {}, "texts": {"name": null}}""")]
+    [InlineData("""{"ints": {"level": "8"}, "texts": {}}""")]
+    [InlineData("""{"ints": [], "floats": {}, "texts": {}}""")]
+    [InlineData("[]")]
+    [InlineData("""{"ints": {"level": "8"}, "floats": {""")]
+    [InlineData("""{"ints": {}, "floats": {}, "texts": {"name": "\ud83d"}}""")]
+    [InlineData("""{"ints": {}, "floats": {}, "texts": {"\udc00": "x"}}""")]
+    [InlineData("\u00ff\u00fe")]
+    public void A_save_whose_entries_cannot_be_read_is_set_aside_and_the_good_copy_used(string body)
+    {
+        SaveLevels(7, 8);
+        File.WriteAllBytes(Save, Sealed(body));
+
+        Assert.Equal(7, LevelAtNextStart());
+        Assert.Contains(Save + " cannot be read.", Assert.Single(log.Errors));
+        Assert.Contains(log.Lines, line => line.Contains("Continuing from the last good copy"));
+        Assert.Equal(Sealed(body), File.ReadAllBytes(Save + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("pipe", "a pipe or a device")]
+    [InlineData("link", "a link to ")]
+    public void A_save_that_is_no_plain_file_is_named_for_what_it_is_and_never_read_or_written_through(string kind, string said)
+    {
+        using var elsewhere = new TempFolder();
+        SaveLevels(7, 8);
+        File.Copy(Save, elsewhere["save"]);
+        var outside = File.ReadAllBytes(elsewhere["save"]);
+        File.Delete(Save);
+        Make(kind, Save, elsewhere["save"]);
+
+        Assert.Equal(7, WithoutWaiting(LevelAtNextStart));
+        SaveLevels(9);
+
+        Assert.Contains(said, Assert.Single(log.Errors));
+        Assert.Equal(9, LevelAtNextStart());
+        Assert.Equal(outside, File.ReadAllBytes(elsewhere["save"]));
+        Assert.True(Path.Exists(Save + ".damaged-1"), "what was in the save's place is kept, set aside");
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public void A_kept_copy_that_is_no_plain_file_is_set_aside_at_once_and_stops_no_write(string kind)
+    {
+        using var elsewhere = new TempFolder();
+        SaveLevels(7, 8);
+        File.WriteAllText(elsewhere["victim"], "not the game's");
+        File.Delete(Save + ".bak");
+        Make(kind, Save + ".bak", elsewhere["victim"]);
+
+        using (var store = WithoutWaiting(Open))
+        {
+            store.SetInt("level", 9);
+            store.Flush();
+            Assert.False(store.IsFailing);
+        }
+
+        Assert.Single(log.Errors);
+        Assert.Equal((9, 8), (LevelAtNextStart(), SaveFormat.Decode(File.ReadAllBytes(Save + ".bak")).Entries["level"]));
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere["victim"]));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    public void A_lock_that_is_no_plain_file_is_said_and_left_and_the_game_still_saves(string kind)
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["victim"], "not the game's");
+        Make(kind, Save + ".lock", elsewhere["victim"]);
+
+        WithoutWaiting(() => SaveLevels(4));
+
+        Assert.Contains(log.Lines, line => line.StartsWith(Save + ".lock is a", StringComparison.Ordinal));
+        Assert.Equal(4, LevelAtNextStart());
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere["victim"]));
+    }
+
+    [Fact]
+    public void A_link_left_under_the_draft_s_name_is_not_written_through()
+    {
+        using var elsewhere = new TempFolder();
+        File.WriteAllText(elsewhere["victim"], "not the game's");
+        File.CreateSymbolicLink(Save + ".new", elsewhere["victim"]);
+
+        SaveLevels(4);
+
+        Assert.Equal(4, LevelAtNextStart());
+        Assert.Equal("not the game's", File.ReadAllText(elsewhere["victim"]));
+    }
+
+    [Fact]
+    public void An_entry_in_two_groups_is_reported_and_the_first_kept()
+    {
+        File.WriteAllBytes(Save, Sealed("""{"ints": {"level": "7"}, "floats": {"level": "2.5"}, "texts": {"level": "x"}}"""));
+
+        Assert.Equal(7, LevelAtNextStart());
+        Assert.Equal(2, log.Lines.Count(line => line.Contains("level is in the save twice")));
+        Assert.Empty(log.Errors);
+    }
+
+    static byte[] Sealed(string body)
+    {
+        var bytes = Encoding.UTF8.GetBytes(body);
+        return [.. SaveFormat.Header(bytes), .. bytes];
+    }
+
+    /// <summary>Something that is not a plain file, where the game looks for one.</summary>
+    static void Make(string kind, string path, string linkTarget)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "kept");
+                break;
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+                Assert.True(Path.Exists(path));
+                break;
+            default:
+                File.CreateSymbolicLink(path, linkTarget);
+                break;
+        }
+    }
+
+    /// <summary>Fails, instead of hanging, when the store waits for someone to write into a pipe.</summary>
+    static T WithoutWaiting<T>(Func<T> start)
+    {
+        var started = Task.Run(start);
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)), "the store waited on a pipe");
+        return started.Result;
+    }
+
+    static void WithoutWaiting(Action start) => WithoutWaiting(() =>
+    {
+        start();
+        return 0;
+    });
 
     FileSettingsStore Open() => new(Save, log);
 

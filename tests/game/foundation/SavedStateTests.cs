@@ -96,4 +96,29 @@ public class SavedStateTests
 
         public override void Flush() => Flushes++;
     }
+    [Theory]
+    [InlineData("UNLOCKED_LEVEL_MAIN=-5", "UNLOCKED_LEVEL_MAIN=1 MAIN=1", "unlocked level of MAIN was -5")]
+    [InlineData("UNLOCKED_LEVEL_MAIN=900 MAIN=900", "UNLOCKED_LEVEL_MAIN=218 MAIN=217", "current level of MAIN was 900")]
+    [InlineData("UNLOCKED_LEVEL_MAIN=40 MAIN=41", "UNLOCKED_LEVEL_MAIN=40 MAIN=40", "current level of MAIN was 41")]
+    [InlineData("MAIN=0", "MAIN=1", "current level of MAIN was 0")]
+    [InlineData("UNLOCKED_LEVEL_LEVELSTORY=6 LEVELSTORY=5", "UNLOCKED_LEVEL_LEVELSTORY=5 LEVELSTORY=4", "LEVELSTORY was 6")]
+    [InlineData("UNLOCKED_LEVEL_SPECIAL=0", "UNLOCKED_LEVEL_SPECIAL=1", "SPECIAL was 0")]
+    [InlineData("coins=-30", "coins=0", "coin balance was -30")]
+    [InlineData("coins=-30 unpaid_coins=-200", "coins=0", "coins still to pay were -200")]
+    [InlineData("unpaid_hints=-3 current_hint_available=2", "current_hint_available=2", "hints still to pay were -3")]
+    [InlineData("UNLOCKED_LEVEL_MAIN=218 MAIN=217 coins=5", "UNLOCKED_LEVEL_MAIN=218 MAIN=217 coins=5", null)]
+    public void Values_that_cannot_be_are_mended_at_the_start_and_said(string saved, string mended, string? said)
+    {
+        var save = new SettingsStore();
+        foreach (var (key, value) in Entries(saved)) save.SetInt(key, value);
+
+        var game = new TestGame(save: save);
+
+        foreach (var (key, value) in Entries(mended)) Assert.Equal((key, value), (key, save.GetInt(key, 1)));
+        if (said is null) Assert.DoesNotContain(game.Log.Lines, line => line.Contains("which cannot be"));
+        else Assert.Contains(game.Log.Lines, line => line.Contains(said) && line.Contains("which cannot be"));
+
+        static IEnumerable<(string, int)> Entries(string text) =>
+            text.Split(' ').Select(entry => entry.Split('=')).Select(pair => (pair[0], int.Parse(pair[1], null)));
+    }
 }

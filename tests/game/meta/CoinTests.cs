@@ -15,6 +15,19 @@ public class CoinTests : FoundationFixture
     }
 
     [Theory]
+    [InlineData(int.MaxValue - 47, 200, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(0, 200, 200)]
+    public void Credits_stop_at_the_largest_balance_and_never_turn_it_over(int balance, int credit, int after)
+    {
+        CurrencyController.SetBalance(balance);
+        CurrencyController.CreditBalance(credit);
+
+        Assert.Equal(after, CurrencyController.GetBalance());
+        Assert.True(CurrencyController.DebitBalance(after));
+    }
+
+    [Theory]
     [InlineData("credit", "501")]
     [InlineData("debit", "400")]
     [InlineData("hide", "500")]

@@ -134,8 +134,14 @@ public class AnalyticsTests
     [Fact]
     public void An_unreadable_remote_switch_keeps_the_later_ones_as_they_were()
     {
-        const string switches = "and_is_remote_lv52=true,and_is_remote_lv54=maybe,and_enable_ab_test=0";
-        var game = TestGame.At(3, before: _ => UseSwitches(switches));
+        // The settings refuse such a value at the start, so it is handed to the remote configuration past them.
+        var switches = new Dictionary<string, string>
+        {
+            ["and_is_remote_lv52"] = "true",
+            ["and_is_remote_lv54"] = "maybe",
+            ["and_enable_ab_test"] = "0",
+        };
+        var game = TestGame.At(3, before: _ => GameSettings.Current = new GameSettings { RemoteSwitches = switches });
 
         Assert.True(Analytics is { IsRemoteLevel52: true, EnableABTest: true, InitRemoteConfigDone: true });
         Assert.Equal(1, game.Logged("[FIREBASE Remote config] not try get remote: "));

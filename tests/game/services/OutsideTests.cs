@@ -37,6 +37,23 @@ public class OutsideTests
         Assert.False(game.Player.Sees("banner") || AdsController.instance.IsVideoRewaredReady());
     }
 
+    [Theory]
+    [InlineData("and_is_start_inter_lv1=false,and_is_remote_lv52=1", true)]
+    [InlineData(" and_enable_ab_test = True ", true)]
+    [InlineData("and_is_start_inter_lv1=maybe", false)]
+    [InlineData("and_is_remote_lv52=2", false)]
+    [InlineData("and_is_remote_lv52=", false)]
+    [InlineData("=true", false)]
+    [InlineData("and_is_remote_lv52", false)]
+    public void A_remote_switch_that_is_neither_on_nor_off_is_refused_at_the_start(string switches, bool taken)
+    {
+        var refusal = Record.Exception(
+            () => GameSettings.FromEnvironment(name => name == "TRICKBOX_REMOTE_SWITCHES" ? switches : null));
+
+        Assert.Equal(taken, refusal is null);
+        if (!taken) Assert.Equal("TRICKBOX_REMOTE_SWITCHES must be a list such as key=true,key=false, each value true, false, 1 or 0.", Assert.IsType<FormatException>(refusal).Message);
+    }
+
     [Fact]
     public void A_share_from_the_settings_shows_the_level_and_not_the_dialog()
     {
@@ -50,21 +67,35 @@ public class OutsideTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Sharing_saves_the_picture_and_says_where_or_that_it_could_not(bool writable)
+    [InlineData("a folder")]
+    [InlineData("a file in the folder's place")]
+    [InlineData("a link in the picture's place")]
+    [InlineData("a folder in the picture's place")]
+    public void Sharing_saves_the_picture_and_says_where_or_that_it_could_not(string given)
     {
         using var folder = new TempFolder();
-        if (!writable) File.WriteAllText(folder["cache"], "A file is in the folder's place.");
+        var path = Path.Combine(folder["cache"], "sharezorbitname.png");
+        var victim = folder["not the game's"];
+        File.WriteAllText(victim, "kept");
+        if (given == "a file in the folder's place") File.WriteAllText(folder["cache"], "A file is in the folder's place.");
+        if (given == "a link in the picture's place")
+        {
+            Directory.CreateDirectory(folder["cache"]);
+            File.CreateSymbolicLink(path, victim);
+        }
+        if (given == "a folder in the picture's place") Directory.CreateDirectory(path);
         var game = TestGame.At(3, before: _ => Outside.Services = new LocalServices(folder.Path, folder["cache"]));
 
         ConfigController.instance.ShareScreenShot();
         game.Player.Wait(0.5f);
 
-        var path = Path.Combine(folder["cache"], "sharezorbitname.png");
+        var writable = given is "a folder" or "a link in the picture's place";
         var notice = writable ? $"Saved as sharezorbitname.png in\n{folder["cache"]}" : "The picture could not be saved";
         Assert.True(game.Shows(notice));
         if (writable) Assert.Equal("PNG"u8, File.ReadAllBytes(path).AsSpan(1, 3));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("kept", File.ReadAllText(victim));
         Assert.Contains("analytics login", File.ReadAllText(folder["events.log"]));
+        if (Directory.Exists(folder["cache"])) Assert.Single(Directory.GetFileSystemEntries(folder["cache"]));
     }
 }

@@ -27,7 +27,7 @@ static class ServiceTesting
     }
 
     /// <summary>Steps with game time stopped, so that no time-out of the game can overtake a real request.</summary>
-    public static void AwaitLogLine(this TestGame game, string start)
+    public static void AwaitLogLine(this TestGame game, string start, string? orElse = null)
     {
         Time.Scale = 0;
         var logged = SpinWait.SpinUntil(Logged, TimeSpan.FromMinutes(1));
@@ -37,7 +37,7 @@ static class ServiceTesting
         bool Logged()
         {
             game.World.Step();
-            return game.Logged(start) > 0;
+            return game.Logged(start) > 0 || orElse is not null && game.Logged(orElse) > 0;
         }
     }
 }

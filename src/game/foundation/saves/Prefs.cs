@@ -23,9 +23,9 @@ public static partial class Prefs
 
     public static int GetUnlockedLevel(EventType eventType) => Store.GetInt(UnlockedKey(eventType), 1);
 
-    static string CurrentKey(EventType series) => series.ToString();
+    internal static string CurrentKey(EventType series) => series.ToString();
 
-    static string UnlockedKey(EventType series) => "UNLOCKED_LEVEL_" + series;
+    internal static string UnlockedKey(EventType series) => "UNLOCKED_LEVEL_" + series;
 
     // A whole evening can pass in the play scene, so progress does not wait for the next scene change to reach the disk.
     static void SetProgress(string key, int level)

@@ -30,19 +30,22 @@ public static class CurrencyController
         SettingsStore.Current.Flush();
     }
 
+    /// <summary>The balance stops at the largest that can be kept, rather than turning over into debt.</summary>
     public static void CreditBalance(int value)
     {
-        SetBalance(GetBalance() + value);
+        SetBalance(Saturated((long)GetBalance() + value));
         Increased.Value?.Invoke(value);
     }
 
     /// <summary>False, with nothing changed, when the balance does not cover it.</summary>
     public static bool DebitBalance(int value)
     {
-        var left = GetBalance() - value;
+        var left = (long)GetBalance() - value;
         if (left < 0) return false;
-        SetBalance(left);
+        SetBalance(Saturated(left));
         Reduced.Value?.Invoke();
         return true;
     }
+
+    static int Saturated(long balance) => (int)Math.Min(balance, int.MaxValue);
 }

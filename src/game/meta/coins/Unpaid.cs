@@ -6,16 +6,19 @@ namespace Trickbox.Game;
 /// </summary>
 public static class Unpaid
 {
+    internal const string CoinsKey = "unpaid_coins";
+    internal const string HintsKey = "unpaid_hints";
+
     public static int Coins
     {
-        get => SettingsStore.Current.GetInt("unpaid_coins");
-        set => SettingsStore.Current.SetInt("unpaid_coins", Math.Max(0, value));
+        get => SettingsStore.Current.GetInt(CoinsKey);
+        set => SettingsStore.Current.SetInt(CoinsKey, Math.Max(0, value));
     }
 
     public static int Hints
     {
-        get => SettingsStore.Current.GetInt("unpaid_hints");
-        set => SettingsStore.Current.SetInt("unpaid_hints", Math.Max(0, value));
+        get => SettingsStore.Current.GetInt(HintsKey);
+        set => SettingsStore.Current.SetInt(HintsKey, Math.Max(0, value));
     }
 
     /// <summary>Pays what the last run left.</summary>

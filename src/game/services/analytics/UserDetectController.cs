@@ -60,11 +60,22 @@ public sealed class UserDetectController : Component
         var error = query.Error;
         if (error is null && JsonRecord.Read<Location>(query.Body, out error) is { countryCode: { Length: > 0 } code })
         {
-            CUtils.SetCountry(code);
-            Log.Info("GetCountry: " + code);
+            if (IsCountryCode(code))
+            {
+                var country = code.ToUpperInvariant();
+                CUtils.SetCountry(country);
+                Log.Info("GetCountry: " + country);
+            }
+            else
+            {
+                error = "The answer's country code is not two letters: " + code;
+            }
         }
-        if (error is not null) Log.Info("[IP Adrress] GetCountry Error :" + error);
+        if (error is not null) Log.Info("[IP Adrress] GetCountry Error :" + LogText.Escape(error));
     }
+
+    /// <summary>Two letters, as every country has; the answer is the service's, and may hold anything.</summary>
+    static bool IsCountryCode(string code) => code.Length == 2 && code.All(char.IsAsciiLetter);
 
     /// <summary>The one field of the service's answer that the game wants.</summary>
     public sealed record Location(string? countryCode);

@@ -64,13 +64,14 @@ public sealed class UserManager : Component
 
         if (query.Error is not null)
         {
-            Log.Info("GDPR: Error While Sending: " + query.Error);
+            Log.Info("GDPR: Error While Sending: " + LogText.Escape(query.Error));
             Decide(GDPRState.Unknown);
             yield break;
         }
 
-        // A body that is not JSON is no answer, and leaves the decision to the time-out.
-        Log.Info("GDPR ->Result: " + query.Body);
+        // A body that is not JSON is no answer, and leaves the decision to the time-out. Written as it came, it could forge
+        // lines of the log.
+        Log.Info("GDPR ->Result: " + LogText.Escape(query.Body));
         if (JsonRecord.Read<DataGDPR>(query.Body, out var error) is { } answer)
         {
             Decide(answer.is_request_in_eea_or_unknown ? GDPRState.Yes : GDPRState.No);
