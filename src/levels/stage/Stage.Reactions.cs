@@ -13,6 +13,13 @@ public sealed partial class Stage
 
     internal const int BurstCount = 10;
 
+    /// <summary>
+    /// Sparkles, hearts and splats of the level, however they are made, stay inside the frame's line, off the header and the
+    /// bottom bar.
+    /// </summary>
+    internal void KeepEffectsInFrame() =>
+        Scene.Add(new EffectFrame { Area = Frame.Grown(-FrameLine), CornerRadius = FrameRadius - FrameLine });
+
     /// <summary>Runs when the winning tick is reported: the place for a pay-off that the level's script does not give.</summary>
     public void WhenWon(Action payOff) => Root.GetOrAdd<AnswerListener>().Won += payOff;
 
