@@ -40,13 +40,17 @@ public sealed partial class Stage
         return bubble;
     }
 
-    /// <summary>A remark that pops up over someone or something and goes again. It replaces the remark before it.</summary>
+    /// <summary>
+    /// A remark that pops up over someone or something and goes again, where it covers least of the text, the things to touch
+    /// and what the template keeps in sight. It replaces the remark before it.
+    /// </summary>
     public void Say(Node speaker, string text, float seconds = RemarkTime)
     {
         Hush();
         var box = speaker.WorldRect;
-        var bubble = In(Scene).Bubble(text, Scene.ToLocal((box.Center.X, box.Max.Y)), RemarkName);
-        bubble.Scale = Vec2.Zero;
+        var tip = Scene.ToLocal((box.Center.X, box.Max.Y));
+        var bubble = SpeechBubble.Build(Scene, RemarkName, text, tip, Frame, InSightAround(speaker));
+        (bubble.Layer, bubble.Order, bubble.Scale) = (Layers.Blocker, EffectOrder, Vec2.Zero);
         Tweens.Sequence(bubble)
             .Append(bubble.ScaleTo(1, 0.25f).Eased(Ease.OutBack))
             .AppendPause(seconds)
