@@ -16,4 +16,23 @@ public class RemarkPlacementTests
         Assert.All(["$6", "$8", "$5", "$2", "price"], price => Assert.False(card.Overlaps(player.BoxOf(price)), price));
         Assert.True(card.Min.Y > player.BoxOf("Gran").Max.Y - 1, "the bubble rises out of her head");
     }
+
+    [Theory]
+    [InlineData("DataStoryLevel/Level1")]
+    [InlineData("LevelData/Level87")]
+    public void A_grown_remark_reads_at_least_24_units_high(string path)
+    {
+        const float SmallestText = 24;
+        var game = GameSession.Open(path);
+        var canvasPerWorldUnit = Canvas.ReferenceSize.Y / game.World.Camera.View.Height;
+        var heights = new List<float>();
+        game.Player.Stepped += () => heights.AddRange(game.Player.FindAll("(remark)")
+            .Where(remark => remark.Scale.Y >= 1)
+            .Select(remark => remark.GetInChildren<Label>()!)
+            .Select(text => text.FittedFontSize * text.Node.WorldScale.Y * canvasPerWorldUnit));
+        game.Player.Wait(6);
+
+        Assert.NotEmpty(heights);
+        Assert.All(heights, height => Assert.True(height >= SmallestText, $"{height} units"));
+    }
 }
