@@ -95,6 +95,9 @@ public sealed class Particles : Graphic
 
     internal override void Draw(Painter painter, Color tint)
     {
+        if (particles.Count == 0) return;
+        int depth = painter.Canvas.Save();
+        EffectFrame.Around(Node)?.Apply(painter);
         foreach (var particle in particles)
         {
             var (x, y) = particle.Position;
@@ -104,6 +107,7 @@ public sealed class Particles : Graphic
             float fade = Maths.Clamp01((1 - particle.Age / particle.Life) / FadingShare);
             painter.Draw(particle.Art, area.ToSkia(), (particle.Color * tint).Faded(fade));
         }
+        painter.Canvas.RestoreToCount(depth);
     }
 
     protected override void OnEnable() => Burst(BurstOnEnable);

@@ -9,6 +9,9 @@ public static class Directions
     public static Node Tinted(this Node node, Color color) => node.Where(n => n.SetTint(color));
     public static Node Flipped(this Node node) => node.Where(n => n.Require<Sprite>().FlipX = true);
 
+    /// <summary>Keeps remarks off it where they can help it, as off a price or a clue. Text is kept clear of anyway.</summary>
+    public static Node KeptInSight(this Node node) => node.Where(n => n.GetOrAdd<Stage.KeepInSight>());
+
     /// <summary>Sorts in front of all with a lower order; things are at 0, and at 10 while they are carried.</summary>
     public static Node InFront(this Node node, int order = 1) => node.Where(n => n.Order = order);
 

@@ -13,6 +13,13 @@ public sealed partial class Stage
 
     internal const int BurstCount = 10;
 
+    /// <summary>
+    /// Sparkles, hearts and splats of the level, however they are made, stay inside the frame's line, off the header and the
+    /// bottom bar.
+    /// </summary>
+    internal void KeepEffectsInFrame() =>
+        Scene.Add(new EffectFrame { Area = Frame.Grown(-FrameLine), CornerRadius = FrameRadius - FrameLine });
+
     /// <summary>Runs when the winning tick is reported: the place for a pay-off that the level's script does not give.</summary>
     public void WhenWon(Action payOff) => Root.GetOrAdd<AnswerListener>().Won += payOff;
 
@@ -33,13 +40,17 @@ public sealed partial class Stage
         return bubble;
     }
 
-    /// <summary>A remark that pops up over someone or something and goes again. It replaces the remark before it.</summary>
+    /// <summary>
+    /// A remark that pops up over someone or something and goes again, where it covers least of the text, the things to touch
+    /// and what the template keeps in sight. It replaces the remark before it.
+    /// </summary>
     public void Say(Node speaker, string text, float seconds = RemarkTime)
     {
         Hush();
         var box = speaker.WorldRect;
-        var bubble = In(Scene).Bubble(text, Scene.ToLocal((box.Center.X, box.Max.Y)), RemarkName);
-        bubble.Scale = Vec2.Zero;
+        var tip = Scene.ToLocal((box.Center.X, box.Max.Y));
+        var bubble = SpeechBubble.Build(Scene, RemarkName, text, tip, Frame, InSightAround(speaker));
+        (bubble.Layer, bubble.Order, bubble.Scale) = (Layers.Blocker, EffectOrder, Vec2.Zero);
         Tweens.Sequence(bubble)
             .Append(bubble.ScaleTo(1, 0.25f).Eased(Ease.OutBack))
             .AppendPause(seconds)

@@ -18,6 +18,7 @@ public abstract class StagedTemplate : LevelTemplate
         {
             var stage = new Stage(root, MakeScene(root), ArtFolder);
             root.Add(new Stage.Mark(stage));
+            stage.KeepEffectsInFrame();
             Build(stage);
         });
 

@@ -159,6 +159,19 @@ public class RendererTests
         Assert.Equal(Dice.Value, roll);
     }
 
+    [Fact]
+    public void AnEffectFrameCutsParticlesOnly()
+    {
+        var level = canvas.AddChild("level", (50, 0)).With(new EffectFrame { Area = Rect.Around(Vec2.Zero, (200, 200)) });
+        foreach (var x in new[] { -50, 150 })
+            level.AddChild("sparks", (x, 0)).Add(new Particles { Colors = [Red], Speed = (0, 0) }).Burst(20);
+        level.AddChild("dragged", (130, 0), (20, 300)).Add(new Sprite { Color = Blue });
+
+        Assert.Equal("R.BB", new Picture().At((0, 0), (200, 0), (180, 0), (180, 140)));
+        level.Require<EffectFrame>().Enabled = false;
+        Assert.Equal("RR", new Picture().At((0, 0), (200, 0)));
+    }
+
     Sprite Square(Color color) => canvas.AddChild("square", size: (200, 200)).Add(new Sprite { Color = color });
 
     Node? HitAt(Vec2 point) => canvas.World.Pointer.HitAt(Camera.Main.WorldToScreen(canvas.ToWorld(point)));

@@ -60,6 +60,21 @@ public class VerdictTests
         Assert.Equal((2, Verdict.Open), (calls, game.Loader.Outcome.Verdict));
     }
 
+    [Fact]
+    public void AMarkOnATypedAnswerStandsOnTopOfItsText()
+    {
+        var game = TestGame.At(5);
+        var wrong = game.Player.Find("wrong");
+        var answer = wrong.Parent!.AddChild("answer", wrong.LocalPosition).With(new Label("6") { FontSize = 60 });
+        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, answer);
+        game.Player.Wait(0.7f);
+
+        var (tick, digit) = (game.Player.BoxOf("tick"), game.Player.Where(answer));
+        Assert.False(tick.Contains(digit));
+        Assert.InRange(tick.Center.X, digit.X - 1, digit.X + 1);
+        Assert.InRange(tick.Min.Y - digit.Y, 0, 60);
+    }
+
     [Theory]
     [InlineData("3", "Up", "4")]
     [InlineData("0", "Down", "0")]

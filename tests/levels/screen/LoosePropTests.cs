@@ -59,12 +59,12 @@ public class LoosePropTests
     }
 
     [Fact]
-    public void The_soot_outlasts_four_pats()
+    public void The_disguise_outlasts_four_tickles()
     {
         var game = GameSession.Open("LevelData/Level143");
-        for (var pat = 0; pat < 4; pat++) game.Player.Click("cub/patches");
+        for (var tickle = 0; tickle < 4; tickle++) game.Player.Click("chameleon");
 
-        Assert.Equal(0.2f, game.Player.Find("cub/patches").Require<Sprite>().Alpha, 0.001f);
+        Assert.Equal(0.2f, game.Player.Find("chameleon").Require<Sprite>().Alpha, 0.001f);
         Assert.Equal(Verdict.Open, game.Verdict);
     }
 

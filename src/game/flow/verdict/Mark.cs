@@ -9,6 +9,9 @@ sealed class Mark(Node picture) : Component
     /// <summary>A mark starts large enough to be seen in the frame of the answer.</summary>
     const float StartScale = 0.55f;
 
+    /// <summary>How far below its middle the mark's lowest stroke reaches, in shares of half its height.</summary>
+    const float FootShare = 0.9f;
+
     public static Node Tick() => Create("tick", "ui/mark-tick");
     public static Node Cross() => Create("cross", "ui/mark-cross");
 
@@ -18,7 +21,16 @@ sealed class Mark(Node picture) : Component
         picture.Scale = Node.Scale;
 
         var reach = World.Camera.View.Max - picture.Size * picture.Parent!.WorldScale / 2;
-        picture.Position = Vec2.Max(-reach, Vec2.Min(reach, Node.Position));
+        picture.Position = Vec2.Max(-reach, Vec2.Min(reach, Place()));
+    }
+
+    /// <summary>A mark hung on a text, such as a typed answer, stands on top of it, so that the answer can still be read.</summary>
+    Vec2 Place()
+    {
+        if (Node.Parent?.Get<Label>() is not { IsActiveAndEnabled: true, Text.Length: > 0 } text) return Node.Position;
+        var top = text.TextRect.Transformed(text.Node.Matrix).Max.Y;
+        var halfHeight = picture.Size.Y * picture.Parent!.WorldScale.Y * picture.Scale.Y / 2;
+        return (Node.Position.X, Math.Max(Node.Position.Y, top + halfHeight * FootShare));
     }
 
     protected override void OnDisable() => picture.Hide();

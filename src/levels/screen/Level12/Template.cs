@@ -1,51 +1,59 @@
 namespace Level12;
 
-/// <summary>The night sky has buttons and hangs from two pegs: it is a giant's dress, drying in front of the sun.</summary>
+/// <summary>
+/// The ghost at the sleepover snores, and wears slippers under its hem: it is Grandpa, sleepwalking under a sheet off the line.
+/// </summary>
 [Template("LevelData/Level12")]
 sealed class Template : ScreenTemplate
 {
-    static readonly Color Gloom = Color.Hex(0x494473);
+    static readonly Color Gloom = Color.Hex(0x6a6496);
+    static readonly Vec2 GhostAt = (70, -178), GrandpaStands = (70, -420);
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Noon, and the sky says bedtime.\nBring back the day!",
-            tip: "Since when has the night had buttons? Pull it off the washing line.");
-        var field = stage.Backdrop("places/street no-sun no-clouds no-lamp");
-        field.Color = Gloom;
-        var sky = stage.In(stage.Framed());
-        var stars = sky.Image("stars", (0, 150));
-        var sun = sky.Image("things/sun", (-15, 210), 1.5f);
-        var covered = sky.Group("behind the dress", (0, 130), (40, 40)).Trigger(1);
-        var dress = sky.Image("dress", (0, 105), 1.02f).Trigger(0.55f, covered);
-        dress.Add(new MObject { returnToInitialPosition = true });
-        dress.Require<Sprite>().AlphaHitThreshold = 0.5f;
-        var line = sky.Image("washing-line", (0, 355)).Tinted(Color.Lerp(Gloom, Palette.White, 0.45f));
+        stage.Ask("A ghost at the sleepover!\nScare it away!",
+            tip: "Ghosts do not wear slippers. Drag the sheet off whoever is under it.");
+        var room = stage.Backdrop("places/bedroom");
+        room.Color = Gloom;
 
-        stage.Decoy(stage.Image("noon-clock", (-260, -255)), remark: "Twelve sharp. I am never wrong.");
-        var pigeon = stage.Figure("pigeon", Cast.Bird.Fur(Palette.Metal), (-120, -400), 0.75f).Play(Moves.Sleep);
-        var snores = stage.Emitter("effects/zzz", (-90, -250), perSecond: 0.7f);
-        stage.Decoy(pigeon.Node, remark: "No sun, no coo.");
-        var flower = stage.Decoy(stage.Image("sunflower", (60, -295)), remark: "Zzz... it smells of soap...");
-        var builder = stage.Figure("builder", Cast.Builder.Feeling(Face.Thinking), (235, -420), 0.75f);
-        stage.Decoy(builder.Node, builder, "Lunch at noon, in the dark? It's the giant's washing day again.");
+        var grandpa = stage.Figure("grandpa", Cast.Grandfather.Wearing("top:stripes", "hat:nightcap").Top(Palette.Blue)
+            .Trousers(Palette.Blue).Shoes(Palette.Pink).Feeling(Face.Asleep), GrandpaStands, 0.8f);
+        var sheet = stage.Image("sheet", GhostAt);
+        var hidden = stage.Group("under the sheet", GhostAt, (40, 40)).Trigger(1);
+        sheet.Trigger(0.55f, hidden).Add(new MObject { returnToInitialPosition = true });
+        sheet.Require<Sprite>().AlphaHitThreshold = 0.5f;
+        sheet.Add(new Idling { Sway = 4 });
+        var snores = stage.Emitter("effects/zzz", GhostAt + (75, 150), perSecond: 0.8f);
+
+        var girl = stage.Figure("girl", Cast.Girl.Wearing("top:stripes").Top(Palette.Pink).Feeling(Face.Shocked),
+            (-250, -420), 0.7f);
+        var boy = stage.Figure("boy", Cast.Boy.Wearing("top:stripes").Top(Palette.Green).Feeling(Face.Worried),
+            (-125, -430), 0.7f).Mirror();
+        stage.Decoy(boy.Node, remark: "Do not poke it! It might... snore at us.");
+        stage.Decoy(girl.Node, remark: "Everyone hide under a pillow!");
+        stage.Decoy(stage.Image("things/broom", (245, -330), 0.7f).Tilted(-12), girl, "Shoo! Shoo! It did not even wake up.");
+        stage.Decoy(stage.Image("things/book", (-25, -410), 0.8f).Tilted(8), boy, "'Ghost Stories'. That is how this started.");
+        sheet.OnClick(() =>
+        {
+            sheet.Wobble();
+            stage.Say(sheet, "Whooo... zzz... whooo...");
+        });
 
         var game = stage.Script(new GamePlay());
-        dress.Add(new Dress { gamePlay = game });
+        sheet.Add(new Dress { gamePlay = game });
         game.winAction = () =>
         {
-            dress.Require<MObject>().StopMoving();
-            dress.MoveLocalTo((205, 250), 0.8f);
-            dress.ScaleTo(0.38f, 0.8f);
-            dress.TurnTo(8, 0.8f);
+            sheet.Require<MObject>().StopMoving();
+            sheet.MoveLocalTo((250, -60), 0.8f);
+            sheet.ScaleTo(0.35f, 0.8f);
+            sheet.TurnTo(-30, 0.8f);
+            sheet.FadeTo(0, 0.8f);
             Sound.instance.Play(Sfx.Whoosh);
-            field.TintTo(Palette.White, 0.6f);
-            line.SetTint(Palette.White);
-            stage.Burst(sun, "effects/sparkle");
-            stars.FadeTo(0, 0.4f);
+            room.TintTo(Palette.White, 0.6f);
             snores.Hide();
-            flower.ShowVariant("awake");
-            pigeon.Play(Moves.Cheer);
-            stage.Say(builder.Play(Moves.Laugh), "A giant\nNIGHT dress!", seconds: 4);
+            girl.Feel(Face.Laughing).Play(Moves.Laugh);
+            boy.Feel(Face.Happy).Play(Moves.Cheer);
+            stage.Say(grandpa.Feel(Face.Sly).Play(Moves.Shrug), "Boo? Er... is it breakfast yet?", seconds: 4);
         };
     }
 }

@@ -1,55 +1,49 @@
 namespace Level143;
 
-/// <summary>One of the pandas has no bamboo, and black paw prints lead to him from the coal.</summary>
+/// <summary>
+/// A lost chameleon has gone yellow to lie among the bananas. Only his eye and his curly tail give him away, and a tickle
+/// brings his green back.
+/// </summary>
 [Template("LevelData/Level143")]
 sealed class Template : ScreenTemplate
 {
-    static readonly Character WhiteBear = Cast.Bear.Fur(Palette.White);
-
-    // The patches are one picture, so a bear who wears them may only move as a whole.
-    static readonly Clip Breathe = new Clip("breathe").Looped()
-        .Stretch("body", (0, (1, 1)), (1.3f, (1.01f, 1.03f)), (2.6f, (1, 1)));
+    static readonly Vec2 HidesAt = (35, -192);
+    static readonly Color AppleGreen = Palette.Green;
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Find Mother Polar Bear's\nlittle white cub",
-            tip: "Follow the paw prints from the coal. Click that panda five times to pat the soot off.");
-        stage.Backdrop("bamboo-grove");
-        RealPanda(stage, (-205, 50), "Munch, munch. Just a panda.");
-        RealPanda(stage, (0, 105), "I was born with these patches.");
-        var (cub, soot) = Panda(stage, "cub", (210, 35));
-        var mother = stage.Figure("mother", WhiteBear.Feeling(Face.Worried), (-195, -375), 1.2f);
-        stage.In(mother.Puppet.Joint("head")).Image("bonnet", (0, 112));
-        stage.Decoy(mother.Node, remark: "I only just gave him a bath!");
-        stage.Decoy(stage.Image("coal", (235, -345)), mother, "I told him not to play in that.");
-        stage.Decoy(stage.Figure("rabbit", Cast.Rabbit, (30, -415), 0.6f).Node, mother, "Little and white, but those ears!");
-        stage.Decoy(stage.Figure("sheep", Cast.Sheep, (30, -175), 0.6f).Node, mother, "Mine does not say baa.");
+        stage.Ask("Her chameleon is lost\nat the market. Find him!",
+            tip: "He has gone yellow. Click the banana with an eye and a curly tail five times to tickle him.");
+        stage.Backdrop("places/street no-lamp");
+        var owner = stage.Figure("owner", Cast.Girl.Hair(Palette.WoodShade).Top(Palette.Violet).Feeling(Face.Worried),
+            (-240, -420), 0.85f);
+        // The seller stands behind her stall.
+        var seller = stage.Figure("seller", Cast.Shopkeeper, (255, -380), 0.85f);
+        stage.Image("things/table", (40, -310), 1.1f);
 
-        var sneezes = new Queue<string>(["Hee hee! That tickles.", "Ah...", "Aaah...", "AAAH..."]);
-        soot.With(new TanDo()).OnClick(() =>
+        var green = stage.Art("food/apple").Recolor(Palette.Red, AppleGreen).Recolor(Palette.RedShade, Palette.GreenShade);
+        foreach (var at in new Vec2[] { (170, -205), (225, -208), (198, -160) })
+            stage.Decoy(stage.Image(green, at, 0.75f, "green apple"), owner, "Green, but far too round.");
+        stage.Decoy(stage.Image("bananas", (-95, -180)), seller, "Ripe and yellow. Like that one... did it just blink?");
+        stage.Decoy(seller.Node, remark: "Bananas, a dollar a bunch. Green things are over there.");
+        stage.Decoy(owner.Node, remark: "He loves green. He must be near the green things!");
+
+        var chameleon = stage.Image("chameleon", HidesAt, name: "green chameleon");
+        var disguise = stage.Image("chameleon disguised", HidesAt, name: "chameleon");
+        var giggles = new Queue<string>(["Hee!", "Hee hee! Stop it!", "Ha ha ha!", "HA HA HA HA!"]);
+        disguise.With(new TanDo()).OnClick(() =>
         {
-            cub.Node.Wobble();
-            stage.Burst(cub.Node, stage.Art("soot"), 7);
-            if (sneezes.TryDequeue(out var line)) stage.Say(cub.Node, line);
+            disguise.Wobble();
+            chameleon.Wobble();
+            if (giggles.TryDequeue(out var line)) stage.Say(disguise, line);
         });
         stage.WhenWon(() =>
         {
-            cub.Play(Moves.Cheer);
-            stage.Burst(mother.Play(Moves.Love).Node, "effects/heart");
-            stage.Say(mother, "Snowball!\nBath time!", seconds: 4);
+            disguise.Hide();
+            chameleon.JumpTo(chameleon.Position, 0.6f, 1, 0.5f);
+            stage.Burst(owner.Play(Moves.Love).Node, "effects/heart");
+            seller.React(Moves.Shock);
+            stage.Say(owner, "Pickle! You were nearly\nin a fruit salad!", seconds: 4);
         });
-    }
-
-    static (Figure Bear, Node Patches) Panda(Stage stage, string name, Vec2 at)
-    {
-        var bear = stage.Figure(name, WhiteBear, at, 0.8f).Play(Breathe);
-        return (bear, stage.In(bear.Puppet.Joint("body")).Image("patches", (0, 119)));
-    }
-
-    static void RealPanda(Stage stage, Vec2 at, string remark)
-    {
-        var (panda, patches) = Panda(stage, "panda", at);
-        stage.In(patches).Image("shoot", (-42, -45)).Tilted(24);
-        stage.Decoy(panda.Node, remark: remark);
     }
 }

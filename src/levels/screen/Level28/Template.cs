@@ -31,7 +31,7 @@ sealed class Template : ScreenTemplate
 
         Fake("things/crown", (-80, -28), 0.95f, "Plastic. Do I look like a kitten?");
         Fake("things/key", (-70, -385), 0.8f, "Brass. And I cannot even eat it.");
-        Fake("ui/coin", (200, -390), 1, "Chocolate! I prefer seafood.");
+        Fake("things/gold-coin", (200, -390), 1, "Chocolate! I prefer seafood.");
 
         var bowl = stage.Image("fishbowl", (225, 184), 0.8f).With(new MoveTrigger()).Trigger(0.8f, cat);
         var gold = bowl.Add(new Gold

@@ -53,7 +53,7 @@ sealed class Template : ScreenTemplate
             chick.Node.Show();
             stage.Say(chick, "Cheep! Who turned his lights off?", Moves.Jump, 3);
         });
-        chick.Node.When(() => game.isCanShake, () => stage.Say(chick, "Again! Again!", Moves.Jump));
+        chick.Node.When(() => game.isCanShake, () => stage.Say(chick, "Wheee! Shake it again, I am holding on!", Moves.Jump));
         chick.Node.When(() => GameManager.Instance.IsBlocking, snow.Show);
         stage.WhenWon(() =>
         {

@@ -89,8 +89,9 @@ sealed class Template : ScreenTemplate
 
         var slot = stage.Image("slot", (118, PanelY)).Trigger();
         slot.When(() => teddy.IsCoinTrigger, () => Sound.instance.Play(Sfx.Coins));
-        foreach (var coin in stage.In(coins).Images("ui/coin", 0.92f, (-55, -304), (22, -304), (99, -304)))
+        foreach (var coin in stage.In(coins).Images("things/gold-coin", 0.92f, (-55, -304), (22, -304), (99, -304)))
         {
+            coin.Name = "coin";
             coin.Draggable().Trigger(0.8f, slot, coins).Add(new Coin { teddy = teddy });
         }
 

@@ -3,5 +3,5 @@ namespace Trickbox.Playtest;
 static class ScreenLevel12
 {
     [Walkthrough("LevelData/Level12")]
-    public static void PullDownTheNight(Player player) => player.DragBy("dress", (260, -40), seconds: 1);
+    public static void PullTheSheetOffTheGhost(Player player) => player.DragBy("sheet", (260, -40), seconds: 1);
 }

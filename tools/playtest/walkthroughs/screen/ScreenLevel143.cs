@@ -3,12 +3,12 @@ namespace Trickbox.Playtest;
 static class ScreenLevel143
 {
     [Walkthrough("LevelData/Level143")]
-    public static void PatTheSootOff(Player player)
+    public static void TickleTheBananaThatBlinks(Player player)
     {
-        for (var pat = 1; pat <= 5; pat++)
+        for (var tickle = 1; tickle <= 5; tickle++)
         {
-            player.Click("cub/patches");
-            if (pat == 3) player.Snap();
+            player.Click("chameleon");
+            if (tickle == 3) player.Snap();
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace OrlaMedia.Level10;
 
-/// <summary>The ice cream has melted and the van is miles away, but other things on a farm are white and fluffy.</summary>
+/// <summary>
+/// Halfway up the mountain the ice cream has melted and the van is miles below, but other things up here are white and fluffy.
+/// </summary>
 [Template("LevelDataNew/Level10")]
 sealed class Template : WorldTemplate
 {
@@ -8,15 +10,16 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Her ice cream melted.\nMake her a giant one!",
+        stage.Ask("His ice cream melted.\nMake him a giant one!",
             tip: "Anything white and fluffy looks like vanilla. Stack the sheep and both clouds on the cone, then add the cherry and the wafer.");
-        stage.Backdrop("places/farm no-clouds");
-        var girl = stage.Figure("girl", Cast.Girl.Wearing("hat:sun", "sweat").Feeling(Face.Sad), (-250, -330), 0.9f);
+        stage.Backdrop("places/crags");
+        var hiker = stage.Figure("hiker", Cast.Boy.Wearing("hat:cap", "sweat").Top(Palette.Green).Hat(Palette.Orange).Feeling(Face.Sad),
+            (-250, -330), 0.9f);
         var sundae = stage.Group("sundae", Ground);
         var parts = stage.In(sundae);
-        stage.Decoy(parts.Image("cone", (0, 105), 0.9f), girl, "A giant cone, and nothing to put on it.");
+        stage.Decoy(parts.Image("cone", (0, 105), 0.9f), hiker, "A giant cone, and nothing to put on it.");
         var plan = parts.Image("plan", (0, 338), 0.9f);
-        stage.Decoy(plan, girl, "Three big scoops of vanilla. But from where?");
+        stage.Decoy(plan, hiker, "Three big scoops of vanilla. But from where?");
 
         var scoop = parts.Figure("woolly scoop", Cast.Sheep, (0, 170), 0.85f);
         List<Node> places =
@@ -40,31 +43,31 @@ sealed class Template : WorldTemplate
             stage.Image("cherry", (110, -405), 0.75f).Tilted(25).Carried(GamePlay.Top),
             stage.Image("wafer", (-175, -415), 0.75f).Tilted(-80).Carried(GamePlay.Top),
         ];
-        girl.Hold(stage.Art("ice-cream melted"), 0.65f, grip: (0, -45))
-            .OnPress(() => stage.Say(girl, "Melted in one lick.\nIt is July!", Moves.ShakeHead));
+        hiker.Hold(stage.Art("ice-cream melted"), 0.65f, grip: (0, -45))
+            .OnPress(() => stage.Say(hiker, "Melted on the way up.\nIt is July!", Moves.ShakeHead));
         var game = stage.Script(new GamePlay { dragObjects = [.. vanilla, .. trimmings], target = places });
 
         bool HasScoops() => places.Take(vanilla.Length).All(ball => ball.Active);
-        foreach (var ball in vanilla) ball.WhenRefused(by: plan, () => stage.Say(girl, "Yes! But the biggest goes at the bottom."));
+        foreach (var ball in vanilla) ball.WhenRefused(by: plan, () => stage.Say(hiker, "Yes! But the biggest goes at the bottom."));
         foreach (var trimming in trimmings)
         {
             trimming.WhenRefused(by: plan, () =>
-                stage.Say(girl, HasScoops() ? "On the very top!" : "Not yet. Scoops first!", Moves.Shrug));
+                stage.Say(hiker, HasScoops() ? "On the very top!" : "Not yet. Scoops first!", Moves.Shrug));
         }
         foreach (var place in places)
         {
             place.WhenShown(() =>
             {
                 place.Wobble();
-                girl.Feel(Face.Happy).React(Moves.Jump);
+                hiker.Feel(Face.Happy).React(Moves.Jump);
                 if (HasScoops()) plan.Opacity = 0;
             });
         }
         stage.WhenWon(() =>
         {
-            girl.Node.MoveLocalXTo(-200, 0.6f);
-            girl.Play(Moves.Eat);
-            stage.Say(girl, "Mmm! Vanilla...\nwith a hint of wool.", seconds: 4);
+            hiker.Node.MoveLocalXTo(-200, 0.6f);
+            hiker.Play(Moves.Eat);
+            stage.Say(hiker, "Mmm! Vanilla...\nwith a hint of wool.", seconds: 4);
             game.After(1.4f, () => stage.Say(scoop.Play(Moves.Shock), "BAA!", seconds: 3));
         });
     }

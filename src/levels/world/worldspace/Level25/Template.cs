@@ -8,7 +8,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Find the needle\nin the haystack",
             tip: "The cow is hungry. Drag her to and fro until she has eaten all the hay.");
-        stage.Backdrop("places/farm no-hay");
+        stage.Backdrop("places/farm no-hay no-windmill no-barn");
         stage.Image("stool", (190, -200));
         var gran = stage.Figure("gran", Cast.Grandmother.Feeling(Face.Happy), (190, -250)).Play(Moves.Sit);
         stage.Image("scarf", (5, -215));
@@ -16,7 +16,9 @@ sealed class Template : WorldTemplate
         stage.In(knitting).Animator(new Clip("knit").Lasting(0.5f).Swing("", -7, 7).Looped());
         var hay = stage.Image("haystack", (112, -50));
 
-        var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Thinking), (-235, -225), 0.85f);
+        // Gran's granddaughter runs the farm now.
+        var farmer = stage.Figure("farmer", Cast.Woman.Wearing("hair:ponytail", "top:overalls", "hat:cap", "freckles")
+            .Hair(Palette.OrangeShade).Top(Palette.Blue).Hat(Palette.Green).Feeling(Face.Thinking), (-235, -225), 0.85f);
         stage.Decoy(hay, farmer, "By hand? That would take all year!");
         stage.Decoy(farmer.Node, farmer, "No time for this.\nThe cow needs feeding!");
         stage.Image("magnet", (210, -370)).Tilted(25).Carried()
