@@ -6,6 +6,9 @@ namespace Level15;
 [Template("LevelData/Level15")]
 sealed class Template : ScreenTemplate
 {
+    /// <summary>Three on the tree, one behind the ball and two in the bucket.</summary>
+    const int Apples = 6;
+
     static readonly Vec2 BucketAt = (-20, -60);
     static readonly Vec2 BallAt = (215, 255);
 
@@ -57,16 +60,19 @@ sealed class Template : ScreenTemplate
             apples.Add(apple);
         }
 
-        var game = stage.Script(new GamePlay { condition = "6" });
+        var game = stage.Script(new GamePlay { condition = $"{Apples}" });
         game.text = stage.NumberPad((0, -372), game.ClickBtn, Crate);
         var pad = stage.Scene["pad"].With(new ChangePosBtn());
         foreach (var y in (float[])[22, -22]) Ui.Patch(pad, "(plank)", (0, y), (596, 6), Palette.WoodShade, 3).Node.SiblingIndex = 0;
 
         stage.WhenWrong(() =>
         {
+            // He answers the number on the slate, so a count of the tree alone points up at the hiding places.
             bucket.Wobble();
             ball.Wobble();
-            stage.Say(farmer, "What rattled up there?", Moves.Shrug);
+            var counted = int.TryParse(game.text.Text, System.Globalization.CultureInfo.InvariantCulture, out var shown) ? shown : 0;
+            stage.Say(farmer, counted > Apples ? $"{counted}? I never picked that many!" : $"Only {counted}? What rattled up there?",
+                Moves.Shrug);
         });
         stage.WhenWon(() =>
         {
