@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Level15;
 
 /// <summary>
@@ -13,7 +15,7 @@ sealed class Template : ScreenTemplate
     static readonly Vec2 BallAt = (215, 255);
 
     /// <summary>The bucket is full to the brim: its two apples rest high enough to peek over the rim.</summary>
-    const float BrimFloor = 12;
+    const float BrimFloor = 12, AppleRadius = 34;
 
     // An apple crate with a chalk slate in it, so this pad does not look like the one in the house.
     static readonly PadLook Crate = new(Palette.Wood, Palette.Red, Color.Hex(0x3e4c48), Palette.White, ScreenRadius: 10);
@@ -34,10 +36,14 @@ sealed class Template : ScreenTemplate
         stage.Decoy(ball, farmer, "Stuck fast. If only things fell up!");
         stage.Decoy(dish, farmer, "Empty. How many apples have we got?");
 
-        
         var inside = stage.Group("inside");
         var bucket = stage.Image("basket", BucketAt, name: "bucket").With(new Bucket(), new Body { IsKinematic = true });
-        bucket.Add(new EdgeCollider { IsTrigger = false, Friction = 0.1f, Points = [(-92, 50), (-80, BrimFloor), (80, BrimFloor), (92, 50)] });
+        bucket.Add(new EdgeCollider
+        {
+            IsTrigger = false,
+            Friction = 0.1f,
+            Points = [(-92, 50), (-80, BrimFloor), (80, BrimFloor), (92, 50)],
+        });
         stage.Image("rope", BucketAt + (0, 105));
         stage.Decoy(bucket, farmer, "Too high to look in. Tip it!");
 
@@ -52,7 +58,8 @@ sealed class Template : ScreenTemplate
         var lawn = stage.Group("lawn");
         lawn.Add(new EdgeCollider { IsTrigger = false, Points = [(-325, 100), (-325, -295), (325, -295), (325, 100)] });
         var below = stage.Group("below the bucket", (0, -250), (680, 60)).Trigger(1);
-        foreach (var apple in stage.Images("food/apple", 0.62f, BucketAt + (-40, BrimFloor + 34), BucketAt + (40, BrimFloor + 34)))
+        var brim = BucketAt + (0, BrimFloor + AppleRadius);
+        foreach (var apple in stage.Images("food/apple", 0.62f, brim - (40, 0), brim + (40, 0)))
         {
             apple.With(new Body { AngularDrag = 3 }, new Apple { game = inside, outPr = outside });
             apple.Add(new CircleCollider { IsTrigger = false, Radius = 33, Bounce = 0.35f })
@@ -70,9 +77,9 @@ sealed class Template : ScreenTemplate
             // He answers the number on the slate, so a count of the tree alone points up at the hiding places.
             bucket.Wobble();
             ball.Wobble();
-            var counted = int.TryParse(game.text.Text, System.Globalization.CultureInfo.InvariantCulture, out var shown) ? shown : 0;
-            stage.Say(farmer, counted > Apples ? $"{counted}? I never picked that many!" : $"Only {counted}? What rattled up there?",
-                Moves.Shrug);
+            var counted = int.TryParse(game.text.Text, CultureInfo.InvariantCulture, out var shown) ? shown : 0;
+            var remark = counted > Apples ? $"{counted}? I never picked that many!" : $"Only {counted}? What rattled up there?";
+            stage.Say(farmer, remark, Moves.Shrug);
         });
         stage.WhenWon(() =>
         {

@@ -55,7 +55,8 @@ sealed class Template : ScreenTemplate
 
         void AddPort(int index)
         {
-            var port = holes[index] = stage.Image("port", ((index - 1) * PortPitch, PortY)).OnClick(() => game.CloseOrOpen(index));
+            var port = stage.Image("port", ((index - 1) * PortPitch, PortY)).OnClick(() => game.CloseOrOpen(index));
+            holes[index] = port;
             var opening = stage.In(port).Group("opening", (0, -28), (98, 100)).With(new RectClip { CornerRadius = 6 });
             AddMouse(index, stage.In(opening), Vec2.Zero, feet: -92).WhenShown(() =>
             {
