@@ -8,7 +8,10 @@ namespace Level27;
 sealed class Template : ScreenTemplate
 {
     const int Ports = 3, Nest = Ports, Holes = Ports + 1;
-    const float PortPitch = 175, PortY = -195;
+    const float PortPitch = 175, PortY = -195, DeckY = -150;
+
+    /// <summary>How far from the middle a mouse caught at the middle port steps, so that the tick leaves it in view.</summary>
+    const float ClearOfTick = 120;
 
     static readonly Vec2 NestAt = (101, 178);
     static readonly Vec2 OverNestRim = (0, 40), LidOnRim = (0, 55);
@@ -19,10 +22,11 @@ sealed class Template : ScreenTemplate
         stage.Ask("A stowaway ate the cheese.\nCatch that mouse!",
             tip: "It climbs to the crow's nest too. Shut every other way out, the nest's lid as well, then click the mouse.");
         stage.Backdrop("open-sea");
-        var captain = stage.Figure("captain", Cast.Pirate.Feeling(Face.Angry), (-190, -150), 0.82f);
+        var captain = stage.Figure("captain", Cast.Pirate.Feeling(Face.Angry), (-190, DeckY), 0.82f);
         stage.Image("ship", (0, -50));
         var stowaway = stage.Figure("stowaway", Cast.Mouse.Wearing("airborne").Feeling(Face.Worried), NestAt, 0.55f);
         stage.In(stowaway.Node.Hidden()).Image("white-flag", (92, 25)).Tilted(-14);
+        var feetToPlace = stowaway.Node.LocalPosition - NestAt;
 
         var parrot = stage.Figure("parrot", Cast.Bird.Fur(Palette.Green), (235, 128), 0.5f);
         stage.Decoy(captain.Node, parrot, "Awk! Batten down the hatches!");
@@ -43,9 +47,10 @@ sealed class Template : ScreenTemplate
 
         stage.WhenWon(() =>
         {
-            // It gives itself up where it was cornered, in front of the shut door.
-            var hole = holes[caughtIn];
-            stowaway.Node.LocalPosition = hole.LocalPosition + (caughtIn == Nest ? OverNestRim : (0, -80));
+            // It gives itself up where it was cornered: up on the nest's lid, or out on the deck by its port, clear of the tick.
+            var hole = holes[caughtIn].LocalPosition;
+            var onDeck = new Vec2(Math.Abs(hole.X) < ClearOfTick ? ClearOfTick : hole.X, DeckY) + feetToPlace;
+            stowaway.Node.LocalPosition = caughtIn == Nest ? hole + OverNestRim : onDeck;
             stowaway.Node.InFront();
             stowaway.Node.Show();
             stage.Burst(stowaway.Play(Moves.HandsUp).Node, "effects/puff", 6);
