@@ -56,7 +56,7 @@ sealed class Template : ScreenTemplate
         var desk = stage.Image("judge-desk", DeskAt);
         stage.In(desk).Text("JUDGE", (0, -9), 34, Palette.Ink);
         var medal = stage.Image("medal", DeskAt + (62, 108), 0.8f);
-        stage.Decoy(medal, judge, "The medal goes to 100 kg. Rules are rules!");
+        stage.Decoy(medal, judge, "This medal is for 100 kg. Not one gram less!");
         stage.Say(judge, "Lift 100 kg, and the medal is yours!", seconds: 3);
 
         var platform = stage.In(stage.Group("platform", (PlatformX, 0)));
