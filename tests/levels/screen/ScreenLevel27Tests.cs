@@ -14,7 +14,7 @@ public class ScreenLevel27Tests
 
         player.Click(ports[2]);
         player.Wait(0.4f);
-        player.Click("hat");
+        player.Click("nest");
         player.Click("mouse");
         Assert.True(player.Find("mouse").IsWithin(ports[0]));
 
@@ -25,13 +25,21 @@ public class ScreenLevel27Tests
     }
 
     [Fact]
-    public void With_only_the_ports_shut_the_mouse_gets_under_the_hat()
+    public void With_only_the_ports_shut_the_mouse_climbs_to_the_nest_and_is_caught_there()
     {
-        var player = GameSession.Open("LevelData/Level27").Player;
+        var game = GameSession.Open("LevelData/Level27");
+        var player = game.Player;
         var ports = player.FindAll("port");
         player.Click(ports[0]);
         player.Click(ports[2]);
         player.Click("mouse");
-        Assert.True(player.Find("mouse").IsWithin(player.Find("captain")));
+        player.Wait(1.2f);
+        Assert.DoesNotContain(ports, port => player.Find("mouse").IsWithin(port));
+        Assert.NotEqual(Verdict.Won, game.Verdict);
+
+        player.Click(ports[1]);
+        player.Click("mouse");
+        player.Wait(1.5f);
+        Assert.Equal(Verdict.Won, game.Verdict);
     }
 }

@@ -56,6 +56,9 @@ public class ScreenLevels41To48Tests
         var player = game.Player;
         ScreenLevel42.SortThePicture(player);
         Assert.Equal("Very neat. But somebody is missing...", player.Read("(remark)"));
+        player.Wait(0.4f);
+        var (left, right) = (player.BoxOf("piece 0"), player.BoxOf("piece 1"));
+        Assert.Equal(left.Max.X, right.Min.X, tolerance: 0.5f);
         player.WaitUntil(() => player.Read("(remark)") == "Hee hee!", "the giggle from the plant", seconds: 4);
         Assert.InRange(player.Where("(remark)").X, player.BoxOf("hiding plant").Min.X, player.BoxOf("hiding plant").Max.X);
 

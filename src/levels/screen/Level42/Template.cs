@@ -10,8 +10,14 @@ sealed class Template : ScreenTemplate
     const float PieceSize = 150;
     const int PouchPiece = 4;
 
-    /// <summary>The piece that starts in each place.</summary>
-    static readonly int[] FirstOrder = [1, 0, 5, 6, 2, 4, 3, 8, 7];
+    /// <summary>
+    /// The piece that starts in each place: three pairs of neighbours changed over, so that sorting is quick. It is the obvious
+    /// move, and it only shows that the picture is still not complete.
+    /// </summary>
+    static readonly int[] FirstOrder = [1, 0, 2, 4, 3, 5, 7, 6, 8];
+
+    /// <summary>The gap between pieces, and the rounding of their corners, while the picture is in pieces.</summary>
+    const float Seam = 3, PieceCorner = 6;
 
     /// <summary>
     /// Where the tick lands, from the joey's middle. It hangs on him, so his place in his own picture is moved there: beside
@@ -55,7 +61,7 @@ sealed class Template : ScreenTemplate
         var canvas = Ui.Card(stage.Here, "canvas", (40, 100), Vec2.All(480), Palette.Paper, 12).Node;
         var overThePair = stage.In(canvas).Group("(over the pair)", HeartsFrom);
         canvas.Add(new BoxCollider { Enabled = false }).TouchesOnly();
-        var grid = canvas.Add(new ImageGrid { padding = 3 });
+        var grid = canvas.Add(new ImageGrid { padding = Seam });
         var pieces = Enumerable.Range(0, FirstOrder.Length).Select(index => Piece(stage.In(canvas), grid, index)).ToList();
         grid.imageElements = [.. FirstOrder.Select(index => pieces[index])];
 
@@ -92,13 +98,15 @@ sealed class Template : ScreenTemplate
 
         // The finished picture shows who is missing, and the one who is missing cannot keep quiet about it.
         var scenes = stage.Skeleton(new Clip("waiting"));
-        canvas.When(() => joey.Parent != pouch
-            && pieces.Index().All(piece => piece.Item.GetPositionOnGrid() == Home(piece.Index)),
+        bool Whole() => pieces.Index().All(piece => piece.Item.GetPositionOnGrid() == Home(piece.Index));
+        canvas.When(Whole, () => CloseSeams(grid, pieces));
+        canvas.When(() => joey.Parent != pouch && Whole(),
             () => scenes.Play(new Clip("somebody is missing")
                 .Saying(0, painter, "Very neat. But somebody is missing...", Moves.Shrug, 2.6f)
                 .Call(3.1f, hiding.Wobble).Saying(3.1f, joey, "Hee hee!", 1.6f)));
         stage.WhenWon(() =>
         {
+            CloseSeams(grid, pieces);
             foreach (var (index, piece) in pieces.Index())
             {
                 grid.SwapImagePortion(piece.GetPositionOnGrid(), Home(index));
@@ -110,8 +118,19 @@ sealed class Template : ScreenTemplate
             // Mum is so pleased that the whole picture hops on the easel, and the joey loves it.
             scenes.Play(new Clip("hop")
                 .Shift(canvas.Name, HopKeys).Sounding(HopKeys[0].Time, Sfx.Boing).Sounding(HopKeys[2].Time, Sfx.Boing)
-                .Saying(HopKeys[^1].Time + 0.1f, voice, "Again! Again!", 3));
+                .Saying(HopKeys[^1].Time + 0.1f, voice, "Boing! Best pouch ever!", 3));
         });
+    }
+
+    /// <summary>A whole picture is one picture: its pieces close up and lose their rounded corners, and stay so.</summary>
+    static void CloseSeams(ImageGrid grid, List<ImageElement> pieces)
+    {
+        grid.padding = 0;
+        foreach (var piece in pieces)
+        {
+            piece.Node["(window)"].Require<RectClip>().CornerRadius = 0;
+            grid.SwapImagePortion(piece.GetPositionOnGrid(), piece.GetPositionOnGrid());
+        }
     }
 
     /// <summary>The picture as it was before it came apart, joey and all, pinned to the wall.</summary>
@@ -133,7 +152,7 @@ sealed class Template : ScreenTemplate
     static ImageElement Piece(Stage canvas, ImageGrid grid, int index)
     {
         var piece = canvas.Area($"piece {index}", Vec2.Zero, Vec2.All(PieceSize));
-        var window = canvas.In(piece).Group("(window)", size: piece.Size).With(new RectClip { CornerRadius = 6 });
+        var window = canvas.In(piece).Group("(window)", size: piece.Size).With(new RectClip { CornerRadius = PieceCorner });
         var (row, column) = Home(index);
         canvas.In(window).Image("portrait", new Vec2(1 - column, 1 - row) * PieceSize);
         return piece.Add(new ImageElement { grid = grid, dragThresholdToMove = 0.008f });

@@ -30,6 +30,11 @@ sealed class Template : ScreenTemplate
 
     static readonly Vec2 MatAt = (0, -358), WeightAt = (0, -116), WritingAt = (0, 17);
 
+    static readonly Vec2 DeskAt = (200, -335);
+
+    /// <summary>Where the medal hangs on the champion, in world units above her feet.</summary>
+    static readonly Vec2 OnHerChest = (0, 0.75f);
+
     /// <summary>Straining, paws pressed up under the iron and legs bent.</summary>
     static readonly Clip Push = new Clip("push").Lasting(0.5f).Looped().Feeling(Face.Worried)
         .SwingBoth("arm", 128, 131, 2).Offset("head", (0, -3)).Pulse("torso", (1.03f, 0.97f), 2).BendBoth("ear", -10);
@@ -47,16 +52,22 @@ sealed class Template : ScreenTemplate
         var judge = stage.Figure("judge", Cast.Elephant.Feeling(Face.Sly), (192, -305), 0.92f).Mirror();
         stage.Decoy(judge.Node, judge, "As judge, I go by what is written.");
 
+        // A desk with a name plate and the prize on it, so that nobody wonders who decides.
+        var desk = stage.Image("judge-desk", DeskAt);
+        stage.In(desk).Text("JUDGE", (0, -9), 34, Palette.Ink);
+        var medal = stage.Image("medal", DeskAt + (62, 108), 0.8f);
+        stage.Decoy(medal, judge, "This medal is for 100 kg. Not one gram less!");
+        stage.Say(judge, "Lift 100 kg, and the medal is yours!", seconds: 3);
+
         var platform = stage.In(stage.Group("platform", (PlatformX, 0)));
         platform.Image("mat", MatAt);
         var weight = platform.Image("weight", WeightAt, WeightScale);
         var mouse = platform.Figure("mouse", Cast.Mouse, (0, Floor), MouseScale).Play(Push);
         stage.Decoy(mouse.Node, remark: "Hnngh! Why must it be made of iron?");
 
-        Offer("food/cheese", -225, 0.65f, "Delicious. Still too heavy!");
-        Offer("food/sweet", -75, 0.9f, "A sugar rush? Not 100 kg of one.");
-        Offer("food/carrot", 80, 0.7f, "Now I can see how heavy it is.");
-        Offer("food/apple", 225, 0.65f, "I can't even lift the apple.");
+        Offer("food/cheese", -250, 0.65f, "Delicious. Still too heavy!");
+        Offer("food/carrot", -110, 0.7f, "Now I can see how heavy it is.");
+        Offer("food/apple", 25, 0.65f, "I can't even lift the apple.");
 
         var writing = stage.In(weight).Text("100 kg", WritingAt, 54, Palette.Red).Node.Tilted(-4);
         stage.In(writing).Image("drips", (-8, -34));
@@ -87,6 +98,9 @@ sealed class Template : ScreenTemplate
             writing.SetParent(mouse.Puppet.Joint("head"));
             mouse.Play(Hoist);
             stage.Burst(writing, "effects/star");
+            medal.InFront();
+            medal.JumpTo(mouse.Node.Position + OnHerChest, 1.5f, 1, 0.6f)
+                .Then(() => medal.SetParent(mouse.Puppet.Joint("torso")));
             stage.Say(judge.Play(Moves.Dizzy), "It does say 100 kg.\nA world record!", seconds: 4);
         });
 

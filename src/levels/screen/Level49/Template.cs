@@ -1,14 +1,23 @@
 namespace Level49;
 
-/// <summary>Bats sleep upside down, and so do their numbers. Each one that is woken shows its own the right way up.</summary>
+/// <summary>
+/// Bats sleep upside down, and so do their numbers. Most read the same either way; the 6 and the 9 wear the underline that
+/// tells them apart, and it sits on top. Each one that is woken shows its own the right way up.
+/// </summary>
 [Template("LevelData/Level49")]
 sealed class Template : ScreenTemplate
 {
+    // In rising order, scattered over two beams. Only 6, 9 and 86 read otherwise upside down.
     static readonly (int Value, Vec2 At)[] Roosts =
     [
-        (3, (-66, 56)), (6, (260, 266)), (8, (-130, 266)), (9, (-198, 56)), (10, (130, 266)),
-        (16, (198, 56)), (18, (-260, 266)), (68, (66, 56)), (89, (0, 266)),
+        (1, (80, 266)), (6, (-80, 56)), (8, (240, 56)), (9, (-240, 266)),
+        (11, (80, 56)), (69, (240, 266)), (86, (-240, 56)), (88, (-80, 266)),
     ];
+
+    /// <summary>A 6 and a 9 carry a bar under them, as on a snooker ball, so that each can be read either way up.</summary>
+    static readonly int[] Underlined = [6, 9];
+
+    const float BibSize = 50;
 
     static readonly Clip Flap = new Clip("flap")
         .Turn("wing-left", (0, -20), (0.2f, 25), (0.4f, -20)).Turn("wing-right", (0, 20), (0.2f, -25), (0.4f, 20))
@@ -17,7 +26,7 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Wake the bat team,\nlowest number first",
-            tip: "They hang upside down, and so do their numbers. What looks like 9 is 6, and what looks like 89 is 68.");
+            tip: "They hang upside down, and so do their numbers: see the bars under the 6 and the 9? What looks like 98 is 86.");
         stage.Backdrop("attic");
         var coach = stage.Figure("coach", Cast.Owl, (-245, -330), 0.75f);
         stage.Decoy(coach.Node, coach, "How can they sleep like that?");
@@ -35,7 +44,7 @@ sealed class Template : ScreenTemplate
             var bat = stage.Group("bat", at, (124, 170)).With(new HitArea()).Tilted(180);
             stage.In(bat).Image("bat", name: "(sleeper)");
             bat.With(new Button(() => Wake(bat, value)));
-            bat.Add(new Number { value = value, gamePlay = game, textDisplay = Bib(stage, bat, "") });
+            bat.Add(new Number { value = value, gamePlay = game, textDisplay = Bib(stage, bat, value, shown: false) });
             bats.Add(bat);
         }
         (game.buttonToSwap1, game.buttonToSwap2) = (bats[^2], bats[^1]);
@@ -50,10 +59,11 @@ sealed class Template : ScreenTemplate
             stage.Say(coach.Play(Moves.Dizzy), game.stopwatch.coundownTime > 0 ? "Out of order!" : "We missed the match!"));
         stage.WhenWon(() =>
         {
-            stage.Say(coach.Play(Moves.Cheer), "Nine, ready to bat!", seconds: 4);
+            stage.Say(coach.Play(Moves.Cheer), "Eight, ready to bat!", seconds: 4);
             foreach (var (place, flyer) in team.Children.Index())
             {
-                var inFormation = new Vec2((place - 4) * 64, 300 - Math.Abs(place - 4) * 72);
+                var fromMiddle = place - (Roosts.Length - 1) / 2f;
+                var inFormation = new Vec2(fromMiddle * 72, 300 - Math.Abs(fromMiddle) * 72);
                 flyer.MoveLocalTo(inFormation, 0.9f).Delayed(0.7f);
                 flyer.TurnBy(360, 0.9f).Delayed(0.7f);
             }
@@ -64,7 +74,7 @@ sealed class Template : ScreenTemplate
             var place = team.Children.Count;
             var flyer = stage.In(team).Puppet("bat awake", sleeper.LocalPosition, name: "flyer").Tilted(180);
             flyer.Add(new Animator(Flap));
-            Bib(stage, flyer, $"{value}");
+            Bib(stage, flyer, value);
             flyer.TurnTo(0, 0.4f);
             flyer.ScaleTo(0.7f, 0.6f);
             flyer.MoveLocalTo((-90 + place % 4 * 118, -110 - place / 4 * 125), 0.6f);
@@ -73,5 +83,10 @@ sealed class Template : ScreenTemplate
         }
     }
 
-    static Label Bib(Stage stage, Node bat, string number) => stage.In(bat).Text(number, (0, -32), 44, name: "bib");
+    static Label Bib(Stage stage, Node bat, int value, bool shown = true)
+    {
+        var bib = stage.In(bat).Text(shown ? $"{value}" : "", (0, -32), BibSize, name: "bib");
+        if (Underlined.Contains(value)) stage.In(bat).Image("underline", (0, -58)).Touchable = false;
+        return bib;
+    }
 }

@@ -2,14 +2,17 @@ namespace Trickbox.Playtest;
 
 static class ScreenLevel27
 {
+    /// <summary>Shuts the empty ports, sees the mouse run up to the crow's nest, and shuts the last port behind it.</summary>
     [Walkthrough("LevelData/Level27")]
-    public static void ShutTheHatchesAndTheHat(Player player)
+    public static void ShutEveryWayOut(Player player)
     {
-        var mouse = player.Find("mouse");
-        foreach (var port in player.FindAll("port").Where(port => !mouse.IsWithin(port))) player.Click(port);
-        player.Wait(0.5f);
+        var start = player.Find("mouse");
+        var ports = player.FindAll("port").ToList();
+        foreach (var port in ports.Where(port => !start.IsWithin(port))) player.Click(port);
+        player.Click(start);
+        player.Wait(1.5f);
         player.Snap();
-        player.Click("hat");
-        player.Click(mouse);
+        player.Click(ports.Single(port => start.IsWithin(port)));
+        player.Click("mouse");
     }
 }

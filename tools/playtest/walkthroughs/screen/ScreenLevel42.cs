@@ -4,7 +4,7 @@ static class ScreenLevel42
 {
     /// <summary>Each piece by its own number, and the way it goes to swap with a neighbour, till the portrait is whole.</summary>
     static readonly (int Piece, Vec2 Way)[] Sorting =
-        [(1, (120, 0)), (5, (0, 120)), (4, (-120, 0)), (4, (0, 120)), (1, (-120, 0)), (6, (0, 120)), (8, (120, 0))];
+        [(1, (120, 0)), (3, (-120, 0)), (6, (-120, 0))];
 
     [Walkthrough("LevelData/Level42")]
     public static void BringTheJoeyHome(Player player)

@@ -7,13 +7,13 @@ static class ScreenLevel49
     [Walkthrough(Path)]
     public static void ReadThemUpsideDown(Player player)
     {
-        Wake(player, 3, 6, 8, 9, 10);
+        Wake(player, 1, 6, 8, 9, 11);
         player.Snap();
-        Wake(player, 16, 18, 68, 89);
+        Wake(player, 69, 86, 88);
     }
 
     [Loss(Path)]
-    public static void TakeNineForSix(Player player) => Wake(player, 3, 9, 8);
+    public static void TakeNineForSix(Player player) => Wake(player, 1, 9, 8);
 
     [Loss(Path)]
     public static void RunOutOfTime(Player player) =>

@@ -30,7 +30,7 @@ sealed class Template : WorldTemplate
         stage.Images("lily-pad", 1, (-240, -400), (225, -395));
         stage.Decoy(stage.Figure("frog", Cast.Frog, (-240, -405), 0.5f).Node, remark: "Not a sail. Not an oar. Ribbit.");
         stage.Image("things/cloth", (-10, -375), 0.7f).Carried()
-            .Useless(() => stage.Say(waiting, "That is far too small for a sail.", Moves.Shrug));
+            .Useless(() => stage.Say(waiting, "That's only a hanky. Hankies don't sail.", Moves.Shrug));
         var lily = stage.Image("lily", (220, -358));
         foreach (var at in new Vec2[] { (-72, 52), (62, 72) })
             stage.In(lily).Puppet("butterfly", at, 0.17f, "admirer").Add(new Animator(Flutter.FittedTo(0.35f)));

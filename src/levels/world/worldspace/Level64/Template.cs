@@ -35,7 +35,7 @@ sealed class Template : WorldTemplate
         {
             cow.Puppet.Art = Cast.Cow.Fur(Strawberry);
             stage.Burst(cow.Node, "effects/heart", 6, sound: Sfx.Sparkle);
-            stage.Say(waiter, "Strawberry milk! Now, the shake...");
+            stage.Say(waiter, "Strawberry milk! If only she would shiver...");
         });
         var chill = Moves.Shock.Call(0, () =>
         {
@@ -53,6 +53,9 @@ sealed class Template : WorldTemplate
             objState2 = served,
         });
 
+        // The player cannot shake the milk bar; the cow has to do it herself.
+        cow.Node.When(() => Phone.IsShaken, () =>
+            stage.Say(waiter, "Not the whole milk bar! The cow has to shiver.", Moves.ShakeHead));
         items.ForEach(item => item.WhenRefused(by: blender, () =>
             stage.Say(waiter, "Broken! What else is full of milk?", Moves.Shrug)));
         ice.WhenRefused(by: cow.Node, () =>
