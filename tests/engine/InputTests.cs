@@ -112,19 +112,23 @@ public class InputTests
         Assert.Equal(touches, Input.Touches.Count);
     }
 
-    [Fact]
-    public void A_pin_stays_down_beside_the_mouse_until_it_is_lifted()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pin_stays_down_beside_the_mouse_or_as_the_one_finger_until_it_is_lifted(bool multiTouch)
     {
+        Input.MultiTouch = multiTouch;
         Controls.MouseMove(Middle);
         Controls.MouseDown(MouseButton.Right);
         Controls.MouseMove((100, 100));
         Controls.MouseDown();
         world.Run(1);
-        Assert.Equal([Middle, (100, 100)], Input.Touches.Select(touch => touch.Position));
+        Vec2[] mouse = multiTouch ? [(100, 100)] : [];
+        Assert.Equal([Middle, .. mouse], Input.Touches.Select(touch => touch.Position));
 
         Input.LiftPins();
         world.Run(0.1f);
-        Assert.Equal((100, 100), Assert.Single(Input.Touches).Position);
+        Assert.Equal(mouse, Input.Touches.Select(touch => touch.Position));
     }
 
     [Theory]

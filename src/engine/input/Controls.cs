@@ -179,7 +179,8 @@ public sealed class Controls
     bool TryTogglePin()
     {
         if (Pin is not null) return Screen.TryLift(PinnedFinger);
-        return !Screen.MultiTouch || IsOverInterface || Screen.TryLand(PinnedFinger, Cursor);
+        // Where only one finger counts, a pin is that finger, and the mouse is ignored until the pin lifts.
+        return IsOverInterface || Screen.TryLand(PinnedFinger, Cursor);
     }
 
     enum Stroke
