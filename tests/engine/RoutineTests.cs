@@ -81,5 +81,21 @@ public class RoutineTests
         }
     }
 
+    [Fact]
+    public void A_routine_that_yields_a_tween_goes_on_in_its_last_step_after_its_callback()
+    {
+        var calls = new List<(string, int)>();
+        owner.Run(Moving());
+        world.Run(1);
+
+        Assert.Equal([("complete", 30), ("routine", 30)], calls);
+
+        IEnumerable<Wait> Moving()
+        {
+            yield return owner.Node.MoveTo((1, 0), Delay).Then(() => calls.Add(("complete", Time.Frame)));
+            calls.Add(("routine", Time.Frame));
+        }
+    }
+
     sealed class Script : Component;
 }
