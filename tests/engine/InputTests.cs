@@ -82,6 +82,21 @@ public class InputTests
     }
 
     [Fact]
+    public void Leaving_the_window_and_coming_back_holds_up_no_click()
+    {
+        Box("box").Add(new Spy(calls));
+        world.Step();
+        calls.Clear();
+        Controls.MouseMove(Middle);
+        Controls.MouseLeave();
+        Controls.Wheel(0);
+        Controls.Type("");
+        Click();
+
+        Assert.Equal("down up click", string.Join(' ', calls));
+    }
+
+    [Fact]
     public void Presses_bubble_pass_scenery_and_stop_at_solid_graphics()
     {
         var clicks = 0;

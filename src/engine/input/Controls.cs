@@ -54,7 +54,7 @@ public sealed class Controls
         return true;
     });
 
-    public void MouseLeave() => Enqueue(() => mouseHovers = false);
+    public void MouseLeave() => EnqueueAction(() => mouseHovers = false);
 
     /// <summary>A left press ends a pinch that is resting, so that it is never taken for a third finger.</summary>
     public void MouseDown(MouseButton button = MouseButton.Left)
@@ -70,7 +70,7 @@ public sealed class Controls
     }
 
     /// <param name="notches">Positive away from the player, which spreads the fingers.</param>
-    public void Wheel(float notches) => Enqueue(() =>
+    public void Wheel(float notches) => EnqueueAction(() =>
     {
         if (!world.Pointer.Scroll(Cursor, notches) && !IsOverInterface) pinch.Turn(Cursor, notches);
     });
@@ -83,7 +83,7 @@ public sealed class Controls
     }, WantsText ? Stroke.Other : Stroke.Press, KeySource(key));
 
     public void KeyUp(Key key) => Enqueue(() => Keyboard.TryRelease(key), WantsText ? Stroke.Other : Stroke.Release, KeySource(key));
-    public void Type(string text) => Enqueue(() => Keyboard.Focus?.OnText(text));
+    public void Type(string text) => EnqueueAction(() => Keyboard.Focus?.OnText(text));
 
     public void FingerDown(int id, Vec2 position) => Enqueue(() =>
     {
@@ -125,7 +125,8 @@ public sealed class Controls
 
     Vec2? PositionOf(int id) => Screen[id] is { IsDown: true } finger ? finger.Position : null;
 
-    void Enqueue(Action apply) => Enqueue(() =>
+    /// <summary>Queues what never has to wait.</summary>
+    void EnqueueAction(Action apply) => Enqueue(() =>
     {
         apply();
         return true;
