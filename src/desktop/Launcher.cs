@@ -66,6 +66,11 @@ static class Launcher
         log.Write(LogLevel.Info, $"Trickbox {version} starts with seed {host.Seed}.");
 
         using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
+        if (options.Size is { } asked && GameWindow.AtLeastSmallest(asked) != asked)
+        {
+            var smallest = GameWindow.Smallest;
+            log.Write(LogLevel.Info, $"The window is no smaller than {smallest.Width}x{smallest.Height}, so that its words can be read.");
+        }
         var world = new World(host);
         GameSettings.Current = settings;
         Outside.Services = new LocalServices(UserFolders.Data, UserFolders.Cache);

@@ -18,4 +18,18 @@ public class LetterboxTests
         Assert.InRange(Vec2.Distance((screenX, screenY), letterbox.ToScreen(place)), 0, 0.01f);
         Assert.Equal(inside, letterbox.Contains(place));
     }
+
+    [Theory]
+    [InlineData(100, 100, 324, 576)]
+    [InlineData(1000, 300, 1000, 576)]
+    [InlineData(540, 960, 540, 960)]
+    public void A_window_keeps_a_size_in_which_the_smallest_words_can_be_read(int width, int height, int keptWidth, int keptHeight)
+    {
+        var kept = GameWindow.AtLeastSmallest(new(width, height));
+        Assert.Equal((keptWidth, keptHeight), (kept.Width, kept.Height));
+
+        const float SmallestWords = 26, ReadableHeight = 11.5f;
+        var area = new Letterbox(kept, Canvas.ReferenceSize).Area;
+        Assert.True(SmallestWords * area.Height / Canvas.ReferenceSize.Y >= ReadableHeight);
+    }
 }

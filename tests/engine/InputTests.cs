@@ -35,6 +35,67 @@ public class InputTests
         Assert.Equal(expected, string.Join(' ', calls));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flood_of_clicks_keeps_whole_clicks_and_never_holds_up_the_next(bool keys)
+    {
+        const int FloodSteps = 50, ClicksAStep = 6, MostStepsLate = 6;
+        Box("box").Add(new Spy(calls));
+        var next = canvas.AddChild("next", at: (0, 400), size: (100, 100)).With(new HitArea());
+        next.Add(new Spy(calls, "next:"));
+        Controls.MouseMove(Middle);
+        var escapes = 0;
+        for (var step = 0; step < FloodSteps; step++)
+        {
+            for (var click = 0; click < ClicksAStep; click++) Press(Key.Escape);
+            world.Step();
+            if (Input.WasPressed(Key.Escape)) escapes++;
+        }
+        var seen = keys ? escapes : Count("click");
+        Assert.True(seen >= FloodSteps / 2 - 1, $"only {seen} clicks of the flood were seen");
+
+        Controls.MouseMove(Middle + (0, 400));
+        Press(Key.Enter);
+        var steps = 0;
+        while (steps <= MostStepsLate && !(keys ? Input.WasPressed(Key.Enter) : calls.Contains("next:click")))
+        {
+            world.Step();
+            steps++;
+        }
+        Assert.True(steps <= MostStepsLate, $"the click after the flood came {steps} steps late");
+        Assert.Equal(Count("down"), Count("up"));
+
+        void Press(Key key)
+        {
+            if (keys)
+            {
+                Controls.KeyDown(key);
+                Controls.KeyUp(key);
+            }
+            else
+            {
+                Controls.MouseDown();
+                Controls.MouseUp();
+            }
+        }
+    }
+
+    [Fact]
+    public void Leaving_the_window_and_coming_back_holds_up_no_click()
+    {
+        Box("box").Add(new Spy(calls));
+        world.Step();
+        calls.Clear();
+        Controls.MouseMove(Middle);
+        Controls.MouseLeave();
+        Controls.Wheel(0);
+        Controls.Type("");
+        Click();
+
+        Assert.Equal("down up click", string.Join(' ', calls));
+    }
+
     [Fact]
     public void Presses_bubble_pass_scenery_and_stop_at_solid_graphics()
     {
@@ -66,19 +127,23 @@ public class InputTests
         Assert.Equal(touches, Input.Touches.Count);
     }
 
-    [Fact]
-    public void A_pin_stays_down_beside_the_mouse_until_it_is_lifted()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pin_stays_down_beside_the_mouse_or_as_the_one_finger_until_it_is_lifted(bool multiTouch)
     {
+        Input.MultiTouch = multiTouch;
         Controls.MouseMove(Middle);
         Controls.MouseDown(MouseButton.Right);
         Controls.MouseMove((100, 100));
         Controls.MouseDown();
         world.Run(1);
-        Assert.Equal([Middle, (100, 100)], Input.Touches.Select(touch => touch.Position));
+        Vec2[] mouse = multiTouch ? [(100, 100)] : [];
+        Assert.Equal([Middle, .. mouse], Input.Touches.Select(touch => touch.Position));
 
         Input.LiftPins();
         world.Run(0.1f);
-        Assert.Equal((100, 100), Assert.Single(Input.Touches).Position);
+        Assert.Equal(mouse, Input.Touches.Select(touch => touch.Position));
     }
 
     [Theory]
@@ -102,7 +167,6 @@ public class InputTests
         Assert.Equal((2, 2, 0), (Count("down"), Count("up"), Count("click")));
 
         static float Gap() => Input.Touches[1].Position.X - Input.Touches[0].Position.X;
-        int Count(string call) => calls.Count(made => made == call);
     }
 
     [Theory]
@@ -159,6 +223,8 @@ public class InputTests
 
         Assert.Equal((1, "up end-drag", false), (backs, string.Join(' ', calls), Input.IsPressing));
     }
+
+    int Count(string call) => calls.Count(made => made == call);
 
     Node Box(string name) => canvas.AddChild(name, size: (200, 200)).With(new HitArea());
 

@@ -15,7 +15,16 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     const int FramesToSettle = 3;
 
+    /// <summary>
+    /// The smallest share of the game's screen that a window may show: there the smallest words, those of the consent screen at
+    /// 26 units, are still about 12 pixels high.
+    /// </summary>
+    const float SmallestScale = 0.45f;
+
     static readonly SKColor Bars = new(0x33, 0x28, 0x3d);
+
+    public static SKSizeI Smallest { get; } = new(
+        (int)MathF.Ceiling(Canvas.ReferenceSize.X * SmallestScale), (int)MathF.Ceiling(Canvas.ReferenceSize.Y * SmallestScale));
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
@@ -35,7 +44,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI? size = null, bool tryGl = true, bool waitForDisplay = true)
     {
         Display.Connect();
-        var wanted = size ?? Display.TallestWindow();
+        var wanted = AtLeastSmallest(size ?? Display.TallestWindow());
 
         GlSurface.ChooseFormat();
         window = tryGl ? Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
@@ -51,8 +60,11 @@ sealed unsafe class GameWindow : IDisposable
             surface = window != null ? new CpuSurface(window) : throw new DisplayException(SDL_GetError() ?? "no reason given");
         }
 
-        SDL_SetWindowMinimumSize(window, Math.Min(wanted.Width, 180), Math.Min(wanted.Height, 320));
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
     }
+
+    public static SKSizeI AtLeastSmallest(SKSizeI size) =>
+        new(Math.Max(size.Width, Smallest.Width), Math.Max(size.Height, Smallest.Height));
 
     public bool UsesGl => surface is GlSurface;
 

@@ -13,8 +13,14 @@ public sealed class Controls
     readonly World world;
     readonly WheelPinch pinch;
 
+    /// <summary>
+    /// Each press and release takes a step of its own, so a flood of clicks would queue up and lag the player by seconds.
+    /// Beyond this many whole clicks waiting, the oldest waiting click is dropped, press and release together.
+    /// </summary>
+    const int MaxWaitingClicks = 2;
+
     // Each answers false when it must wait a step, and then holds up those behind it.
-    readonly Queue<Func<bool>> pending = [];
+    readonly List<Pending> pending = [];
     bool mouseHovers;
 
     internal Controls(World world)
@@ -41,40 +47,52 @@ public sealed class Controls
     internal TouchScreen Screen { get; }
     internal Keyboard Keyboard { get; }
 
-    public void MouseMove(Vec2 position) => pending.Enqueue(() =>
+    public void MouseMove(Vec2 position) => Enqueue(() =>
     {
         if (!Screen.TryMove(MouseFinger, position)) return false;
         (Cursor, mouseHovers) = (position, true);
         return true;
     });
 
-    public void MouseLeave() => Enqueue(() => mouseHovers = false);
+    public void MouseLeave() => EnqueueAction(() => mouseHovers = false);
 
     /// <summary>A left press ends a pinch that is resting, so that it is never taken for a third finger.</summary>
-    public void MouseDown(MouseButton button = MouseButton.Left) => pending.Enqueue(() =>
-        button == MouseButton.Left ? pinch.TryEnd() && Screen.TryLand(MouseFinger, Cursor) : TryTogglePin());
+    public void MouseDown(MouseButton button = MouseButton.Left)
+    {
+        if (button == MouseButton.Left) Enqueue(() => pinch.TryEnd() && Screen.TryLand(MouseFinger, Cursor), Stroke.Press, MouseFinger);
+        else Enqueue(TryTogglePin);
+    }
 
-    public void MouseUp(MouseButton button = MouseButton.Left) =>
-        pending.Enqueue(() => button != MouseButton.Left || Screen.TryLift(MouseFinger));
+    public void MouseUp(MouseButton button = MouseButton.Left)
+    {
+        if (button == MouseButton.Left) Enqueue(() => Screen.TryLift(MouseFinger), Stroke.Release, MouseFinger);
+        else Enqueue(static () => true);
+    }
 
     /// <param name="notches">Positive away from the player, which spreads the fingers.</param>
-    public void Wheel(float notches) => Enqueue(() =>
+    public void Wheel(float notches) => EnqueueAction(() =>
     {
         if (!world.Pointer.Scroll(Cursor, notches) && !IsOverInterface) pinch.Turn(Cursor, notches);
     });
 
-    public void KeyDown(Key key) => Enqueue(() => Keyboard.Press(key));
-    public void KeyUp(Key key) => pending.Enqueue(() => Keyboard.TryRelease(key));
-    public void Type(string text) => Enqueue(() => Keyboard.Focus?.OnText(text));
+    // What is typed into a text field is never thinned out.
+    public void KeyDown(Key key) => Enqueue(() =>
+    {
+        Keyboard.Press(key);
+        return true;
+    }, WantsText ? Stroke.Other : Stroke.Press, KeySource(key));
 
-    public void FingerDown(int id, Vec2 position) => pending.Enqueue(() =>
+    public void KeyUp(Key key) => Enqueue(() => Keyboard.TryRelease(key), WantsText ? Stroke.Other : Stroke.Release, KeySource(key));
+    public void Type(string text) => EnqueueAction(() => Keyboard.Focus?.OnText(text));
+
+    public void FingerDown(int id, Vec2 position) => Enqueue(() =>
     {
         (Cursor, mouseHovers) = (position, false);
         return Screen.TryLand(id, position);
-    });
+    }, Stroke.Press, id);
 
-    public void FingerMove(int id, Vec2 position) => pending.Enqueue(() => Screen.TryMove(id, Cursor = position));
-    public void FingerUp(int id) => pending.Enqueue(() => Screen.TryLift(id));
+    public void FingerMove(int id, Vec2 position) => Enqueue(() => Screen.TryMove(id, Cursor = position));
+    public void FingerUp(int id) => Enqueue(() => Screen.TryLift(id), Stroke.Release, id);
 
     /// <summary>Lets go of every key and finger, for when their releases will not be reported.</summary>
     public void ReleaseAll()
@@ -95,7 +113,9 @@ public sealed class Controls
     {
         Screen.BeginStep();
         Keyboard.BeginStep();
-        while (pending.TryPeek(out var apply) && apply()) pending.TryDequeue(out _);
+        var applied = 0;
+        while (applied < pending.Count && pending[applied].Apply()) applied++;
+        pending.RemoveRange(0, applied);
         pinch.Advance();
         Screen.Deliver();
         world.Pointer.Hover(mouseHovers ? Cursor : null);
@@ -105,15 +125,71 @@ public sealed class Controls
 
     Vec2? PositionOf(int id) => Screen[id] is { IsDown: true } finger ? finger.Position : null;
 
-    void Enqueue(Action apply) => pending.Enqueue(() =>
+    /// <summary>Queues what never has to wait.</summary>
+    void EnqueueAction(Action apply) => Enqueue(() =>
     {
         apply();
         return true;
     });
 
+    void Enqueue(Func<bool> apply, Stroke stroke = Stroke.Other, int source = 0)
+    {
+        pending.Add(new Pending(apply, stroke, source));
+        if (stroke == Stroke.Release && WaitingClicks() > MaxWaitingClicks) DropOldestWaitingClick();
+    }
+
+    /// <summary>Presses still waiting whose releases are waiting behind them.</summary>
+    int WaitingClicks()
+    {
+        var clicks = 0;
+        for (var i = 0; i < pending.Count; i++)
+        {
+            if (ReleaseOf(i) >= 0) clicks++;
+        }
+        return clicks;
+    }
+
+    void DropOldestWaitingClick()
+    {
+        for (var i = 0; i < pending.Count; i++)
+        {
+            if (ReleaseOf(i) is var release and >= 0)
+            {
+                pending.RemoveAt(release);
+                pending.RemoveAt(i);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Where the release of the press at <paramref name="press"/> waits, or -1 if it is no press or not yet released.</summary>
+    int ReleaseOf(int press)
+    {
+        if (pending[press].Stroke != Stroke.Press) return -1;
+        for (var i = press + 1; i < pending.Count; i++)
+        {
+            if (pending[i].Source != pending[press].Source || pending[i].Stroke == Stroke.Other) continue;
+            return pending[i].Stroke == Stroke.Release ? i : -1;
+        }
+        return -1;
+    }
+
+    // Fingers have ids from -2 up; keys get sources of their own below those.
+    static int KeySource(Key key) => int.MinValue + (int)key;
+
     bool TryTogglePin()
     {
         if (Pin is not null) return Screen.TryLift(PinnedFinger);
-        return !Screen.MultiTouch || IsOverInterface || Screen.TryLand(PinnedFinger, Cursor);
+        // Where only one finger counts, a pin is that finger, and the mouse is ignored until the pin lifts.
+        return IsOverInterface || Screen.TryLand(PinnedFinger, Cursor);
     }
+
+    enum Stroke
+    {
+        Other,
+        Press,
+        Release,
+    }
+
+    readonly record struct Pending(Func<bool> Apply, Stroke Stroke, int Source);
 }

@@ -20,7 +20,7 @@ public static class Input
 
     public static Vec2 PointerWorld => Camera.Main.ScreenToWorld(PointerPosition);
 
-    /// <summary>Off: a second finger is ignored, and there are no pins and no pinch.</summary>
+    /// <summary>Off: a second finger is ignored, so a pin is the one finger, and there is no pinch.</summary>
     public static bool MultiTouch { get => Controls.Screen.MultiTouch; set => Controls.Screen.MultiTouch = value; }
 
     /// <summary>In g: x to the right, y up the screen, z out of it. Upright and at rest is (0, -1, 0).</summary>

@@ -22,11 +22,22 @@ sealed class RoutineRunner
         }
     }
 
+    /// <summary>The end-of-step pass is under way.</summary>
+    public bool IsAtEndOfFrame { get; private set; }
+
     public void ResumeAtEndOfFrame()
     {
-        for (int i = 0, count = routines.Count; i < count; i++)
+        IsAtEndOfFrame = true;
+        try
         {
-            if (routines[i].WaitsForEndOfFrame) routines[i].Resume();
+            for (int i = 0, count = routines.Count; i < count; i++)
+            {
+                if (routines[i].WaitsForEndOfFrame) routines[i].Resume();
+            }
+        }
+        finally
+        {
+            IsAtEndOfFrame = false;
         }
         routines.RemoveAll(static routine => !routine.IsRunning);
     }

@@ -29,12 +29,15 @@ public readonly struct Wait
     /// <summary>The end of a routine that was started separately.</summary>
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
-    /// <summary>The call of a completion callback: <c>Wait.ForCallback(done => door.Open(done))</c>.</summary>
+    /// <summary>
+    /// The call of a completion callback: <c>Wait.ForCallback(done => door.Open(done))</c>. The routine goes on inside that
+    /// call, so a chain of callbacks keeps its timing; a callback made at once does not wait at all.
+    /// </summary>
     public static Wait ForCallback(Action<Action> start)
     {
-        var called = false;
-        start(() => called = true);
-        return Until(() => called);
+        var callback = new Callback();
+        start(callback.Call);
+        return new Wait(WaitKind.Callback, subject: callback);
     }
 }
 
@@ -45,5 +48,6 @@ enum WaitKind
     Seconds,
     RealSeconds,
     Until,
+    Callback,
     Steps,
 }

@@ -22,6 +22,7 @@ public abstract class Tween
     Action? onUpdate;
     Action? onComplete;
     Action? onEnd;
+    List<Action>? waiters;
 
     private protected Tween(IMortal? target, float duration)
     {
@@ -95,8 +96,20 @@ public abstract class Tween
         End();
     }
 
-    /// <summary>Lets a routine wait until the tween is over: <c>yield return door.MoveTo(open, 1);</c></summary>
-    public static implicit operator Wait(Tween tween) => Wait.Until(() => !tween.IsActive);
+    /// <summary>
+    /// Lets a routine wait until the tween is over: <c>yield return door.MoveTo(open, 1);</c>. It goes on in the step in which the
+    /// tween ends, after the tween's own callbacks.
+    /// </summary>
+    public static implicit operator Wait(Tween tween)
+    {
+        // A sequence runs the tweens that it holds, and those never end while it may still loop.
+        if (tween.IsNested) return Wait.Until(() => !tween.IsActive);
+        return Wait.ForCallback(done =>
+        {
+            if (!tween.IsActive) done();
+            else (tween.waiters ??= []).Add(done);
+        });
+    }
 
     /// <summary>Reads the start values.</summary>
     private protected abstract void Begin();
@@ -147,16 +160,25 @@ public abstract class Tween
         completed = true;
 
         // A nested tween stays usable, since its sequence may loop.
-        if (!IsNested) End();
+        if (!IsNested) End(wakeWaiters: false);
         onComplete?.Invoke();
+        if (!IsNested) WakeWaiters();
     }
 
-    void End()
+    void End(bool wakeWaiters = true)
     {
         if (ended) return;
         ended = true;
         OnEnded();
         onEnd?.Invoke();
+        if (wakeWaiters) WakeWaiters();
+    }
+
+    void WakeWaiters()
+    {
+        var woken = waiters;
+        waiters = null;
+        woken?.ForEach(static waiter => waiter());
     }
 
     Tween Set<T>(ref T setting, T value)

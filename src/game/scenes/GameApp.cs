@@ -41,7 +41,7 @@ public static class GameApp
     {
         var loader = LevelManager.Instance;
         var template = loader.templates.Find(path) ?? throw new ArgumentException($"There is no template {path}.");
-        (loader.isUseCSV, loader.lstLevelPrefabTest) = (false, [template]);
+        (loader.isUseCSV, loader.lstLevelPrefabTest, loader.openedTemplatePath) = (false, [template], path);
 
         var series = path.StartsWith(Const.URL_MAIN_LV_SPECIAL, StringComparison.Ordinal) ? EventType.SPECIAL
             : path.StartsWith(Const.URL_MAIN_LV_STORY, StringComparison.Ordinal) ? EventType.LEVELSTORY

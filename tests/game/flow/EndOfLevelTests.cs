@@ -128,15 +128,18 @@ public class EndOfLevelTests
         Assert.False(game.Main.IsShowCollection());
     }
 
-    [Fact]
-    public void TheHandPointsAtTheHintAfterTenSecondsAndThenEveryThirteen()
+    [Theory]
+    [InlineData(5, new[] { 10, 11, 12, 23, 24, 25 })]
+    [InlineData(1, new int[0])]
+    public void TheHandPointsAtTheHintAfterTenSecondsAndThenEveryThirteenWhereThereIsAHint(int level, int[] expected)
     {
-        var game = TestGame.At(5);
+        var game = TestGame.At(level);
+        Assert.Equal(level > 1, game.Player.Sees("hint"));
         var seen = Enumerable.Range(1, 27).Where(_ =>
         {
             game.Player.Wait(1);
             return game.Player.Sees("hand");
         });
-        Assert.Equal([10, 11, 12, 23, 24, 25], seen.ToList());
+        Assert.Equal(expected, seen.ToList());
     }
 }

@@ -14,6 +14,15 @@ public class LevelLoadingTests
         Assert.Distinct(Enumerable.Range(1, Const.NUM_LEVEL_IN_GAME).Select(LevelMapping.PathOf));
     }
 
+    [Theory]
+    [InlineData("LevelData/Level8", "Level 54")]
+    [InlineData("LevelDataNew/Level7", "Level 18")]
+    public void AnOpenedTemplateIsHeadedWithTheStoreLevelThatPlaysIt(string path, string header)
+    {
+        var game = GameSession.Open(path);
+        Assert.Equal(header, game.Player.Read("level number"));
+    }
+
     [Fact]
     public void ABadRowIsLoggedAndLaterRowsMoveUp()
     {

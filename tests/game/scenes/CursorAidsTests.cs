@@ -10,9 +10,12 @@ public class CursorAidsTests
         CursorAids.Create();
     }
 
-    [Fact]
-    public void ARingStaysOnAPinnedFingerUntilItIsLifted()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARingStaysOnAPinnedFingerUntilItIsLiftedWhereverOneFingerOrMoreCount(bool multiTouch)
     {
+        Input.MultiTouch = multiTouch;
         var ring = world.Root["pin"];
         world.Controls.MouseMove((100, 900));
         world.Controls.MouseDown(MouseButton.Right);

@@ -12,6 +12,7 @@ public class WorldLevel12Tests
         var game = GameSession.Open(Path);
         var (player, level, script) = (game.Player, game.Level, game.Script<GamePlay>());
         Walkthroughs.Win(game, Path);
+        Assert.True(player.Sees("cheer") && player.Sees("confetti"));
         Assert.Equal("150", player.Read("reading"));
         Assert.False(player.Sees("Let her try"));
         var unlocked = Prefs.unlockedLevel;
@@ -24,6 +25,7 @@ public class WorldLevel12Tests
         player.WaitUntil(() => game.IsEndScreenUp, "the bonus ending", seconds: 20);
 
         Assert.True(player.Sees("baby") && player.Sees("end icon"));
+        Assert.True(player.Sees("sigh") && !player.Sees("cheer") && !player.Sees("confetti"), "a sad ending is cheered");
         Assert.Equal(script.spriteKhoc, script.spriteFalseIcon.Art);
         Assert.Equal(unlocked, Prefs.unlockedLevel);
         Assert.False(player.TryWaitUntil(() => player.Sees("play-more"), seconds: 2));

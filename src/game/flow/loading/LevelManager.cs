@@ -13,6 +13,9 @@ public sealed partial class LevelManager : Component
 
     public List<LevelTemplate> lstLevelPrefabTest = [];
 
+    /// <summary>The one template that every load brings, when one was opened by its path.</summary>
+    public string? openedTemplatePath;
+
     /// <summary>The root of the level copy on screen.</summary>
     public Node? levelGameObj;
 
@@ -54,6 +57,14 @@ public sealed partial class LevelManager : Component
     public Node? GetLevelObject() => levelGameObj;
     public int GetTotalLevelNumber() => levelNum;
     public int GetCurrentLevelIndex() => Prefs.currentLevel;
+
+    /// <summary>
+    /// The number the header shows: an opened template's own store level, or its development number when the level table
+    /// has no row for it, since it is played as a stand-in level.
+    /// </summary>
+    public int ShownLevelNumber => openedTemplatePath is { } path
+        ? LevelMapping.StoreLevelOf(path) ?? TemplateCatalog.NumberIn(path)
+        : Prefs.currentLevel;
 
     public string GetQuestionText()
     {

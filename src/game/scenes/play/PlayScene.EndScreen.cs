@@ -61,15 +61,22 @@ public static partial class PlayScene
     static Node WinBanner(Node parent)
     {
         var cover = Ui.Patch(parent, "win banner", QuestionCentre + (0, 2), (720, 136), Palette.Paper, radius: 0).Node;
-        var cheer = cover.AddChild("cheer").With(new PopUp());
-        var words = Ui.Headline(cheer, "words", "Well done!", (0, 4), 72);
-        words.Color = Palette.Yellow;
-        foreach (var side in new[] { -1, 1 })
-        {
-            var star = Ui.Picture(cheer, "star", "effects/star", (side * 252, 0), scale: 0.7f);
-            star.Node.Add(new Idling { Sway = side * 12, Pulse = 0.08f });
-        }
+        var cheer = Crown(cover, "cheer", "Well done!", Palette.Yellow, "star");
+        foreach (var star in cheer.Children.Where(child => child.Name == "star"))
+            star.Add(new Idling { Sway = MathF.Sign(star.LocalPosition.X) * 12, Pulse = 0.08f });
+
+        // A bonus ending that goes wrong on purpose is still an ending, but no cause for cheering.
+        var sigh = Crown(cover, "sigh", "Oh dear!", Palette.Blue, "drop");
+        cover.Add(new EndBanner { cheer = cheer, sigh = sigh });
         return cover;
+    }
+
+    static Node Crown(Node cover, string name, string words, Color color, string side)
+    {
+        var crown = cover.AddChild(name).With(new PopUp());
+        Ui.Headline(crown, "words", words, (0, 4), 72).Color = color;
+        foreach (var sign in new[] { -1, 1 }) Ui.Picture(crown, side, Art.Get("effects/" + side), (sign * 252, 0), scale: 0.7f);
+        return crown;
     }
 
     static Node Confetti(Node parent)

@@ -27,8 +27,10 @@ public sealed class HintCorner : Component
         Every(PointEvery, TurnOnHand, FirstPointAfter);
     }
 
+    /// <summary>Points at the hint button for a while; there is nothing to point at while the button is hidden.</summary>
     public void TurnOnHand()
     {
+        if (!button.ActiveInHierarchy) return;
         objHandHint.Show();
         After(PointFor, objHandHint.Hide);
     }
@@ -37,5 +39,10 @@ public sealed class HintCorner : Component
     {
         StopRoutines();
         objHandHint.Hide();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!button.ActiveInHierarchy) objHandHint.Hide();
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class MainController
         {
             EventType.SPECIAL => "Save The Girl",
             EventType.LEVELSTORY => "CAUGHT IN THE ACT",
-            _ => "Level " + Prefs.currentLevel,
+            _ => "Level " + LevelManager.Instance.ShownLevelNumber,
         };
     }
 

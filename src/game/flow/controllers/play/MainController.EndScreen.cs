@@ -42,13 +42,14 @@ public sealed partial class MainController
     public bool IsEndScreenUp => winBanner.Active;
 
     /// <summary>Ends the level, once. A bonus ending passes false, and then nothing is reported, offered or unlocked.</summary>
-    public void WinGame(bool CheckUnlockLevel)
+    /// <param name="isSad">The ending goes wrong on purpose: the banner sighs instead of cheering, and there is no confetti.</param>
+    public void WinGame(bool CheckUnlockLevel, bool isSad = false)
     {
         if (!Loader.Outcome.EndAs(Verdict.Won)) return;
 
         var counts = CheckUnlockLevel && !hasAdvanced;
         _isCanPlayMore = IsCanPlayContinue();
-        EnterEndScreen();
+        EnterEndScreen(isSad);
         if (InMainSeries) EndMainLevel(counts);
         else EndEventLevel();
 
@@ -87,7 +88,7 @@ public sealed partial class MainController
         actionPlayContinue?.Invoke();
     }
 
-    void EnterEndScreen()
+    void EnterEndScreen(bool isSad)
     {
         Input.LiftPins();
         ClearActionFullScreen();
@@ -97,8 +98,8 @@ public sealed partial class MainController
         btnPass.Hide();
         objSlidePicture.Hide();
         ShowCoinCounter(true);
-        winBanner.Show();
-        objConfeties.Show();
+        winBanner.Require<EndBanner>().Crown(isSad);
+        objConfeties.Active = !isSad;
 
         // The level stays blocked, but the buttons that are left around it should work.
         uiCanVasGroup.Layer = Layers.AboveBlocker;

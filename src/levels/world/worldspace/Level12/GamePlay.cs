@@ -150,7 +150,7 @@ sealed class GamePlay : Component
         ShowEndIcon(isShowFalse);
         yield return Wait.Seconds(1.5f);
         GameManager.Instance.BlockUI();
-        MainController.Instance?.WinGame(false);
+        MainController.Instance?.WinGame(false, isSad: true);
         Sound.instance.Play(Sound.Others.Win);
     }
 
