@@ -7,6 +7,12 @@ public sealed partial class Stage
     const float LensDiameter = 130;
 
     /// <summary>
+    /// The smallest scrap of cover a player notices, as a radius. A checkpoint only stands while a scrap this big is left
+    /// around it, so a rub that looks done never waits on a sliver nobody can see.
+    /// </summary>
+    const float ScrapSeen = 18;
+
+    /// <summary>
     /// Lets a tool rub a picture away. Checkpoints are spread over the picture's own shape, and kept off its very edge, so the
     /// rub is complete when the cover looks gone. Without a tool the finger rubs.
     /// </summary>
@@ -29,7 +35,7 @@ public sealed partial class Stage
             objsBoxCheck = [.. Checkpoints(sprite, spacing: brush * 0.7f).Select(point => cover.AddChild("(checkpoint)", point))],
             maskObj = Scratch.RoundStamp(2 * brush),
             transParent = In(Scene).Group("stamps").InFront(-1),
-            radius = brush * 1.1f * Scene.WorldScale.X,
+            radius = (brush + ScrapSeen) * Scene.WorldScale.X,
             radiusInstantiate = brush * 0.4f * Scene.WorldScale.X,
         });
     }
