@@ -60,14 +60,22 @@ public sealed partial class Stage
         const float margin = 14;
         var (art, box) = (cover.Art!, cover.Node.Rect);
         var toArt = new Vec2(art.Size.X / box.Width, art.Size.Y / box.Height);
-        for (var y = box.Min.Y + margin; y < box.Max.Y; y += spacing)
+        foreach (var y in Centred(box.Min.Y, box.Max.Y))
         {
-            for (var x = box.Min.X + margin; x < box.Max.X; x += spacing)
+            foreach (var x in Centred(box.Min.X, box.Max.X))
             {
                 var point = new Vec2(x, y);
                 Vec2[] around = [Vec2.Zero, Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right];
                 if (around.All(side => art.AlphaAt((point + side * margin - box.Center) * toArt) > 0.5f)) yield return point;
             }
+        }
+
+        // The grid sits in the middle of the box, so that a narrow cover, such as a strap or a zip, gets its row down the middle.
+        IEnumerable<float> Centred(float from, float to)
+        {
+            var steps = (int)MathF.Max(0, MathF.Floor((to - from - 2 * margin) / spacing));
+            var first = (from + to - steps * spacing) / 2;
+            return Enumerable.Range(0, steps + 1).Select(step => first + step * spacing);
         }
     }
 }
