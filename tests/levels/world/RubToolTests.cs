@@ -59,6 +59,19 @@ public class RubToolTests
         Assert.Equal(stands, aimed.Active);
     }
 
+    // A zip is narrower than two margins and a step of the grid: it once got no checkpoint, and the first touch opened it.
+    [Fact]
+    public void A_narrow_cover_is_checked_all_along_its_middle()
+    {
+        var game = GameSession.Open("LevelDataNew/Level42");
+        var (rub, zip, perUnit) = (game.Script<Scratch>(), game.Player.BoxOf("zip"), game.World.Camera.PixelsPerUnit);
+        var points = rub.objsBoxCheck.ConvertAll(checkpoint => checkpoint.Position * perUnit);
+
+        Assert.All(points, point => Assert.Equal(zip.Center.X, point.X, tolerance: 1));
+        Assert.InRange(points.Min(point => point.Y), zip.Min.Y, zip.Min.Y + rub.radius * perUnit);
+        Assert.InRange(points.Max(point => point.Y), zip.Max.Y - rub.radius * perUnit, zip.Max.Y);
+    }
+
     [Fact]
     public void A_tool_that_is_held_on_into_the_cartoon_goes_home()
     {
