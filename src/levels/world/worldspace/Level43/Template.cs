@@ -1,0 +1,55 @@
+namespace OrlaMedia.Level43;
+
+/// <summary>The cat looks guilty, but the empty case lies by the fishbowl: the short-sighted goldfish borrowed Grandpa's glasses.</summary>
+[Template("LevelDataNew/Level43")]
+sealed class Template : WorldTemplate
+{
+    static readonly Vec2 Bowl = (95, -150);
+    const float BowlScale = 2;
+
+    /// <summary>On the fish's head, in its own units.</summary>
+    static readonly Vec2 SpecsOnEyes = (30, 10);
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Who took Grandpa's\nglasses?",
+            tip: "His glasses case lies empty by the fishbowl. Drag the sponge over the green water to clean it.");
+        stage.Backdrop("places/living-room no-rug");
+        stage.Image("things/table", (95, -330), 1.15f);
+        stage.Image("things/round-fishbowl", Bowl, BowlScale, "fishbowl");
+        var fish = stage.Figure("goldfish", Cast.Fish.Feeling(Face.Happy), Bowl + (-5, -95), 0.9f);
+        fish.Node.SeenOnlyThroughLens();
+        var specs = stage.In(fish.Puppet.Joint("head")).Image("specs", SpecsOnEyes, 1.1f, "specs on the fish");
+        var murk = stage.Image("murk", Bowl, BowlScale, "green water");
+        var bubbles = stage.Emitter("effects/sparkle", Bowl + (20, 10), perSecond: 0.8f, name: "glint");
+        var case_ = stage.Image("glasses-case", (245, -225), 0.8f);
+
+        Character grandpa = Cast.Grandfather.Without("bow-tie").Top(Palette.Green);
+        var squinting = stage.Figure("grandpa", grandpa.Feeling(Face.Worried), (-200, -340), 0.95f).Play(Moves.Think);
+        var seeing = stage.Figure("grandpa with glasses", grandpa.Wearing("glasses").Feeling(Face.Laughing), (-200, -340), 0.95f)
+            .Play(Moves.Laugh);
+        seeing.Node.Hide();
+        var cat = stage.Figure("cat", Cast.Cat.Feeling(Face.Sly), (230, -420), 0.55f).Mirror();
+
+        stage.Decoy(cat.Node, cat, "Mrrow? I only\nwanted the fish.");
+        stage.Decoy(squinting.Node, squinting, "Without them\neverything's a blur.");
+        stage.Decoy(case_, squinting, "Empty! They were\nright there by the bowl.");
+        stage.Decoy(murk, squinting, "That water needs\na good clean.");
+        var sponge = stage.Image("sponge", (-75, -380), 0.8f).Carried();
+
+        stage.Script(new GamePlay
+        {
+            scratch = stage.Rub(murk, sponge, brush: 56),
+            kinh = specs,
+            rendererGai = fish.Node,
+            man_1 = squinting.Node,
+            man_2 = seeing.Node,
+        });
+        stage.WhenWon(() =>
+        {
+            bubbles.Hide();
+            fish.Feel(Face.Dizzy);
+            stage.Say(fish, "Hey! Now it's all\nblurry again!", seconds: 4);
+        });
+    }
+}
