@@ -1,18 +1,24 @@
 namespace Trickbox.Tests;
 
-/// <summary>The rubs whose reveal wins: the tool goes home between strokes, and the end comes in the frame of the last one.</summary>
+/// <summary>
+/// The rubs whose reveal wins: the tool goes home between strokes (a bare finger moves nothing), and the end comes in the frame
+/// of the last one.
+/// </summary>
 public class RevealingRubTests
 {
     [Theory]
     [InlineData(34, "leaf-blower", "leaves")]
     [InlineData(35, "rain-cloud", "mud")]
     [InlineData(37, "skate", "frost")]
+    [InlineData(42, "zip pull", "zip")]
+    [InlineData(43, "sponge", "green water")]
+    [InlineData(47, "cream", "cream")]
     public void A_tool_let_go_halfway_goes_home_and_what_it_rubbed_stays_rubbed(int level, string tool, string cover)
     {
         var game = GameSession.Open($"LevelDataNew/Level{level}");
         var (player, rub) = (game.Player, game.Script<Scratch>());
         var (home, area) = (player.Where(tool), player.BoxOf(cover));
-        var lift = rub.dragObject!.Lift * game.World.Camera.PixelsPerUnit;
+        var lift = (rub.dragObject?.Lift ?? Vec2.Zero) * game.World.Camera.PixelsPerUnit;
 
         player.Press(tool);
         player.MoveTo(new Vec2(area.Min.X, area.Center.Y) - lift);
@@ -34,6 +40,9 @@ public class RevealingRubTests
     [InlineData(34, "leaf-blower", "leaves", true)]
     [InlineData(35, "rain-cloud", "mud", true)]
     [InlineData(37, "skate", "frost", false)]
+    [InlineData(42, "zip pull", "zip", true)]
+    [InlineData(43, "sponge", "green water", true)]
+    [InlineData(47, "cream", "cream", true)]
     public void The_last_stroke_takes_cover_and_tool_away_and_blocks_the_input_at_once(
         int level, string tool, string cover, bool winsAtOnce)
     {
