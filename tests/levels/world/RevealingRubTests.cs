@@ -13,6 +13,7 @@ public class RevealingRubTests
     [InlineData(42, "zip pull", "zip")]
     [InlineData(43, "sponge", "green water")]
     [InlineData(47, "cream", "cream")]
+    [InlineData(50, "spade", "sandcastle")]
     public void A_tool_let_go_halfway_goes_home_and_what_it_rubbed_stays_rubbed(int level, string tool, string cover)
     {
         var game = GameSession.Open($"LevelDataNew/Level{level}");
@@ -43,6 +44,7 @@ public class RevealingRubTests
     [InlineData(42, "zip pull", "zip", true)]
     [InlineData(43, "sponge", "green water", true)]
     [InlineData(47, "cream", "cream", true)]
+    [InlineData(50, "spade", "sandcastle", true)]
     public void The_last_stroke_takes_cover_and_tool_away_and_blocks_the_input_at_once(
         int level, string tool, string cover, bool winsAtOnce)
     {
