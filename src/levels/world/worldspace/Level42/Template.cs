@@ -23,22 +23,22 @@ sealed class Template : WorldTemplate
 
         var fire = stage.Image("campfire", (-225, -405));
         stage.In(fire).Image("effects/flame", (0, 40), 0.8f);
-        var dad = stage.Figure("dad", Cast.Man.Wearing("hat:beanie", "beard").Hat(Palette.Green).Top(Palette.Red).Feeling(Face.Angry),
+        var mum = stage.Figure("mum", Cast.Woman.Wearing("hat:beanie").Hat(Palette.Green).Top(Palette.Red).Feeling(Face.Angry),
             (-250, -330), 0.72f);
-        dad.Hold(stage.Art("marshmallow-stick"), 1.4f);
+        mum.Hold(stage.Art("marshmallow-stick"), 1.4f);
         var boy = stage.Figure("boy", Cast.Boy.Wearing("top:stripes").Top(Palette.Blue).Feeling(Face.Worried), (250, -390), 0.62f);
         boy.Hold(stage.Art("empty-bag"), 1.3f);
 
         stage.Decoy(boy.Node, boy, "Not me! I only\nheld the bag.");
-        stage.Decoy(dad.Node, dad, "Own up, now.\nWho was it?");
-        stage.Decoy(fire, dad, "Nothing left\nto toast!");
+        stage.Decoy(mum.Node, mum, "Own up, now.\nWho was it?");
+        stage.Decoy(fire, mum, "Nothing left\nto toast!");
         stage.Decoy(tent, boy, "Somebody is\nin there...");
 
         stage.Script(new GamePlay { scratch = stage.Rub(zip, pull, brush: 40), bg1 = tent });
         stage.WhenWon(() =>
         {
             boy.Play(Moves.Laugh).Feel(Face.Laughing);
-            dad.React(Moves.Shock);
+            mum.React(Moves.Shock);
             stage.Say(bear, "You're just in time.\nI saved you one!", seconds: 4);
         });
     }

@@ -1,6 +1,9 @@
 namespace OrlaMedia.Level43;
 
-/// <summary>The cat looks guilty, but the empty case lies by the fishbowl: the short-sighted goldfish borrowed Grandpa's glasses.</summary>
+/// <summary>
+/// Even a detective cannot find his glasses without them. The cat looks guilty, but the empty case lies by the fishbowl: the
+/// short-sighted goldfish borrowed them.
+/// </summary>
 [Template("LevelDataNew/Level43")]
 sealed class Template : WorldTemplate
 {
@@ -12,7 +15,7 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Who took Grandpa's\nglasses?",
+        stage.Ask("Who took the\ndetective's glasses?",
             tip: "His glasses case lies empty by the fishbowl. Drag the sponge over the green water to clean it.");
         stage.Backdrop("places/living-room no-rug");
         stage.Image("things/table", (95, -330), 1.15f);
@@ -24,15 +27,15 @@ sealed class Template : WorldTemplate
         var bubbles = stage.Emitter("effects/sparkle", Bowl + (20, 10), perSecond: 0.8f, name: "glint");
         var case_ = stage.Image("glasses-case", (245, -225), 0.8f);
 
-        Character grandpa = Cast.Grandfather.Without("bow-tie").Top(Palette.Green);
-        var squinting = stage.Figure("grandpa", grandpa.Feeling(Face.Worried), (-200, -340), 0.95f).Play(Moves.Think);
-        var seeing = stage.Figure("grandpa with glasses", grandpa.Wearing("glasses").Feeling(Face.Laughing), (-200, -340), 0.95f)
+        var detective = Cast.Detective;
+        var squinting = stage.Figure("detective", detective.Feeling(Face.Worried), (-200, -340), 0.95f).Play(Moves.Think);
+        var seeing = stage.Figure("detective with glasses", detective.Wearing("glasses").Feeling(Face.Laughing), (-200, -340), 0.95f)
             .Play(Moves.Laugh);
         seeing.Node.Hide();
         var cat = stage.Figure("cat", Cast.Cat.Feeling(Face.Sly), (230, -420), 0.55f).Mirror();
 
         stage.Decoy(cat.Node, cat, "Mrrow? I only\nwanted the fish.");
-        stage.Decoy(squinting.Node, squinting, "Without them\neverything's a blur.");
+        stage.Decoy(squinting.Node, squinting, "A clue! I need\na clue! Or my glasses.");
         stage.Decoy(case_, squinting, "Empty! They were\nright there by the bowl.");
         stage.Decoy(murk, squinting, "That water needs\na good clean.");
         var sponge = stage.Image("sponge", (-75, -380), 0.8f).Carried();
