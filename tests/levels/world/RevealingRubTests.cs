@@ -65,4 +65,24 @@ public class RevealingRubTests
         Assert.True(lastStroke);
         game.WaitForWin();
     }
+
+    [Theory]
+    [InlineData(34, "leaf-blower", "leaves", "grandpa")]
+    [InlineData(43, "sponge", "green water", "goldfish")]
+    [InlineData(50, "spade", "sandcastle", "treasure")]
+    public void What_was_seen_only_through_the_holes_shows_whole_once_the_cover_is_gone(
+        int level, string tool, string cover, string hidden)
+    {
+        var game = GameSession.Open($"LevelDataNew/Level{level}");
+        var player = game.Player;
+        var thing = player.Find(hidden);
+        IEnumerable<Sprite> Parts() => thing.GetAllInChildren<Sprite>();
+        Assert.All(Parts(), part => Assert.Equal(Masking.Inside, part.Node.Masking));
+
+        player.Rub(tool, cover);
+        game.WaitForWin();
+
+        Assert.All(Parts(), part => Assert.Equal(Masking.None, part.Node.Masking));
+        Assert.All(thing.GetAllInChildren<Animator>(), clips => Assert.True(clips.Enabled));
+    }
 }

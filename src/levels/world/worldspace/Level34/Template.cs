@@ -60,7 +60,7 @@ sealed class Template : WorldTemplate
         {
             snoring.Hide();
             shoes.Hide();
-            stage.Burst(leaves, "leaf", 14, spread: 100);
+            stage.Burst(leaves, "leaf", 14, Sfx.Whoosh, spread: 100);
             grandpa.Feel(Face.Dizzy).Play(Moves.Sit);
             stage.Say(found, "Found you!", seconds: 1.5f);
             stage.Say(grandpa, "Mm? Is it my\nturn to seek?", seconds: 4);

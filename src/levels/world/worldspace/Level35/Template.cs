@@ -33,7 +33,7 @@ sealed class Template : WorldTemplate
             .Useless(() => stage.Say(teacher, "A hanky won't do.\nIt's mud from top to toe!", Moves.Shrug));
         var cloud = stage.Image("rain-cloud", (-185, 130), 0.9f).Carried();
 
-        var clean = new Clip("win").Act("tilly", 0, Moves.Jump)
+        var clean = new Clip("win").Sounding(0, Sfx.Splash).Act("tilly", 0, Moves.Jump)
             .Saying(0.3f, teacher, "There you are!", seconds: 1.4f)
             .Act("tilly", 0.8f, Moves.Cheer).Act("teacher", 1.8f, Moves.Shock)
             .Saying(1.8f, tilly, "A shower! Now\nthe puddle again!", seconds: 4);

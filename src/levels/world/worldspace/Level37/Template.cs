@@ -45,7 +45,7 @@ sealed class Template : WorldTemplate
 
         var ending = new Clip("ending").Lasting(EndingLength)
             .Hide("line", 0.2f).Move("sandwich", 0.2f, 1.2f, TheirHole).Hide("sandwich", 1.3f)
-            .Bursting(1.3f, hole, "effects/drop", 6).Act("fisherman", 1.3f, Moves.Shock)
+            .Bursting(1.3f, hole, "effects/drop", 6).Sounding(1.3f, Sfx.Splash).Act("fisherman", 1.3f, Moves.Shock)
             .Saying(1.5f, "fish", "A bite at last!", seconds: 2.4f)
             .Saying(2.6f, fisherman, "Hey! That was\nmy lunch!", Moves.Angry, seconds: 1.6f)
             .Event(EndingLength, "ended");

@@ -37,6 +37,7 @@ sealed class Template : WorldTemplate
         stage.Script(new GamePlay { scratch = stage.Rub(zip, pull, brush: 40), bg1 = tent });
         stage.WhenWon(() =>
         {
+            Sound.instance.Play(Sfx.Discovery);
             boy.Play(Moves.Laugh).Feel(Face.Laughing);
             mum.React(Moves.Shock);
             stage.Say(bear, "You're just in time.\nI saved you one!", seconds: 4);

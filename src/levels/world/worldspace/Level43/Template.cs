@@ -51,6 +51,7 @@ sealed class Template : WorldTemplate
         stage.WhenWon(() =>
         {
             bubbles.Hide();
+            Sound.instance.Play(Sfx.Discovery);
             fish.Feel(Face.Dizzy);
             stage.Say(fish, "Hey! Now it's all\nblurry again!", seconds: 4);
         });

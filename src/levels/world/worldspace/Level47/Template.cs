@@ -41,7 +41,7 @@ sealed class Template : WorldTemplate
         stage.WhenWon(() =>
         {
             boy.Feel(Face.Shocked).Play(Moves.Shock);
-            stage.Burst(stage.Root.Find("age")!, "effects/star", 10, spread: 120);
+            stage.Burst(stage.Root.Find("age")!, "effects/star", 10, Sfx.Sparkle, spread: 120);
             stage.Say(granny, "A hundred, and still\nthe best on the block!", Moves.Cheer, seconds: 4);
         });
     }

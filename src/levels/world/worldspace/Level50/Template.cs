@@ -65,6 +65,7 @@ sealed class Template : WorldTemplate
         });
         stage.WhenWon(() =>
         {
+            Sound.instance.Play(Sfx.Coins);
             stage.Say(cheering, "Treasure!", seconds: 1.5f);
             stage.Say(pirate, "Arr! Chocolate\ndoubloons, me hearties!", seconds: 4);
         });
