@@ -56,14 +56,15 @@ sealed class Template : WorldTemplate
             glimpse.Node.Show();
         });
 
+        var waking = stage.Cutscene(new Clip("found").Saying(0, found, "Found you!", seconds: 1)
+            .Saying(1.4f, grandpa, "Mm? Is it my\nturn to seek?", seconds: 4));
         stage.WhenWon(() =>
         {
             snoring.Hide();
             shoes.Hide();
             stage.Burst(leaves, "leaf", 14, Sfx.Whoosh, spread: 100);
             grandpa.Feel(Face.Dizzy).Play(Moves.Sit);
-            stage.Say(found, "Found you!", seconds: 1.5f);
-            stage.Say(grandpa, "Mm? Is it my\nturn to seek?", seconds: 4);
+            waking.Enabled = true;
         });
     }
 

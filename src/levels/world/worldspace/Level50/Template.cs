@@ -63,11 +63,12 @@ sealed class Template : WorldTemplate
             girlAfter = after,
             money = treasure,
         });
+        var unmasked = stage.Cutscene(new Clip("found").Saying(0, cheering, "Treasure!", seconds: 1)
+            .Saying(1.4f, pirate, "Arr! Chocolate\ndoubloons, me hearties!", seconds: 4));
         stage.WhenWon(() =>
         {
             Sound.instance.Play(Sfx.Coins);
-            stage.Say(cheering, "Treasure!", seconds: 1.5f);
-            stage.Say(pirate, "Arr! Chocolate\ndoubloons, me hearties!", seconds: 4);
+            unmasked.Enabled = true;
         });
     }
 }
