@@ -13,7 +13,7 @@ sealed class Template : WorldTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("How old is\nGranny today?",
-            tip: "Someone has hidden the number on the cake under cream. Wipe it off with your finger.");
+            tip: "Someone has hidden the number on the cake under cream. Drag over the cream to wipe it off.");
         stage.Backdrop("places/kitchen no-furniture");
         var balloon = stage.Image("things/balloon", (-215, 150), 0.9f);
         stage.In(balloon).Text("7", (0, 45), 56, Palette.Paper);
