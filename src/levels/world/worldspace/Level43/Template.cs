@@ -1,7 +1,7 @@
 namespace OrlaMedia.Level43;
 
 /// <summary>
-/// Even a detective cannot find his glasses without them. The cat looks guilty, but the empty case lies by the fishbowl: the
+/// Even a policeman cannot find his glasses without them. The cat looks guilty, but the empty case lies by the fishbowl: the
 /// short-sighted goldfish borrowed them.
 /// </summary>
 [Template("LevelDataNew/Level43")]
@@ -15,7 +15,7 @@ sealed class Template : WorldTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Who took the\ndetective's glasses?",
+        stage.Ask("Who took the\npoliceman's glasses?",
             tip: "His glasses case lies empty by the fishbowl. Drag the sponge over the green water to clean it.");
         stage.Backdrop("places/living-room no-rug");
         stage.Image("things/table", (95, -330), 1.15f);
@@ -27,9 +27,9 @@ sealed class Template : WorldTemplate
         var bubbles = stage.Emitter("effects/sparkle", Bowl + (20, 10), perSecond: 0.8f, name: "glint");
         var case_ = stage.Image("glasses-case", (245, -225), 0.8f);
 
-        var detective = Cast.Detective;
-        var squinting = stage.Figure("detective", detective.Feeling(Face.Worried), (-200, -340), 0.95f).Play(Moves.Think);
-        var seeing = stage.Figure("detective with glasses", detective.Wearing("glasses").Feeling(Face.Laughing), (-200, -340), 0.95f)
+        var policeman = Cast.Police;
+        var squinting = stage.Figure("policeman", policeman.Feeling(Face.Worried), (-200, -340), 0.95f).Play(Moves.Think);
+        var seeing = stage.Figure("policeman with glasses", policeman.Wearing("glasses").Feeling(Face.Laughing), (-200, -340), 0.95f)
             .Play(Moves.Laugh);
         seeing.Node.Hide();
         var cat = stage.Figure("cat", Cast.Cat.Feeling(Face.Sly), (230, -420), 0.55f).Mirror();
