@@ -11,7 +11,7 @@ sealed class Template : WorldTemplate
     const float BowlScale = 2;
 
     /// <summary>On the fish's head, in its own units.</summary>
-    static readonly Vec2 SpecsOnEyes = (30, 10);
+    static readonly Vec2 GlassesOnEyes = (30, 10);
 
     protected override void Build(Stage stage)
     {
@@ -22,7 +22,7 @@ sealed class Template : WorldTemplate
         stage.Image("things/round-fishbowl", Bowl, BowlScale, "fishbowl");
         var fish = stage.Figure("goldfish", Cast.Fish.Feeling(Face.Happy), Bowl + (-5, -95), 0.9f);
         fish.Node.SeenOnlyThroughLens();
-        var specs = stage.In(fish.Puppet.Joint("head")).Image("specs", SpecsOnEyes, 1.1f, "specs on the fish");
+        var borrowed = stage.In(fish.Puppet.Joint("head")).Image("fish-glasses", GlassesOnEyes, 1.1f, "glasses on the fish");
         var murk = stage.Image("murk", Bowl, BowlScale, "green water");
         var bubbles = stage.Emitter("effects/sparkle", Bowl + (20, 10), perSecond: 0.8f, name: "glint");
         var case_ = stage.Image("glasses-case", (245, -225), 0.8f);
@@ -43,7 +43,7 @@ sealed class Template : WorldTemplate
         stage.Script(new GamePlay
         {
             scratch = stage.Rub(murk, sponge, brush: 56),
-            kinh = specs,
+            kinh = borrowed,
             rendererGai = fish.Node,
             man_1 = squinting.Node,
             man_2 = seeing.Node,
