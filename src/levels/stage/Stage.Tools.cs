@@ -7,6 +7,12 @@ public sealed partial class Stage
     const float LensDiameter = 130;
 
     /// <summary>
+    /// The smallest scrap of cover a player notices, as a radius. A checkpoint only stands while a scrap this big is left
+    /// around it, so a rub that looks done never waits on a sliver nobody can see.
+    /// </summary>
+    const float ScrapSeen = 18;
+
+    /// <summary>
     /// Lets a tool rub a picture away. Checkpoints are spread over the picture's own shape, and kept off its very edge, so the
     /// rub is complete when the cover looks gone. Without a tool the finger rubs.
     /// </summary>
@@ -29,7 +35,7 @@ public sealed partial class Stage
             objsBoxCheck = [.. Checkpoints(sprite, spacing: brush * 0.7f).Select(point => cover.AddChild("(checkpoint)", point))],
             maskObj = Scratch.RoundStamp(2 * brush),
             transParent = In(Scene).Group("stamps").InFront(-1),
-            radius = brush * 1.1f * Scene.WorldScale.X,
+            radius = (brush + ScrapSeen) * Scene.WorldScale.X,
             radiusInstantiate = brush * 0.4f * Scene.WorldScale.X,
         });
     }
@@ -54,14 +60,22 @@ public sealed partial class Stage
         const float margin = 14;
         var (art, box) = (cover.Art!, cover.Node.Rect);
         var toArt = new Vec2(art.Size.X / box.Width, art.Size.Y / box.Height);
-        for (var y = box.Min.Y + margin; y < box.Max.Y; y += spacing)
+        foreach (var y in Centred(box.Min.Y, box.Max.Y))
         {
-            for (var x = box.Min.X + margin; x < box.Max.X; x += spacing)
+            foreach (var x in Centred(box.Min.X, box.Max.X))
             {
                 var point = new Vec2(x, y);
                 Vec2[] around = [Vec2.Zero, Vec2.Up, Vec2.Down, Vec2.Left, Vec2.Right];
                 if (around.All(side => art.AlphaAt((point + side * margin - box.Center) * toArt) > 0.5f)) yield return point;
             }
+        }
+
+        // The grid sits in the middle of the box, so that a narrow cover, such as a strap or a zip, gets its row down the middle.
+        IEnumerable<float> Centred(float from, float to)
+        {
+            var steps = (int)MathF.Max(0, MathF.Floor((to - from - 2 * margin) / spacing));
+            var first = (from + to - steps * spacing) / 2;
+            return Enumerable.Range(0, steps + 1).Select(step => first + step * spacing);
         }
     }
 }

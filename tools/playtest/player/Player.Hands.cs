@@ -81,20 +81,21 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// Takes a tool and works it to and fro over an area, row by row, until the area is gone or has been covered.
+    /// Takes a tool and works it to and fro over an area, row by row, until the area is gone or has been covered; the strip's
+    /// middle picture is taken after <paramref name="snapAfterRows"/> rows, if given.
     /// </summary>
-    public void Rub(Spot tool, Spot area, float rowGap = 45)
+    public void Rub(Spot tool, Spot area, float rowGap = 45, int? snapAfterRows = null)
     {
         var node = NodeOf(area);
         var box = BoxOf(area);
         Press(tool);
-        var rightwards = true;
+        var rows = 0;
         for (var y = box.Max.Y - rowGap / 2; y > box.Min.Y - rowGap / 2 && (node is null || IsVisible(node)); y -= rowGap)
         {
-            var (from, to) = rightwards ? (box.Min.X, box.Max.X) : (box.Max.X, box.Min.X);
+            var (from, to) = rows % 2 == 0 ? (box.Min.X, box.Max.X) : (box.Max.X, box.Min.X);
             MoveTo((from, y));
             MoveTo((to, y), box.Width / RubSpeed);
-            rightwards = !rightwards;
+            if (++rows == snapAfterRows) Snap();
         }
         Release();
     }
