@@ -30,7 +30,12 @@ sealed class Template : ScreenTemplate
     /// <summary>How high the joey's middle sits over that of his plant: his ears pass for two leaves, and no more.</summary>
     const float Peek = 8;
 
-    static readonly Vec2 HidingPlace = (100, -335), SnapshotAt = (-262, 262);
+    static readonly Vec2 HidingPlace = (100, -335), SnapshotAt = (-260, 258);
+
+    /// <summary>The snapshot's size on the wall, and how small the portrait is drawn in it: big enough to see the joey.</summary>
+    static readonly Vec2 SnapshotSize = (140, 154);
+
+    const float SnapshotScale = 0.26f;
 
     /// <summary>
     /// On the middle piece: the joey's middle once he is tucked in, the front of the pouch, where he speaks from there, and the
@@ -136,11 +141,11 @@ sealed class Template : ScreenTemplate
     /// <summary>The picture as it was before it came apart, joey and all, pinned to the wall.</summary>
     static void Snapshot(Stage stage, Figure painter)
     {
-        var photo = Ui.Card(stage.Here, "snapshot", SnapshotAt, (118, 130), Palette.White, 8).Node.Tilted(6);
+        var photo = Ui.Card(stage.Here, "snapshot", SnapshotAt, SnapshotSize, Palette.White, 8).Node.Tilted(6);
         var frame = stage.In(photo);
-        frame.Image("portrait happy", (0, 8), 0.22f);
-        frame.Image("joey tucked", (0, 8 + 0.22f * 10), 0.22f * JoeyScale);
-        frame.Image("pouch", (0, 8 - 0.22f * 40), 0.22f);
+        frame.Image("portrait happy", (0, 10), SnapshotScale);
+        frame.Image("joey tucked", (0, 10 + SnapshotScale * 10), SnapshotScale * JoeyScale);
+        frame.Image("pouch", (0, 10 - SnapshotScale * 40), SnapshotScale);
         stage.Decoy(photo, painter, "That is how it looked this morning.");
     }
 
