@@ -24,7 +24,6 @@ sealed class Template : WorldTemplate
         dark.Node.HiddenByLens();
         stage.Image("tent", (-175, -140));
         stage.Decoy(stage.Image("things/bush", (250, -165), 0.8f), remark: "Rustle.");
-        stage.Image("things/stool", GlassRest + (0, -110), 0.6f);
 
         var grandma = stage.Figure("grandma", Cast.Grandmother.Feeling(Face.Worried), (165, -410), 0.85f);
         grandma.Hold(stage.Art("things/book"), 0.9f);

@@ -29,7 +29,7 @@ sealed class Template : WorldTemplate
         stage.Image("things/bucket", (240, -378), 0.6f).Carried()
             .Useless(() => stage.Say(keeper, "Water? She has\na whole sea of it!", Moves.Shrug));
 
-        var pepper = stage.Image("pepper", (90, -375), 0.8f).Carried();
+        var pepper = stage.Image("pepper", (90, -370), 0.95f).Carried();
         var feather = stage.Image("feather", (-196, 238), 0.7f).Tilted(-10).Carried();
         var shaken = stage.Image("pepper", Nose + (-10, 40), 0.8f, "shaken pepper").Tilted(150);
         var tickling = stage.Image("feather", Nose + (5, -20), 0.8f, "tickling feather").Tilted(30);
