@@ -57,21 +57,7 @@ public class WorldLevel32Tests
     [Theory]
     [InlineData("reload", 0)]
     [InlineData("skip", 1)]
-    public void A_reload_or_skip_while_the_win_is_under_way_leaves_nothing_behind(string button, int levelsGained)
-    {
-        var game = GameSession.Open(Path);
-        var (player, level) = (game.Player, game.Level);
-        var before = Prefs.unlockedLevel;
-        WorldLevel32.RampFirstThenTheValve(player);
-        game.WaitForWin("the key to land");
-
-        player.Click(button);
-        player.WaitUntil(() => game.Level is { } next && next != level, $"{button} to load the level afresh");
-        player.Wait(5);
-
-        Assert.Equal(Verdict.Open, game.Verdict);
-        Assert.False(game.IsEndScreenUp);
-        Assert.Equal(before + levelsGained, Prefs.unlockedLevel);
-        game.CheckLog();
-    }
+    public void A_reload_or_skip_while_the_win_is_under_way_leaves_nothing_behind(string button, int levelsGained) =>
+        LevelChecks.ReloadOrSkipMidWin(
+            Path, WorldLevel32.RampFirstThenTheValve, game => game.Verdict == Verdict.Won, button, levelsGained);
 }

@@ -45,25 +45,11 @@ public class WorldLevel40Tests
         Assert.Equal(0, script.effectLike.Alpha, 0.01f);
     }
 
-    /// <summary>The level never blocks the input, so the reload and skip buttons stay live while the win is under way.</summary>
+    /// <summary>The level never blocks the input, so the reload and skip buttons stay live while the score turns round.</summary>
     [Theory]
     [InlineData("reload", 0)]
     [InlineData("skip", 1)]
-    public void A_reload_or_skip_while_the_score_turns_round_leaves_nothing_behind(string button, int levelsGained)
-    {
-        var game = GameSession.Open(Path);
-        var (player, level, script) = (game.Player, game.Level, game.Script<GamePlay>());
-        var before = Prefs.unlockedLevel;
-        WorldLevel40.CostumeEarsAndLight(player);
-        player.WaitUntil(() => script.IsWinGame, "the flash");
-
-        player.Click(button);
-        player.WaitUntil(() => game.Level is { } next && next != level, $"{button} to load the level afresh");
-        player.Wait(4);
-
-        Assert.Equal(Verdict.Open, game.Verdict);
-        Assert.False(game.IsEndScreenUp);
-        Assert.Equal(before + levelsGained, Prefs.unlockedLevel);
-        game.CheckLog();
-    }
+    public void A_reload_or_skip_while_the_score_turns_round_leaves_nothing_behind(string button, int levelsGained) =>
+        LevelChecks.ReloadOrSkipMidWin(
+            Path, WorldLevel40.CostumeEarsAndLight, game => game.Script<GamePlay>().IsWinGame, button, levelsGained);
 }

@@ -10,13 +10,7 @@ public class WorldLevel41Tests
     [InlineData("cheese", "camera")]
     public void A_thing_that_is_not_cheese_or_cheese_dropped_away_from_the_family_goes_back(string item, string onto)
     {
-        var game = GameSession.Open(Path);
-        var player = game.Player;
-        var home = player.Where(item);
-        player.Drag(item, onto: onto);
-        player.Wait(1);
-        Assert.InRange(Vec2.Distance(home, player.Where(item)), 0, 1);
-        Assert.Equal(Verdict.Open, game.Verdict);
+        var player = LevelChecks.DropGoesBack(Path, item, onto).Player;
         Assert.Equal(Cast.Boy.Skin(Palette.SkinTan).Hair(Cast.BlackHair).Feeling(Face.Sad).Art,
             player.Find("boy").Require<Sprite>().Art);
     }

@@ -11,13 +11,8 @@ public class WorldLevel46Tests
     [InlineData("cloth", "cloth")]
     public void Only_the_cloth_on_her_glasses_counts_and_anything_else_goes_back(string item, string onto)
     {
-        var game = GameSession.Open(Path);
-        var player = game.Player;
-        var home = player.Where(item);
-        player.Drag(item, onto: onto);
-        player.Wait(1);
-        Assert.InRange(Vec2.Distance(home, player.Where(item)), 0, 1);
-        Assert.True(player.Sees("steam"));
+        var game = LevelChecks.DropGoesBack(Path, item, onto);
+        Assert.True(game.Player.Sees("steam"));
         Assert.False(game.WinsWithin(6));
     }
 
