@@ -65,8 +65,9 @@ sealed class Template : WorldTemplate
         foreach (var (baby, row) in babies.Select((baby, row) => (baby, row)))
         {
             var partnerRow = grownUpRows[Array.FindIndex(grownUps, grownUp => grownUp.Id == baby.Id)];
-            game.objLines.Add(stage.Group($"line {baby.Id}").Hidden().With(new Line(
-                (TileEdge - ColumnX, babyRows[row]), (ColumnX - TileEdge, partnerRow)) { Color = Palette.Yellow, Width = 12 }));
+            Vec2 from = (TileEdge - ColumnX, babyRows[row]), to = (ColumnX - TileEdge, partnerRow);
+            var line = new Line(from, to) { Color = Palette.Yellow, Width = 12 };
+            game.objLines.Add(stage.Group($"line {baby.Id}").Hidden().With(line));
         }
         var left = babies.Select((baby, row) => Tile(stage, game, baby, (-ColumnX, babyRows[row]))).ToList();
         var right = grownUps.Select((grownUp, row) => Tile(stage, game, grownUp, (ColumnX, grownUpRows[row]))).ToList();
