@@ -4,7 +4,7 @@ namespace OrlaMedia.Level38;
 [Template("LevelDataNew/Level38")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 SantaStands = (-160, -330), SnowmanAt = (150, -200), CardsY = (0, -385);
+    static readonly Vec2 SantaStands = (-160, -330), SnowmanAt = (150, -200), Cards = (128, -352);
 
     static Character Santa => Cast.Person.Wearing("beard", "hat:nightcap", "top:coat", "wrinkles", "flushed")
         .Hair(Cast.GreyHair).Top(Palette.Red).Hat(Palette.Red).Trousers(Palette.Red).Shoes(Palette.Night);
@@ -42,8 +42,8 @@ sealed class Template : WorldTemplate
         visitor.Node.Hide();
 
         GamePlay game = null!;
-        var ski = stage.ChoiceCard("Skiing", "skis", CardsY - (110, 0), () => game.ShowLoseTruotTuyetAnim()).Node;
-        var build = stage.ChoiceCard("Snowman", "snowman", CardsY + (110, 0), () => game.Win()).Node;
+        var ski = stage.ChoiceCard("Skiing", "crossed-skis", Cards - (102, 0), () => game.ShowLoseTruotTuyetAnim()).Node;
+        var build = stage.ChoiceCard("Snowman", "snowman", Cards + (102, 0), () => game.Win()).Node;
         var bonus = stage.Group("bonus");
         game = stage.Script(new GamePlay
         {
@@ -58,7 +58,7 @@ sealed class Template : WorldTemplate
             skeletonAnimationTruotTuyet = skiing.Add(new Skeleton(SkiRun(skier.Node, drift))),
             buttonShowMoreGift = bonus,
         });
-        stage.In(bonus).Button("Who's coming?", CardsY, width: 360, onClick: game.ShowWinChooseGirl);
+        stage.In(bonus).Button("Who's coming?", (0, -385), width: 360, onClick: game.ShowWinChooseGirl);
 
         skiing.WhenShown(() =>
         {
