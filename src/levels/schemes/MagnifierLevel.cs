@@ -35,5 +35,13 @@ public abstract class MagnifierLevel(float reach) : Component
 
     protected virtual void OnHeld(bool isHeld) { }
 
+    /// <summary>The usual look of a held magnifier: its frame shrinks to <paramref name="heldScale"/> and its lens shows.</summary>
+    protected void PoseHeld(bool isHeld, float heldScale)
+    {
+        var parts = dragObject.Node.Children;
+        parts[0].Scale = Vec2.All(isHeld ? heldScale : 1);
+        parts[1].Active = isHeld;
+    }
+
     protected abstract void OnFound();
 }
