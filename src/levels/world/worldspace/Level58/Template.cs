@@ -22,7 +22,7 @@ sealed class Template : WorldTemplate
         stage.Image("lamp", (285, -175), 0.75f);
 
         var maned = stage.Figure("maned rabbit", Cast.Rabbit.Feeling(Face.Worried), BunnyFeet, BunnyScale);
-        stage.In(maned.Puppet.Joint("head")).Image("mane", (-30, 45), 0.85f).InFront(-1);
+        stage.In(maned.Puppet.Joint("head")).Image("mane", (-15, 80), 1.2f).InFront(-1);
         var after = stage.Group("rabbit after");
         var rabbit = stage.In(after).Figure("rabbit", Cast.Rabbit.Feeling(Face.Happy), BunnyFeet, BunnyScale);
         stage.In(after).Image("mane", BunnyFeet + (-115, 40), 0.6f, "fallen mane").Tilted(80);
@@ -56,9 +56,11 @@ sealed class Template : WorldTemplate
         // The rabbit shakes off the mane with a hop, and the magician takes the credit.
         var relay = after.Add(new CallbackAnim
         {
-            callbackAnim = () => stage.Say(magician.Feel(Face.Happy), "Just as I planned!\nThank you, thank you!", Moves.Cheer, 4),
+            callbackAnim = () =>
+                stage.Say(magician.Feel(Face.Happy), "Just as I planned!\nThank you, thank you!", Moves.Cheer, seconds: 4),
         });
-        var hop = new Clip("shake off the mane").Hop("rabbit", 0.1f, 0.6f, rabbit.Node.LocalPosition, height: 70).Event(0.6f, "landed");
+        var hop = new Clip("shake off the mane")
+            .Hop("rabbit", 0.1f, 0.6f, rabbit.Node.LocalPosition, height: 70).Event(0.6f, "landed");
         stage.In(after).Animator(hop).OnEvent("landed", relay.CallBackAnim);
     }
 }
