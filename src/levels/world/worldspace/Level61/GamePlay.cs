@@ -21,7 +21,7 @@ sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
     /// <summary>The end of the reveal.</summary>
     public void WinGame()
     {
-        if (GameManager.Instance is not null) Verdicts.Tick();
+        if (Singleton<GameManager>.Current is not null) Verdicts.Tick();
     }
 
     protected override void OnBegin()
