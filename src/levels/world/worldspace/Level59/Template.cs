@@ -11,9 +11,6 @@ sealed class Template : WorldTemplate
 {
     static readonly Vec2 CasePlace = (25, -300), BasketPlace = (215, -415), TaxiStop = (95, -115);
 
-    /// <summary>In world units, as far as the step kit's own default.</summary>
-    const float Reach = 1.2f;
-
     protected override void Build(Stage stage)
     {
         stage.Ask("Pack the beach ball!\nThe taxi comes in 10 seconds.",
@@ -56,28 +53,7 @@ sealed class Template : WorldTemplate
         ];
     }
 
-    /// <summary>In its turn and on its target the thing is put away and the responses play; otherwise it glides home.</summary>
-    static DragObject AddStep(GamePlay game, Node thing, Node target, Action refused, params ResponseEvent[] responses)
-    {
-        var (order, item) = (game.Responses.Count, thing.Carried());
-        var glide = thing.Add(new ReturnToOriginPosition { dragObject = item });
-        game.Responses.Add(new ResponseEventList { responseEvents = [.. responses] });
-        thing.Add(new ConditionChecker
-        {
-            DragObject = item,
-            Conditions =
-            [
-                thing.Add(new StepOrderCondition { Order = order, GamePlay = game }),
-                thing.Add(new TargetCondition { DragObject = item, Target = target, CollisionThreshold = Reach }),
-            ],
-            CompletedEvent = () => game.OnStepFinished(order),
-            UncompletedEvent = () =>
-            {
-                glide.StartMoving();
-                thing.ScaleTo(1, glide.moveDuration);
-                refused();
-            },
-        });
-        return item;
-    }
+    static DragObject AddStep(GamePlay game, Node thing, Node target, Action refused, params ResponseEvent[] responses) =>
+        Steps.AddStep(game, game.Responses, game.OnStepFinished, thing, target, refused,
+            item => new ReturnToOriginPosition { dragObject = item }, [.. responses]);
 }
