@@ -3,7 +3,7 @@ namespace OrlaMedia.Level65;
 /// <summary>A curtain is rubbed away. What it hid comes to light at once, and the level is won.</summary>
 sealed class GamePlay : RubLevel
 {
-    /// <summary>Off until the end: it shows what only the light behind the curtain would show.</summary>
+    /// <summary>Off until the end, when it clears what is left of the curtain.</summary>
     public required SpriteMask spriteMask;
 
     /// <summary>The curtain.</summary>

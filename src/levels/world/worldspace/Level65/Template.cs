@@ -18,10 +18,11 @@ sealed class Template : WorldTemplate
             tip: "Look at all the feet under the curtain! Drag the hungry moth over the curtain to let it eat it away.");
         stage.Backdrop("places/living-room");
 
-        var light = stage.Group("party light", CurtainAt, (520, 440)).With(new SpriteMask("effects/mask-stamp"));
-        light.Require<SpriteMask>().Enabled = false;
-        stage.Image("things/balloon", CurtainAt + (-150, 45), 0.9f).SeenOnlyThroughLens();
-        stage.Image("things/balloon", CurtainAt + (165, 55), 0.8f).Tinted(Palette.Yellow).SeenOnlyThroughLens();
+        // Off until the end, when it takes the last shreds of the curtain at once.
+        var shreds = stage.Group("shreds", CurtainAt, (560, 480)).With(new SpriteMask("effects/mask-stamp"));
+        shreds.Require<SpriteMask>().Enabled = false;
+        stage.Image("things/balloon", CurtainAt + (-150, 45), 0.9f);
+        stage.Image("things/balloon", CurtainAt + (165, 55), 0.8f).Tinted(Palette.Yellow);
         var mum = stage.Figure("mum", Cast.Woman.Feeling(Face.Happy), (-80, Floor), 0.85f);
         mum.Hold(stage.Art("food/cake"), 0.8f);
         var gran = stage.Figure("gran", Cast.Grandmother.Feeling(Face.Happy), (60, Floor), 0.8f);
@@ -38,7 +39,7 @@ sealed class Template : WorldTemplate
         stage.Script(new GamePlay
         {
             scratchObj = stage.Rub(curtain, moth, brush: 62),
-            spriteMask = light.Require<SpriteMask>(),
+            spriteMask = shreds.Require<SpriteMask>(),
             remcua = curtain,
         });
         // The win blocks the input while the moth is still held, and a blocked drag never ends.
@@ -46,7 +47,7 @@ sealed class Template : WorldTemplate
         stage.WhenWon(() =>
         {
             foreach (var figure in new[] { mum, gran, boy }) figure.Play(Moves.Cheer);
-            stage.Burst(light, "effects/star", 8, Sfx.Sparkle);
+            stage.Burst(shreds, "effects/star", 8, Sfx.Sparkle);
             stage.Say(dad.Feel(Face.Happy), "SURPRISE?\nFor me?", Moves.Shock, seconds: 4);
         });
     }
