@@ -4,8 +4,14 @@ static class WorldLevel60
 {
     const int HitsToWin = 4;
 
-    /// <summary>How near the middle of the frame a heart must be for the player to press, in canvas units.</summary>
-    const float Aim = 12;
+    /// <summary>
+    /// How far before the middle of the frame a heart is when the player starts to press, in canvas units: the hearts run
+    /// leftwards, and a press lands a reaction time later.
+    /// </summary>
+    const float Lead = 60;
+
+    /// <summary>Farther than this from the middle of the frame, in canvas units, a heart is out of it.</summary>
+    const float Clear = 100;
 
     [Walkthrough("LevelDataNew/Level60")]
     public static void StampFourHearts(Player player)
@@ -18,22 +24,23 @@ static class WorldLevel60
         }
     }
 
-    /// <summary>One stamp, and then a press between two hearts.</summary>
+    /// <summary>One stamp, and then a press at once, before the next heart is in.</summary>
     [Loss("LevelDataNew/Level60")]
     public static void TapTheEmptyFrame(Player player)
     {
         player.MoveTo("red button");
         Stamp(player);
-        player.Wait(0.2f);
         player.Click("red button");
     }
 
+    /// <summary>Presses as a heart comes into the frame, and waits for it to leave.</summary>
     static void Stamp(Player player)
     {
-        var frame = player.Where("frame");
-        player.WaitUntil(() => player.FindAll("heart").Any(heart => MathF.Abs(player.Where(heart).X - frame.X) < Aim),
-            "a heart in the frame");
+        var frame = player.Where("frame").X;
+        player.WaitUntil(() => player.FindAll("heart").Any(heart => player.Where(heart).X - frame is > 0 and < Lead),
+            "a heart coming into the frame");
         player.Click("red button");
-        player.Wait(0.4f);
+        player.WaitUntil(() => player.FindAll("heart").All(heart => MathF.Abs(player.Where(heart).X - frame) > Clear),
+            "the heart to leave the frame");
     }
 }

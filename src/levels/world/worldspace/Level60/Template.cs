@@ -38,7 +38,7 @@ sealed class Template : WorldTemplate
         var button = stage.Image("button", (-15, -330), 0.85f, "red button");
         var talks = new[]
         {
-            stage.Bubble("Stamp four hearts in the\ngold frame for the teddy!", (185, -85)),
+            stage.Bubble("Four hearts in\nthe frame win!", (185, -85)),
             stage.Bubble("I want that teddy!", (-205, -100)),
             stage.Bubble("Tap when a heart\nis in the frame!", (190, -85)),
         };
