@@ -20,6 +20,9 @@ public sealed class GamePlay : Component, IStepRunner
 
     public int CurrentNumStep { get; set; }
 
+    /// <summary>Time ran out: whatever comes after cannot win.</summary>
+    public bool IsLost => isLose;
+
     public void OnStepFinished(int stepNum)
     {
         Log.Info($"OnStepFinished: {stepNum}");
@@ -40,6 +43,9 @@ public sealed class GamePlay : Component, IStepRunner
     protected override void OnBegin()
     {
         if (!isLv59) return;
+
+        // The stopwatch is shared, and a level before this one may have left it running.
+        CancelCountDown();
         MonoUtils.instance.countdown.Node.Show();
         MonoUtils.instance.countdown.SetTextTime($"{Seconds}");
         foreach (var item in dragObjects) item.onDrag = StartCountDown;
