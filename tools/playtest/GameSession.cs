@@ -56,6 +56,24 @@ public sealed class GameSession
         LevelManager.Instance.LoadCurrentLevel(false);
     });
 
+    /// <summary>Runs on from now with other settings, and reads their remote switches again, as a fresh start would.</summary>
+    public void UseSettings(GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        var analytics = FirebaseAnalyticsController.Instance;
+        analytics.InitRemoteConfig();
+        Player.WaitUntil(() => analytics.InitRemoteConfigDone, "the remote switches", seconds: 1);
+    }
+
+    /// <summary>Has the loader put up a store level from the level table at the next step, as a player's save reaches it.</summary>
+    public void PlayStoreLevel(int level) => World.Post(() =>
+    {
+        var loader = LevelManager.Instance;
+        loader.isUseCSV = true;
+        (Prefs.currentLevel, Prefs.unlockedLevel) = (level, level);
+        loader.LoadCurrentLevel(false);
+    });
+
     /// <summary>A script of the level on screen.</summary>
     public T Script<T>() where T : class =>
         Level?.GetInChildren<T>(includeInactive: true) ?? throw new PlaytestException($"the level has no {typeof(T).Name}");
