@@ -26,6 +26,7 @@ sealed class GamePlay : Component
     void OnCompleteScratch(Scratch rub)
     {
         rub.Node.Destroy();
+        rub.lstRenderers.ForEach(cover => cover.Node.Hide());
         changtrai.Hide();
         nangtienca.Hide();
         skeletonAnimationlevel3?.Node.Show();
