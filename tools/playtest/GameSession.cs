@@ -56,10 +56,13 @@ public sealed class GameSession
         LevelManager.Instance.LoadCurrentLevel(false);
     });
 
-    /// <summary>Runs on from now with other settings, and reads their remote switches again, as a fresh start would.</summary>
-    public void UseSettings(GameSettings settings)
+    /// <summary>
+    /// Runs on with the settings that these remote switches ("key=true,key=false") give, and reads the switches again, as a
+    /// fresh start would.
+    /// </summary>
+    public void UseRemoteSwitches(string switches)
     {
-        GameSettings.Current = settings;
+        GameSettings.Current = GameSettings.FromEnvironment(name => name == "TRICKBOX_REMOTE_SWITCHES" ? switches : null);
         var analytics = FirebaseAnalyticsController.Instance;
         analytics.InitRemoteConfig();
         Player.WaitUntil(() => analytics.InitRemoteConfigDone, "the remote switches", seconds: 1);

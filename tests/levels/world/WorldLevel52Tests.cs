@@ -16,8 +16,7 @@ public class WorldLevel52Tests
     public void The_remote_switch_in_the_settings_chooses_the_template_and_its_walkthrough_wins_it(bool isOn, string path)
     {
         var game = GameSession.Open(Path);
-        game.UseSettings(GameSettings.FromEnvironment(name =>
-            name == "TRICKBOX_REMOTE_SWITCHES" ? $"{KeyFirebase.IS_REMOTE_LV52}={isOn}" : null));
+        game.UseRemoteSwitches($"{KeyFirebase.IS_REMOTE_LV52}={isOn}");
         var before = game.Level;
         game.PlayStoreLevel(StoreLevel);
         game.Player.WaitUntil(() => game.Level is { } level && level != before, "the store level");

@@ -14,8 +14,7 @@ public class WorldLevel54Tests
     {
         var game = GameSession.Open(Path);
         var player = game.Player;
-        game.UseSettings(GameSettings.FromEnvironment(name =>
-            name == "TRICKBOX_REMOTE_SWITCHES" ? $"{KeyFirebase.IS_REMOTE_LV54}={isOn}" : null));
+        game.UseRemoteSwitches($"{KeyFirebase.IS_REMOTE_LV54}={isOn}");
         player.Wait(Walkthroughs.ReadingTime);
 
         if (isOn) WorldLevel54.LookIntoTheReedsAndWatchThePictures(player);

@@ -14,8 +14,7 @@ public class WorldLevel57Tests
     {
         var game = GameSession.Open(Path);
         var (player, script) = (game.Player, game.Script<GamePlay>());
-        game.UseSettings(GameSettings.FromEnvironment(name =>
-            name == "TRICKBOX_REMOTE_SWITCHES" ? $"{KeyFirebase.IS_REMOTE_LV57}={isOn}" : null));
+        game.UseRemoteSwitches($"{KeyFirebase.IS_REMOTE_LV57}={isOn}");
         player.Wait(Walkthroughs.ReadingTime);
 
         WorldLevel57.TrimTheHedge(player);
@@ -30,8 +29,7 @@ public class WorldLevel57Tests
     public void The_switched_ending_is_won_by_its_walkthrough()
     {
         var game = GameSession.Open(Path);
-        game.UseSettings(GameSettings.FromEnvironment(name =>
-            name == "TRICKBOX_REMOTE_SWITCHES" ? $"{KeyFirebase.IS_REMOTE_LV57}=true" : null));
+        game.UseRemoteSwitches($"{KeyFirebase.IS_REMOTE_LV57}=true");
         game.Player.Wait(Walkthroughs.ReadingTime);
         WorldLevel57.TrimTheHedgeAndWatchTheTowel(game.Player);
         game.WaitForWin();
