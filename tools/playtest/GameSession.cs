@@ -56,6 +56,27 @@ public sealed class GameSession
         LevelManager.Instance.LoadCurrentLevel(false);
     });
 
+    /// <summary>
+    /// Runs on with the settings that these remote switches ("key=true,key=false") give, and reads the switches again, as a
+    /// fresh start would.
+    /// </summary>
+    public void UseRemoteSwitches(string switches)
+    {
+        GameSettings.Current = GameSettings.FromEnvironment(name => name == "TRICKBOX_REMOTE_SWITCHES" ? switches : null);
+        var analytics = FirebaseAnalyticsController.Instance;
+        analytics.InitRemoteConfig();
+        Player.WaitUntil(() => analytics.InitRemoteConfigDone, "the remote switches", seconds: 1);
+    }
+
+    /// <summary>Has the loader put up a store level from the level table at the next step, as a player's save reaches it.</summary>
+    public void PlayStoreLevel(int level) => World.Post(() =>
+    {
+        var loader = LevelManager.Instance;
+        loader.isUseCSV = true;
+        (Prefs.currentLevel, Prefs.unlockedLevel) = (level, level);
+        loader.LoadCurrentLevel(false);
+    });
+
     /// <summary>A script of the level on screen.</summary>
     public T Script<T>() where T : class =>
         Level?.GetInChildren<T>(includeInactive: true) ?? throw new PlaytestException($"the level has no {typeof(T).Name}");
