@@ -41,7 +41,7 @@ sealed class Template : WorldTemplate
         var speck = stage.Image("cog", Crumb, SpeckScale, "crumb").Tinted(Palette.Yellow).HiddenByLens();
         var cog = stage.Image("cog", Crumb, MagnifiedScale, "cog").SeenOnlyThroughLens();
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
         magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay

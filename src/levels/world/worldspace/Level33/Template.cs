@@ -37,7 +37,7 @@ sealed class Template : WorldTemplate
         foreach (var doughnut in doughnuts) stage.Decoy(doughnut, customer, "Just jam inside.\nYum.");
         stage.Decoy(dusty, customer, "Too much sugar\nto see anything.");
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
         magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay

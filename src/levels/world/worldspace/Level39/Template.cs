@@ -39,7 +39,7 @@ sealed class Template : WorldTemplate
         var (sunny, sunnyHome) = Doll(stage, "doll-sunny", InBed, Sister + InArms);
         var (mossy, mossyHome) = Doll(stage, "doll-mossy", InBath, Sister2 + InArms with { X = -InArms.X });
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: MagnifierLevel.HeldScale);
         magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay

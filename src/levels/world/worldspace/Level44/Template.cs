@@ -50,7 +50,7 @@ sealed class Template : WorldTemplate
         stage.Decoy(plate, blamed, "Not a crumb left.\nWell, hardly one.");
         stage.Decoy(hill, cross, "Just an anthill.\nStop changing the subject!");
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
         magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay

@@ -38,7 +38,7 @@ sealed class Template : WorldTemplate
         stage.Decoy(train, guard, "It won't budge\ntill it's green.");
         stage.Decoy(signal, traveller, "Red? It looked\ngreen a minute ago.");
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
         magnifier.Node["lens"].Hide();
 
         var ending = new Clip("all aboard")
