@@ -42,7 +42,6 @@ sealed class Template : WorldTemplate
         var cog = stage.Image("cog", Crumb, MagnifiedScale, "cog").SeenOnlyThroughLens();
 
         var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
-        magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay
         {

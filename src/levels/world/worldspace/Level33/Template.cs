@@ -38,7 +38,6 @@ sealed class Template : WorldTemplate
         stage.Decoy(dusty, customer, "Too much sugar\nto see anything.");
 
         var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
-        magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay
         {

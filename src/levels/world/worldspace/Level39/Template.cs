@@ -40,7 +40,6 @@ sealed class Template : WorldTemplate
         var (mossy, mossyHome) = Doll(stage, "doll-mossy", InBath, Sister2 + InArms with { X = -InArms.X });
 
         var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: MagnifierLevel.HeldScale);
-        magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay
         {

@@ -51,7 +51,6 @@ sealed class Template : WorldTemplate
         stage.Decoy(hill, cross, "Just an anthill.\nStop changing the subject!");
 
         var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
-        magnifier.Node["lens"].Hide();
 
         stage.Script(new GamePlay
         {

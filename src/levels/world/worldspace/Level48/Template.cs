@@ -39,7 +39,6 @@ sealed class Template : WorldTemplate
         stage.Decoy(signal, traveller, "Red? It looked\ngreen a minute ago.");
 
         var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
-        magnifier.Node["lens"].Hide();
 
         var ending = new Clip("all aboard")
             .Hide("red light", 0).Hide("ladybird", 0).Show("ladybird flying", 0).Sounding(0, Sfx.Sparkle)
