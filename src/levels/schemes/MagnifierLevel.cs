@@ -5,6 +5,9 @@ namespace Trickbox.Levels;
 /// </summary>
 public abstract class MagnifierLevel(float reach) : Component
 {
+    /// <summary>The size of the magnifier's frame while it is held.</summary>
+    public const float HeldScale = 0.72f;
+
     /// <summary>The magnifier.</summary>
     public required DragObject dragObject;
 
@@ -18,6 +21,7 @@ public abstract class MagnifierLevel(float reach) : Component
 
     protected override void OnBegin()
     {
+        LevelCommon.levelCommon.isWin = false;
         dragObject.onBeginDrag = _ => OnHeld(true);
         dragObject.onDrag = _ =>
         {
@@ -33,13 +37,11 @@ public abstract class MagnifierLevel(float reach) : Component
         };
     }
 
-    protected virtual void OnHeld(bool isHeld) { }
-
-    /// <summary>The usual look of a held magnifier: its frame shrinks to <paramref name="heldScale"/> and its lens shows.</summary>
-    protected void PoseHeld(bool isHeld, float heldScale)
+    /// <summary>While the magnifier is held, its frame shrinks and its lens shows.</summary>
+    protected virtual void OnHeld(bool isHeld)
     {
         var parts = dragObject.Node.Children;
-        parts[0].Scale = Vec2.All(isHeld ? heldScale : 1);
+        parts[0].Scale = Vec2.All(isHeld ? HeldScale : 1);
         parts[1].Active = isHeld;
     }
 

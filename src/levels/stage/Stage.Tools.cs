@@ -42,13 +42,15 @@ public sealed partial class Stage
 
     /// <summary>
     /// A magnifier to drag, centred on its glass. Its first child is the "frame"; its second is the "lens", which shows what is
-    /// <see cref="Directions.SeenOnlyThroughLens"/> and looks through what is <see cref="Directions.HiddenByLens"/>.
+    /// <see cref="Directions.SeenOnlyThroughLens"/> and looks through what is <see cref="Directions.HiddenByLens"/>. The lens starts
+    /// hidden.
     /// </summary>
     public DragObject Magnifier(Vec2 at, float scale = 1, float lensScale = 1)
     {
         var magnifier = Group("magnifier", at, Vec2.All(LensDiameter * scale));
         In(magnifier).Image("things/magnifier", scale: scale, name: "frame");
-        In(magnifier).Group("lens", size: magnifier.Size * lensScale).With(new SpriteMask("effects/mask-stamp"));
+        // The lens looks only while the glass is held; its script shows it then.
+        In(magnifier).Group("lens", size: magnifier.Size * lensScale).With(new SpriteMask("effects/mask-stamp")).Hide();
 
         // The handle can be taken too.
         magnifier.Add(new BoxCollider { Size = Vec2.All(220 * scale), Offset = new Vec2(28, -28) * scale });

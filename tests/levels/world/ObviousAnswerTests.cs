@@ -7,6 +7,11 @@ public class ObviousAnswerTests
     [InlineData("LevelDataNew/Level18", "lantern")]
     [InlineData("LevelDataNew/Level19", "music-box")]
     [InlineData("LevelDataNew/Level26", "lighthouse")]
+    [InlineData("LevelDataNew/Level31", "cuckoo clock")]
+    [InlineData("LevelDataNew/Level33", "flour sack")]
+    [InlineData("LevelDataNew/Level39", "toy box")]
+    [InlineData("LevelDataNew/Level44", "brother")]
+    [InlineData("LevelDataNew/Level48", "guard")]
     public void The_obvious_thing_draws_a_remark_and_does_not_win(string path, string obvious)
     {
         var game = GameSession.Open(path);

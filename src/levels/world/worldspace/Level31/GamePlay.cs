@@ -5,9 +5,6 @@ namespace OrlaMedia.Level31;
 /// </summary>
 sealed class GamePlay() : MagnifierLevel(reach: 0.45f)
 {
-    /// <summary>The size of the magnifier's frame while it is held.</summary>
-    public const float HeldFrameScale = 0.72f;
-
     const float FadeTime = 0.3f, HideGlassAfter = 0.4f, FlightDelay = 0.5f, FlightTime = 0.5f;
 
     /// <summary>The lost item, seen only through the lens until it is found.</summary>
@@ -26,12 +23,9 @@ sealed class GamePlay() : MagnifierLevel(reach: 0.45f)
     protected override void OnBegin()
     {
         base.OnBegin();
-        LevelCommon.levelCommon.isWin = false;
         body3.Color = Color.White.WithAlpha(0);
         itemShow.Hide();
     }
-
-    protected override void OnHeld(bool isHeld) => PoseHeld(isHeld, HeldFrameScale);
 
     protected override void OnFound()
     {

@@ -41,8 +41,7 @@ sealed class Template : WorldTemplate
         var speck = stage.Image("cog", Crumb, SpeckScale, "crumb").Tinted(Palette.Yellow).HiddenByLens();
         var cog = stage.Image("cog", Crumb, MagnifiedScale, "cog").SeenOnlyThroughLens();
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
-        magnifier.Node["lens"].Hide();
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
 
         stage.Script(new GamePlay
         {

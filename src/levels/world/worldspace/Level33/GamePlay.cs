@@ -3,9 +3,6 @@ namespace OrlaMedia.Level33;
 /// <summary>The lens finds something under a smear. The smear goes, and what it hid grows for all to see.</summary>
 sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
 {
-    /// <summary>The size of the magnifier's frame while it is held.</summary>
-    public const float HeldFrameScale = 0.72f;
-
     const float SmearFadeTime = 0.3f, GrowTime = 0.5f;
     static readonly Vec2 Grown = Vec2.All(1.5f);
 
@@ -16,14 +13,6 @@ sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
     public required Sprite objScum;
 
     protected override Node Sought => target;
-
-    protected override void OnBegin()
-    {
-        base.OnBegin();
-        LevelCommon.levelCommon.isWin = false;
-    }
-
-    protected override void OnHeld(bool isHeld) => PoseHeld(isHeld, HeldFrameScale);
 
     protected override void OnFound()
     {

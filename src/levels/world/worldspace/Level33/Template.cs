@@ -37,8 +37,7 @@ sealed class Template : WorldTemplate
         foreach (var doughnut in doughnuts) stage.Decoy(doughnut, customer, "Just jam inside.\nYum.");
         stage.Decoy(dusty, customer, "Too much sugar\nto see anything.");
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
-        magnifier.Node["lens"].Hide();
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
 
         stage.Script(new GamePlay
         {

@@ -6,9 +6,6 @@ namespace OrlaMedia.Level39;
 /// </summary>
 sealed class GamePlay : Component
 {
-    /// <summary>The size of the magnifier's frame while it is held.</summary>
-    public const float HeldFrameScale = 0.72f;
-
     /// <summary>How near the lens must come to a thing, in world units.</summary>
     public const float Reach = 0.45f;
 
@@ -49,7 +46,7 @@ sealed class GamePlay : Component
     void PoseHeld(bool isHeld)
     {
         var parts = dragObject.Node.Children;
-        parts[0].Scale = Vec2.All(isHeld ? HeldFrameScale : 1);
+        parts[0].Scale = Vec2.All(isHeld ? MagnifierLevel.HeldScale : 1);
         parts[1].Active = isHeld;
     }
 

@@ -39,8 +39,7 @@ sealed class Template : WorldTemplate
         var (sunny, sunnyHome) = Doll(stage, "doll-sunny", InBed, Sister + InArms);
         var (mossy, mossyHome) = Doll(stage, "doll-mossy", InBath, Sister2 + InArms with { X = -InArms.X });
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
-        magnifier.Node["lens"].Hide();
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: MagnifierLevel.HeldScale);
 
         stage.Script(new GamePlay
         {

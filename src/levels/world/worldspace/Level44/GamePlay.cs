@@ -6,9 +6,6 @@ namespace OrlaMedia.Level44;
 /// </summary>
 sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
 {
-    /// <summary>The size of the magnifier's frame while it is held.</summary>
-    public const float HeldFrameScale = 0.72f;
-
     /// <summary>The girl's clips: the one she starts with, and the one she keeps playing.</summary>
     public const int FirstClip = 0, LoopedClip = 1;
 
@@ -25,14 +22,6 @@ sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
     public required Node objTalkMan, objTalkGirl;
 
     protected override Node Sought => target;
-
-    protected override void OnBegin()
-    {
-        base.OnBegin();
-        LevelCommon.levelCommon.isWin = false;
-    }
-
-    protected override void OnHeld(bool isHeld) => PoseHeld(isHeld, HeldFrameScale);
 
     protected override void OnFound()
     {

@@ -50,8 +50,7 @@ sealed class Template : WorldTemplate
         stage.Decoy(plate, blamed, "Not a crumb left.\nWell, hardly one.");
         stage.Decoy(hill, cross, "Just an anthill.\nStop changing the subject!");
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
-        magnifier.Node["lens"].Hide();
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
 
         stage.Script(new GamePlay
         {

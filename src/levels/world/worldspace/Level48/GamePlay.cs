@@ -3,23 +3,12 @@ namespace OrlaMedia.Level48;
 /// <summary>The lens finds what was wrong; the magnifier goes and the ending plays, which reports the win at its end.</summary>
 sealed class GamePlay() : MagnifierLevel(reach: 0.45f)
 {
-    /// <summary>The size of the magnifier's frame while it is held.</summary>
-    public const float HeldFrameScale = 0.72f;
-
     public required Node target;
 
     /// <summary>Switched off until the find; its clip calls <see cref="WinGame"/> when it ends.</summary>
     public required Animator animator;
 
     protected override Node Sought => target;
-
-    protected override void OnBegin()
-    {
-        base.OnBegin();
-        LevelCommon.levelCommon.isWin = false;
-    }
-
-    protected override void OnHeld(bool isHeld) => PoseHeld(isHeld, HeldFrameScale);
 
     protected override void OnFound()
     {

@@ -38,8 +38,7 @@ sealed class Template : WorldTemplate
         stage.Decoy(train, guard, "It won't budge\ntill it's green.");
         stage.Decoy(signal, traveller, "Red? It looked\ngreen a minute ago.");
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
-        magnifier.Node["lens"].Hide();
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldScale);
 
         var ending = new Clip("all aboard")
             .Hide("red light", 0).Hide("ladybird", 0).Show("ladybird flying", 0).Sounding(0, Sfx.Sparkle)
