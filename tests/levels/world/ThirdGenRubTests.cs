@@ -26,6 +26,7 @@ public class ThirdGenRubTests
     [Theory]
     [InlineData("LevelNewV3/Level1")]
     [InlineData("LevelNewV3/Level2")]
+    [InlineData("LevelNewV3/Level3")]
     public void The_rub_ends_the_level_with_one_tick_whoever_else_asks_for_it(string path)
     {
         var game = GameSession.Open(path);
