@@ -15,7 +15,7 @@ sealed class Template : WorldTemplate
             tip: "The candles are sausages! Drag the spatula over the cake to scrape the cream off.");
         stage.Backdrop("places/garden");
         stage.Image("things/table", (-20, -330));
-        var boy = stage.Figure("boy", Cast.Boy.Feeling(Face.Happy), (-262, -425), 0.85f);
+        var boy = stage.Figure("boy", Cast.Boy.Wearing("hat:party").Feeling(Face.Happy), (-262, -425), 0.85f);
         var dog = stage.Figure("dog", Cast.Dog.Feeling(Face.Thinking), (235, -430), 0.8f);
         stage.Image("things/party-hat", (228, -232), 0.45f, name: "dog's hat").Tilted(-12);
         stage.Emitter("effects/drop", (222, -372), perSecond: 1, name: "drool");
