@@ -14,11 +14,11 @@ sealed class Template : WorldTemplate
         stage.Ask("Help her reach\nthe light switch",
             tip: "It doesn't have to stay on the wall. Drag the switch down into her hand.");
         stage.Backdrop("places/living-room");
-        var friends = stage.Group("friends").Hidden().KeptInSight();
+        var friends = stage.Group("friends").Hidden();
         stage.In(friends).Figure("friend", Cast.Boy.Wearing("hat:party").Feeling(Face.Laughing), (-215, -300), 0.8f)
-            .Play(Moves.Cheer);
+            .Play(Moves.Cheer).Node.KeptInSight();
         stage.In(friends).Figure("other friend", Cast.Girl.Wearing("hat:party", "hair:bob").Top(Palette.Blue)
-            .Feeling(Face.Laughing), (-95, -300), 0.8f).Play(Moves.Cheer);
+            .Feeling(Face.Laughing), (-95, -300), 0.8f).Play(Moves.Cheer).Node.KeptInSight();
         var dark = Ui.Patch(stage.Here, "dark", Stage.Frame.Center, Stage.Frame.Size, Palette.NightShade.WithAlpha(0.62f), 36)
             .Node;
         var surprise = stage.Text("SURPRISE!", (-165, 60), 56, Palette.Red, "surprise").Node.Tilted(6).Hidden();
