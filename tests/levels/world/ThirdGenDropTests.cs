@@ -1,3 +1,5 @@
+using TunaLevel = V3.Level6.GamePlay;
+
 namespace Trickbox.Tests;
 
 public class ThirdGenDropTests
@@ -16,5 +18,17 @@ public class ThirdGenDropTests
         player.Wait(1);
         Assert.Equal(0, Vec2.Distance(held, player.Where("light-switch")), tolerance: 0.01);
         Assert.True(player.Sees("surprise"));
+    }
+
+    [Theory]
+    [InlineData(TunaLevel.Reach - 0.01f, true)]
+    [InlineData(TunaLevel.Reach + 0.01f, false)]
+    public void The_tuna_is_taken_up_to_its_reach_from_a_place_and_no_further(float distance, bool isTaken)
+    {
+        var game = GameSession.Open("LevelNewV3/Level6");
+        var script = game.Script<TunaLevel>();
+        var bowl = script.targetPoint[0].Position;
+        script.dragObject.Node.Position = bowl + new Vec2(0, -distance);
+        Assert.Equal(isTaken, script.CheckDragCorrect(script.dragObject));
     }
 }
