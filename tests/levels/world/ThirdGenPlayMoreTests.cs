@@ -1,0 +1,34 @@
+using FireLevel = V3.Level7.GamePlay;
+
+namespace Trickbox.Tests;
+
+public class ThirdGenPlayMoreTests
+{
+    [Fact]
+    public void The_log_comes_back_after_the_video_and_a_second_drop_is_a_blaze_that_advances_nothing()
+    {
+        const string Path = "LevelNewV3/Level7";
+        var game = GameSession.Open(Path);
+        var (player, level, script) = (game.Player, game.Level, game.Script<FireLevel>());
+        Walkthroughs.Win(game, Path);
+        Assert.False(player.Sees("log"));
+        var (current, unlocked) = (Prefs.currentLevel, Prefs.unlockedLevel);
+
+        WatchThePlayMoreVideo(game);
+        Assert.Same(level, game.Level);
+        player.Drag("log", onto: "fire-pit");
+        player.WaitUntil(() => game.IsEndScreenUp, "the bonus ending", seconds: 20);
+
+        Assert.Equal(FireLevel.Blaze, script.skeletonAnimationFire.Current?.Name);
+        Assert.Equal((current, unlocked), (Prefs.currentLevel, Prefs.unlockedLevel));
+        Assert.False(player.TryWaitUntil(() => player.Sees("play-more"), seconds: 2));
+        game.CheckLog();
+    }
+
+    internal static void WatchThePlayMoreVideo(GameSession game)
+    {
+        game.Player.Click("play-more");
+        game.Player.Find("video card");
+        game.Player.WaitUntil(() => !game.IsEndScreenUp, "the play-more video to pay out", seconds: 10);
+    }
+}
