@@ -1,4 +1,5 @@
 using FireLevel = V3.Level7.GamePlay;
+using SalonLevel = V3.Level8.GamePlay;
 
 namespace Trickbox.Tests;
 
@@ -22,6 +23,33 @@ public class ThirdGenPlayMoreTests
         Assert.Equal(FireLevel.Blaze, script.skeletonAnimationFire.Current?.Name);
         Assert.Equal((current, unlocked), (Prefs.currentLevel, Prefs.unlockedLevel));
         Assert.False(player.TryWaitUntil(() => player.Sees("play-more"), seconds: 2));
+        game.CheckLog();
+    }
+
+    [Fact]
+    public void The_second_go_opens_only_once_the_first_swap_is_over_and_the_third_is_a_bonus_after_the_video()
+    {
+        const string Path = "LevelNewV3/Level8";
+        var game = GameSession.Open(Path);
+        var (player, level, script) = (game.Player, game.Level, game.Script<SalonLevel>());
+        player.WaitUntil(() => player.Sees("button 1"), "the machine");
+        player.Click("button 1");
+        Assert.All(script.lstCollider2, area => Assert.False(area.Enabled));
+        player.WaitUntil(() => player.Sees("button 2"), "the second go");
+        Assert.All(script.lstCollider2, area => Assert.True(area.Enabled));
+        player.Click("button 2");
+        game.WaitForWin();
+        player.WaitUntil(() => game.IsEndScreenUp, "the end screen");
+        var (current, unlocked) = (Prefs.currentLevel, Prefs.unlockedLevel);
+
+        WatchThePlayMoreVideo(game);
+        Assert.Same(level, game.Level);
+        player.Click("button 3");
+        player.WaitUntil(() => game.IsEndScreenUp, "the bonus ending", seconds: 20);
+
+        Assert.True(player.Sees("mia with a moustache"));
+        Assert.Equal((2, 3), (script.currentState, script.index));
+        Assert.Equal((current, unlocked), (Prefs.currentLevel, Prefs.unlockedLevel));
         game.CheckLog();
     }
 
