@@ -1,5 +1,6 @@
 using FireLevel = V3.Level7.GamePlay;
 using SalonLevel = V3.Level8.GamePlay;
+using WakingLevel = V3.Level9.GamePlay;
 
 namespace Trickbox.Tests;
 
@@ -50,6 +51,27 @@ public class ThirdGenPlayMoreTests
         Assert.True(player.Sees("mia with a moustache"));
         Assert.Equal((2, 3), (script.currentState, script.index));
         Assert.Equal((current, unlocked), (Prefs.currentLevel, Prefs.unlockedLevel));
+        game.CheckLog();
+    }
+
+    [Fact]
+    public void After_the_socks_the_video_brings_the_bucket_at_once_and_its_temper_ends_in_the_end_screen()
+    {
+        const string Path = "LevelNewV3/Level9";
+        var game = GameSession.Open(Path);
+        var (player, level, script) = (game.Player, game.Level, game.Script<WakingLevel>());
+        Walkthroughs.Win(game, Path);
+        var (current, unlocked) = (Prefs.currentLevel, Prefs.unlockedLevel);
+
+        WatchThePlayMoreVideo(game);
+        Assert.Equal(WakingLevel.Splashed, script.skeletonAnimationlevel3.Current?.Name);
+        Assert.False(script.IsChooseSocks);
+        player.WaitUntil(() => game.IsEndScreenUp, "the bonus ending", seconds: 20);
+
+        Assert.Same(level, game.Level);
+        Assert.True(player.Sees("fail overlay"));
+        Assert.Equal((current, unlocked), (Prefs.currentLevel, Prefs.unlockedLevel));
+        Assert.False(player.TryWaitUntil(() => game.Level != level, seconds: 3));
         game.CheckLog();
     }
 
