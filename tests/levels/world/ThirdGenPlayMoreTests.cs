@@ -1,6 +1,7 @@
 using FireLevel = V3.Level7.GamePlay;
 using SalonLevel = V3.Level8.GamePlay;
 using WakingLevel = V3.Level9.GamePlay;
+using SignsLevel = V3.Level10.GamePlay;
 
 namespace Trickbox.Tests;
 
@@ -73,6 +74,44 @@ public class ThirdGenPlayMoreTests
         Assert.Equal((current, unlocked), (Prefs.currentLevel, Prefs.unlockedLevel));
         Assert.False(player.TryWaitUntil(() => game.Level != level, seconds: 3));
         game.CheckLog();
+    }
+
+    [Theory]
+    [InlineData("paper", "rock")]
+    [InlineData("scissors", "scissors")]
+    public void The_first_bout_is_lost_and_the_second_won_and_two_videos_play_two_bonus_bouts(string first, string second)
+    {
+        const string Path = "LevelNewV3/Level10";
+        var game = GameSession.Open(Path);
+        var (player, level, script) = (game.Player, game.Level, game.Script<SignsLevel>());
+        PlayABout(game, first);
+        player.WaitUntil(() => player.Sees("fail icon"), "the lost bout", seconds: 20);
+        Assert.False(game.IsEndScreenUp);
+        PlayABout(game, second);
+        game.WaitForWin();
+        player.WaitUntil(() => game.IsEndScreenUp, "the end screen");
+        var (current, unlocked) = (Prefs.currentLevel, Prefs.unlockedLevel);
+
+        foreach (var (bout, blown) in new[] { (3, "boy blown again"), (4, "girl blown again") })
+        {
+            player.WaitUntil(() => player.Sees("play-more"), $"the offer of bout {bout}");
+            WatchThePlayMoreVideo(game);
+            PlayABout(game, "rock");
+            player.WaitUntil(() => game.IsEndScreenUp, $"the end of bout {bout}", seconds: 20);
+            Assert.Equal((bout, bout), (script.CurrentState, ConfigController.instance.CurrentStateLevelJustu));
+            Assert.True(player.Sees(blown));
+        }
+
+        Assert.Same(level, game.Level);
+        Assert.Equal((current, unlocked), (Prefs.currentLevel, Prefs.unlockedLevel));
+        Assert.False(player.TryWaitUntil(() => player.Sees("play-more"), seconds: 3));
+        game.CheckLog();
+    }
+
+    static void PlayABout(GameSession game, string sign)
+    {
+        game.Player.WaitUntil(() => game.Player.Sees(sign), "the signs", seconds: 20);
+        game.Player.Click(sign);
     }
 
     internal static void WatchThePlayMoreVideo(GameSession game)
