@@ -8,6 +8,8 @@ public abstract class RevealingRubLevel : ThirdGenLevel
 {
     public const string RevealTrigger = "win";
 
+    const float ToolHomeTime = 0.4f;
+
     /// <summary>The rub on the cover.</summary>
     public required Scratch scratch;
 
@@ -41,6 +43,10 @@ public abstract class RevealingRubLevel : ThirdGenLevel
     {
         OnRubbedAway();
         GameManager.Instance.BlockUI();
+
+        // A tool still held when the input is blocked gets no release to send it home, and would hang over the reveal.
+        dragObject.Node.MoveTo(dragObject.PosBegin, ToolHomeTime);
+        dragObject.Node.ScaleTo(dragObject.startScale, ToolHomeTime);
         animator.SetTrigger(RevealTrigger);
 
         // Gone for good, so the rub cannot end twice.

@@ -48,14 +48,7 @@ sealed class Template : WorldTemplate
             animator = scene,
             guideBlock = guide.Here,
         });
-        stage.Root.When(() => beep.Active, () =>
-        {
-            stage.Burst(beep, "effects/music-note", 6);
-
-            // Still held when the reveal blocks the input, it would hang over the bonnet.
-            scraper.Node.MoveTo(scraper.PosBegin, 0.4f);
-            scraper.Node.ScaleTo(1, 0.4f);
-        });
+        stage.Root.When(() => beep.Active, () => stage.Burst(beep, "effects/music-note", 6));
     }
 
     /// <summary>The frost is gone, and the driver greets his owner the only way he can.</summary>

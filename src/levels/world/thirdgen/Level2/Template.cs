@@ -46,10 +46,5 @@ sealed class Template : WorldTemplate
             dragObject = cloth,
             animator = scene,
         });
-        stage.WhenWon(() =>
-        {
-            cloth.Node.MoveTo(cloth.PosBegin, 0.4f);
-            cloth.Node.ScaleTo(1, 0.4f);
-        });
     }
 }

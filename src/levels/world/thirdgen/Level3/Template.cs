@@ -42,11 +42,6 @@ sealed class Template : WorldTemplate
             dragObject = spatula,
             animator = scene,
         });
-        stage.WhenWon(() =>
-        {
-            dog.Feel(Face.Happy);
-            spatula.Node.MoveTo(spatula.PosBegin, 0.4f);
-            spatula.Node.ScaleTo(1, 0.4f);
-        });
+        stage.WhenWon(() => dog.Feel(Face.Happy));
     }
 }
