@@ -40,10 +40,11 @@ sealed class Template : WorldTemplate
             .Useless(() => stage.Say(girl, "Water? That would\nput it right out!", Moves.ShakeHead));
         var log = stage.Image("log", (150, -425), 0.85f).Carried();
 
-        var reveal = stage.Here.Add(new Animator(new Clip("cosy").Lasting(1.5f).Show("glow", 0).Fade("glow", 0, 0, 0)
-                .Fade("glow", 0, 1.2f, 1).Event(1.5f, Warmed),
+        var reveal = stage.Animator(
+            new Clip("cosy").Lasting(1.5f).Show("glow", 0).Fade("glow", 0, 0, 0).Fade("glow", 0, 1.2f, 1).Event(1.5f, Warmed),
             new Clip(GamePlay.SecondReveal).Lasting(3).Resize("glow", 0, 1, 1.6f)
-                .Saying(2.2f, boy, "Maybe one log\nwas enough...", seconds: 5).Event(3, Blazed)) { Enabled = false });
+                .Saying(2.2f, boy, "Maybe one log\nwas enough...", seconds: 5).Event(3, Blazed));
+        reveal.Enabled = false;
         var script = stage.Script(new GamePlay
         {
             transPoint = fire,
