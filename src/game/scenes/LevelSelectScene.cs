@@ -23,7 +23,7 @@ public static class LevelSelectScene
         Header(canvas, controller);
 
         canvas.With(new ShowHidePanel { levelButtonParent = view.Content }, Grid(view));
-        scene.With(controller, new QuitOnBack());
+        scene.With(controller, new QuitOnBack { goBack = controller.BackToMain });
     }
 
     static void Header(Node canvas, SellectLevelController controller)

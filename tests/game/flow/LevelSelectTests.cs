@@ -62,6 +62,18 @@ public class LevelSelectTests
     }
 
     [Fact]
+    public void Escape_goes_back_as_the_arrow_does_and_asks_nothing()
+    {
+        Open(current: 1, unlocked: 1);
+
+        Player.Hold(Key.Escape, 0.1f);
+        Player.Wait(1.5f);
+
+        Assert.Equal(Const.INDEX_SCENE_MAIN, game.World.Scenes.Current);
+        Assert.False(DialogController.AnyShowing);
+    }
+
+    [Fact]
     public void Test_mode_shows_development_numbers()
     {
         ConfigController.instance.FinalTestMode = true;
