@@ -27,7 +27,8 @@ static class ThirdGenLevel15
     }
 
     static string? Lit(Player player) =>
-        Shapes.FirstOrDefault(shape => player.Sees($"lit {shape}") && player.Sees(shape) && player.Find($"lit {shape}")["highlight"].Active);
+        Shapes.FirstOrDefault(shape =>
+            player.Sees($"lit {shape}") && player.Sees(shape) && player.Find($"lit {shape}")["highlight"].Active);
 
     static void Press(Player player, List<string> order)
     {

@@ -65,7 +65,8 @@ sealed class GamePlay : ThirdGenLevel
         tweens.DelayCall(Node, DarkAfter, () =>
         {
             tweens.ValueTo(Node, alpha => objSquare.Alpha = alpha, DarkeningFrom, 1, DarkeningTime, static () => { });
-            tweens.ValueTo(Node, grey => lamp.Color = new Color(grey, grey, grey, 1), 1, 0, DarkeningTime, () => lamp.Node.Hide());
+            tweens.ValueTo(Node, grey => lamp.Color = new Color(grey, grey, grey, 1), 1, 0, DarkeningTime,
+                () => lamp.Node.Hide());
             tweens.DelayCall(Node, CrossAfterDark, () => ShowCross(ShowFailure));
         });
     }

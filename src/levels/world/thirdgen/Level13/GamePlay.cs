@@ -113,5 +113,6 @@ sealed class GamePlay : ThirdGenLevel
 
     /// <summary>The rub that a tool drives, if it drives one.</summary>
     Scratch? RubOf(DragObject tool) =>
-        tool.Node.Get<Scratch>() ?? Node.GetAllInChildren<Scratch>(includeInactive: true).FirstOrDefault(rub => rub.dragObject == tool);
+        tool.Node.Get<Scratch>()
+        ?? Node.GetAllInChildren<Scratch>(includeInactive: true).FirstOrDefault(rub => rub.dragObject == tool);
 }

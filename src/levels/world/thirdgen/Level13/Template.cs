@@ -13,7 +13,8 @@ sealed class Template : WorldTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Read the pirate's\nmessage in a bottle!",
-            tip: "The cork is stuck. Drag the hammer onto the bottle, the scissors onto the scroll, then the hair dryer onto the wet map.");
+            tip: "The cork is stuck. Drag the hammer onto the bottle, the scissors onto the scroll, "
+                + "then the hair dryer onto the wet map.");
         stage.Backdrop("places/beach no-birds");
 
         var pirate = stage.Figure("pirate", Cast.Pirate.Feeling(Face.Thinking), PirateAt, 0.85f).Play(Moves.Think);

@@ -32,7 +32,8 @@ sealed class Template : WorldTemplate
 
         var after = stage.Group("after").Hidden();
         stage.In(after).Image("cabinet open", CabinetAt, name: "cabinet open");
-        stage.In(after).Figure("rabbit", Cast.Rabbit.Feeling(Face.Laughing), CabinetAt + (0, -235), 0.75f).Play(Moves.Cheer).Node.InFront(4);
+        var rabbit = stage.In(after).Figure("rabbit", Cast.Rabbit.Feeling(Face.Laughing), CabinetAt + (0, -235), 0.75f);
+        rabbit.Play(Moves.Cheer).Node.InFront(4);
         var proud = stage.In(after).Figure("bowing magician", Cast.Magician.Feeling(Face.Laughing), MagicianAt, 0.7f)
             .Play(Moves.Cheer);
         after.WhenShown(() => stage.Say(proud, "Ta-daa! You've got\na magic memory!", seconds: 4));
@@ -44,8 +45,9 @@ sealed class Template : WorldTemplate
             var button = stage.In(pool).Group($"lit {shape}", (0, id * 130));
             stage.In(button).Image("glow", scale: 1.05f, name: "highlight").Hidden();
             stage.In(button).Image($"symbol shape:{shape}", scale: 0.85f, name: shape);
-            button.Add(new Animator(new Clip("flash").Lasting(0.5f).Looped()
-                .Stretch(shape, (0, (1, 1)), (0.25f, (1.18f, 1.18f)), (0.5f, (1, 1)))) { Enabled = false });
+            var flash = new Clip("flash").Lasting(0.5f).Looped()
+                .Stretch(shape, (0, (1, 1)), (0.25f, (1.18f, 1.18f)), (0.5f, (1, 1)));
+            button.Add(new Animator(flash) { Enabled = false });
             return button;
         }).ToList();
 
@@ -67,7 +69,10 @@ sealed class Template : WorldTemplate
             objEnd = after,
         });
         foreach (var (id, press) in presses.Index()) press.Node.Add(new PressEvent { response = () => script.ClickBtn(id) });
-        if (MainController.Instance is { } main) stage.Root.Add(new EventListener { gameEvent = main.onHintUsed, response = script.ShowHint });
+        if (MainController.Instance is { } main)
+        {
+            stage.Root.Add(new EventListener { gameEvent = main.onHintUsed, response = script.ShowHint });
+        }
         stage.WhenWon(() => stage.Burst(places[1], "effects/star"));
     }
 }
