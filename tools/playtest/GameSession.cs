@@ -4,7 +4,7 @@ namespace Trickbox.Playtest;
 public sealed class GameSession
 {
     /// <summary>Lines that go to the error log only so as to stand out.</summary>
-    static readonly string[] RoutineErrors = ["Total Inter View"];
+    static readonly string[] RoutineErrors = ["Total Inter View", "IS DRAG QUAT OK"];
 
     readonly MemoryLog log = new();
 
