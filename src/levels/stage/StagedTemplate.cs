@@ -7,6 +7,8 @@ public abstract class StagedTemplate : LevelTemplate
     string ArtFolder => GetType().Namespace!.Split('.') switch
     {
         ["OrlaMedia", var level] => $"world/worldspace/{level}",
+        // Development level 19's namespace keeps its old spelling, and its folder is named like the others.
+        ["V3", "Leve19"] => "world/thirdgen/Level19",
         ["V3", var level] => $"world/thirdgen/{level}",
         ["OrlaStory", ..] => "world/story",
         ["OrlaSpecial", ..] => "world/special",
