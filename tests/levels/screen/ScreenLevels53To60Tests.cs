@@ -29,4 +29,22 @@ public class ScreenLevels53To60Tests
 
         for (var i = 0; i < order.Count; i++) Assert.Equal($"{i + 1}", game.Player.Read($"{order[i]}/number"));
     }
+
+    [Fact]
+    public void A_cat_lying_down_is_not_yet_the_tallest_and_wrong_cats_only_cross_out_the_tap()
+    {
+        var game = GameSession.Open("LevelData/Level54");
+        foreach (var cat in new[] { "sleepy cat", "ginger cat", "ginger cat", "white cat" })
+        {
+            game.Player.Click(cat);
+            game.Player.Wait(1.5f);
+        }
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Drag("cushion", onto: "measuring spot");
+        game.Player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        game.Player.Click("sleepy cat");
+        game.WaitForWin();
+    }
 }
