@@ -47,4 +47,18 @@ public class ScreenLevels53To60Tests
         game.Player.Click("sleepy cat");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void Prints_in_the_kitchen_alone_do_not_win_and_a_clean_print_counts_once()
+    {
+        var game = GameSession.Open("LevelData/Level55");
+        for (var print = 1; print <= 8; print++) ScreenLevel55.Wipe(game.Player, $"print {print}");
+        for (var pass = 0; pass < 4; pass++) game.Player.Drag("cloth", onto: game.Player.Where("print 1") + (0, pass % 2 == 0 ? 110 : -110));
+        game.Player.Wait(1);
+
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.Equal(8, game.Script<ActionCount>().CurrentFinishedAction);
+        ScreenLevel55.Wipe(game.Player, "print on the question");
+        game.WaitForWin();
+    }
 }
