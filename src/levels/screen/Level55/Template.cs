@@ -7,6 +7,7 @@ namespace Level55;
 sealed class Template : ScreenTemplate
 {
     const int Passes = 3;
+    const float ClothHomeTime = 0.6f;
 
     /// <summary>The trail, from the doormat, along the floor and up the wall.</summary>
     static readonly (Vec2 At, float Angle)[] Trail =
@@ -40,8 +41,11 @@ sealed class Template : ScreenTemplate
 
         stage.Decoy(dog.Node, dog, "Woof? I only went round the garden.");
         stage.Decoy(cook.Node, cook, "Up the wall and out! Where did he go next?");
+        var clothHome = cloth.Position;
         stage.WhenWon(() =>
         {
+            cloth.Require<MObject>().StopMoving();
+            TweenControl.GetInstance().Move(cloth, clothHome, ClothHomeTime);
             stage.Burst(prints[^1], "effects/sparkle");
             stage.Say(cook.Feel(Face.Happy).Play(Moves.Cheer), "Spotless! Even up there.");
             dog.Feel(Face.Happy).React(Moves.Jump);
