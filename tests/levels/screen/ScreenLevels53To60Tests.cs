@@ -61,4 +61,30 @@ public class ScreenLevels53To60Tests
         ScreenLevel55.Wipe(game.Player, "print on the question");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_apple_countdown_stands_still_behind_a_dialog_and_keeps_its_seconds()
+    {
+        var game = GameSession.Open("LevelData/Level57");
+        game.Player.Wait(2.5f);
+        game.Player.Click("settings");
+        game.Player.Wait(10);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Tap(Key.Escape);
+        game.Player.Wait(0.5f);
+        Assert.Equal("4", game.Player.Read("seconds"));
+        Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 5));
+    }
+
+    [Fact]
+    public void A_crate_with_an_apple_left_does_not_bring_the_next()
+    {
+        var game = GameSession.Open("LevelData/Level57");
+        game.Player.Click(game.Player.FindAll("apple")[0]);
+        game.Player.Wait(0.5f);
+
+        Assert.True(game.Player.Sees("crate 1"));
+        Assert.False(game.Player.Sees("crate 2"));
+    }
 }
