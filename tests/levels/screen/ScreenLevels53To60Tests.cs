@@ -87,4 +87,24 @@ public class ScreenLevels53To60Tests
         Assert.True(game.Player.Sees("crate 1"));
         Assert.False(game.Player.Sees("crate 2"));
     }
+
+    [Fact]
+    public void Toppings_that_arrive_during_a_pop_each_show_one_and_a_pizza_counts_as_done_once()
+    {
+        var game = GameSession.Open("LevelData/Level58_b");
+        game.Player.Wait(0.5f);
+        var orders = game.Script<Level58.NewGamePlay>();
+        var pizza = orders.rects[0].Require<Level58.Pizza>();
+        var toppings = pizza.children.ToList();
+        var bowl = game.Player.Find("mushroom bowl").Require<MoveObjectt>();
+        game.World.Post(() =>
+        {
+            for (var drop = 0; drop < toppings.Count + 1; drop++) pizza.TriggerIngre(new Node("spoonful", game.Level), bowl);
+        });
+        game.Player.Wait(1);
+
+        Assert.All(toppings, topping => Assert.True(game.Player.IsVisible(topping)));
+        Assert.Equal(2, orders.count);
+        Assert.True(pizza.Node.Require<MoveObjectt>().Enabled);
+    }
 }
