@@ -107,4 +107,18 @@ public class ScreenLevels53To60Tests
         Assert.Equal(2, orders.count);
         Assert.True(pizza.Node.Require<MoveObjectt>().Enabled);
     }
+
+    [Fact]
+    public void The_roadblock_still_on_the_road_at_the_win_stops_where_it_is()
+    {
+        var game = GameSession.Open("LevelData/Level59");
+        ScreenLevel59.DodgeIntoTheClearLane(game.Player);
+        game.WaitForWin();
+        var left = game.Player.FindAll("roadblock").Select(bar => bar.Position).ToList();
+        game.Player.Wait(2);
+
+        Assert.NotEmpty(left);
+        Assert.Equal(left, game.Player.FindAll("roadblock").Select(bar => bar.Position));
+        Assert.False(game.Script<Level59.GamePlay>().IsCanMove);
+    }
 }
