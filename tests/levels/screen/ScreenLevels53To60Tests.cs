@@ -121,4 +121,39 @@ public class ScreenLevels53To60Tests
         Assert.Equal(left, game.Player.FindAll("roadblock").Select(bar => bar.Position));
         Assert.False(game.Script<Level59.GamePlay>().IsCanMove);
     }
+
+    [Theory]
+    [InlineData(0, 300, 0.25f, true)]
+    [InlineData(0, 300, 0.1f, true)]
+    [InlineData(0, 300, 2, false)]
+    [InlineData(300, 0, 0.25f, false)]
+    [InlineData(0, -300, 0.25f, false)]
+    public void The_hat_goes_up_at_a_quick_upward_stroke_of_ordinary_speed_only(float x, float y, float seconds, bool lifts)
+    {
+        var game = GameSession.Open("LevelData/Level60");
+        var hat = game.Player.Where("hat");
+        game.Player.Flick("hat flick", (x, y), seconds);
+        game.Player.Wait(1);
+
+        Assert.Equal(lifts, game.Player.Where("hat").Y > hat.Y + 50);
+    }
+
+    [Fact]
+    public void A_failed_flick_can_be_tried_again_and_the_hat_first_then_the_sun_wins_as_well()
+    {
+        var game = GameSession.Open("LevelData/Level60");
+        game.Player.Flick("hat flick", (300, 0), 0.25f);
+        ScreenLevel60.FlickTheHat(game.Player);
+        game.Player.Wait(1);
+        Assert.True(game.Script<Level60.GamePlay>().isHatMovedUp);
+
+        game.Player.Drag("cloud 1", onto: (-200, 250));
+        game.Player.Drag("cloud 1", onto: (200, 260));
+        game.Player.Drag("cloud 2", onto: (-60, 300));
+        game.Player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Drag("cloud 1", onto: (-200, 250));
+        game.WaitForWin();
+    }
 }
