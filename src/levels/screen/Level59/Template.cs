@@ -32,7 +32,12 @@ sealed class Template : ScreenTemplate
         var roadScript = road.Add(new Road { speed = RoadSpeed });
         var game = stage.Script(new GamePlay
         {
-            bars = bars, barPoint = barPoint, transPrOfBar = onRoad, car = van, road = roadScript, cCar = drive,
+            bars = bars,
+            barPoint = barPoint,
+            transPrOfBar = onRoad,
+            car = van,
+            road = roadScript,
+            cCar = drive,
         });
         roadScript.gamePlay = game;
         foreach (var (kind, at) in new[] { (0, new Vec2(-180, -230)), (1, new Vec2(180, 260)) })

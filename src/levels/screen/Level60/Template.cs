@@ -37,7 +37,11 @@ sealed class Template : ScreenTemplate
         sun.Trigger(0.7f, clouds).Add(new SunTrigger { gamePlay = game });
         stage.Area("hat flick", HatAt + (0, 20), (260, 150)).Add(new SwipeupDetector
         {
-            fromAngle = FlickFrom, toAngle = FlickTo, gamePlay = game, backHat = backHat, frontHat = frontHat,
+            fromAngle = FlickFrom,
+            toAngle = FlickTo,
+            gamePlay = game,
+            backHat = backHat,
+            frontHat = frontHat,
         });
 
         stage.Decoy(matches, boy, "Soaked. I dropped them in the lake.");
