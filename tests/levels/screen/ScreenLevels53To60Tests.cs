@@ -156,4 +156,21 @@ public class ScreenLevels53To60Tests
         game.Player.Drag("cloud 1", onto: (-200, 250));
         game.WaitForWin();
     }
+
+    [Fact]
+    public void A_restart_while_the_crate_apple_tumbles_out_leaves_nothing_behind_to_run()
+    {
+        var game = GameSession.Open("LevelData/Level56");
+        game.Player.KeyDown(Key.D);
+        game.Player.WaitUntil(() => !game.Player.Sees("crate") || game.Player.Where("crate").X - game.Player.Where("rabbit").X < 40, "the crate");
+        game.Player.Tap(Key.W);
+        game.Player.KeyUp(Key.D);
+        game.Player.Wait(0.2f);
+        game.Player.Click("reload");
+        game.Player.Wait(2);
+
+        game.CheckLog();
+        Assert.Equal(4, game.Player.FindAll("slot").Count);
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
 }
