@@ -50,7 +50,7 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             Sound.instance.Play(Sfx.Reveal);
-            stage.Say(boy.Play(Moves.Cheer), "My specs lit it! Marshmallows, anyone?");
+            stage.Say(boy.Play(Moves.Cheer), "My glasses lit it! Marshmallows, anyone?");
         });
     }
 }
