@@ -1,0 +1,59 @@
+namespace Trickbox.Tests;
+
+public class ScreenLevels61To67Tests
+{
+    const string Bath = "LevelData/Level61";
+
+    [Fact]
+    public void Kitty_gets_Theo_in_and_a_quick_hand_still_wins()
+    {
+        var game = GameSession.Open(Bath);
+        ScreenLevel61.DunkKittyThenHurry(game.Player);
+        game.WaitForWin("the bath");
+    }
+
+    [Fact]
+    public void Kitty_after_the_fish_is_only_sent_off_and_the_soap_win_blocks_the_input()
+    {
+        var game = GameSession.Open(Bath);
+        ScreenLevel61.OpenTheToyBox(game.Player);
+        game.Player.Drag("fish", onto: "bath");
+        game.Player.Drag("kitty", onto: "bath");
+        game.Player.Wait(4);
+
+        Assert.False(game.Player.Sees("kitty"));
+        Assert.False(game.Player.Sees("boredom"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+        game.Player.Drag("soap", onto: "bath");
+        game.WaitForWin("the soap after the fish");
+        Assert.True(GameManager.Instance.IsBlocking);
+    }
+
+    [Fact]
+    public void The_lost_bath_blocks_the_input_and_its_bar_stands_full()
+    {
+        var game = GameSession.Open(Bath);
+        ScreenLevel61.LeaveTheoBored(game.Player);
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Lost, "the loss");
+        var fill = game.Player.Find("boredom fill").Scale.X;
+        game.Player.Wait(0.3f);
+
+        Assert.True(GameManager.Instance.IsBlocking);
+        Assert.Equal(1, fill, 0.01f);
+    }
+
+    [Fact]
+    public void One_finger_carries_the_toy_box_home_with_its_lid_on_and_a_missed_drop_stays_droppable()
+    {
+        var game = GameSession.Open(Bath);
+        var home = game.Player.Where("toy box");
+        game.Player.DragBy("lid", (0, 120));
+        game.Player.Drag("soap", onto: "theo");
+        game.Player.Wait(1);
+
+        Assert.False(game.Player.Sees("fish"));
+        Assert.Equal(home, game.Player.Where("toy box"));
+        game.Player.Drag("soap", onto: "bath");
+        Assert.False(game.Player.Sees("soap"));
+    }
+}
