@@ -56,4 +56,35 @@ public class ScreenLevels61To67Tests
         game.Player.Drag("soap", onto: "bath");
         Assert.False(game.Player.Sees("soap"));
     }
+
+    const string Faces = "LevelData/Level62";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Dragging_the_loose_photo_away_picks_nothing_but_a_tap_on_it_does(int seed)
+    {
+        var game = GameSession.Open(Faces, seed);
+        var answers = 0;
+        LevelCommon.levelCommon.Answered += (_, _) => answers++;
+        var loose = ScreenLevel62.LoosePhoto(game.Player);
+        game.Player.DragBy(loose, (0, -330));
+        game.Player.Wait(0.5f);
+
+        Assert.Equal(0, answers + game.Script<Level62.GamePlay>()._countFaceLaugh);
+        game.Player.Click(loose);
+        game.Player.Wait(0.5f);
+        Assert.Equal(1, answers + game.Script<Level62.GamePlay>()._countFaceLaugh);
+    }
+
+    [Fact]
+    public void A_laughing_face_counts_once()
+    {
+        var game = GameSession.Open(Faces);
+        game.Player.Click("laugh 1");
+        game.Player.Click("laugh 1");
+
+        Assert.Equal(1, game.Script<Level62.GamePlay>()._countFaceLaugh);
+    }
 }
