@@ -87,4 +87,45 @@ public class ScreenLevels61To67Tests
 
         Assert.Equal(1, game.Script<Level62.GamePlay>()._countFaceLaugh);
     }
+
+    const string Park = "LevelData/Level63";
+
+    [Fact]
+    public void The_stink_bombs_hide_after_two_seconds_and_a_sniff_shows_them_for_good()
+    {
+        var game = GameSession.Open(Park);
+        Assert.True(game.Player.Sees("stink bomb"));
+        game.Player.Wait(2.2f);
+        Assert.False(game.Player.Sees("stink bomb"));
+
+        game.Player.Click("puppy");
+        game.Player.Wait(3);
+        Assert.True(game.Player.Sees("stink bomb"));
+    }
+
+    [Fact]
+    public void Right_from_the_last_column_of_the_top_row_goes_nowhere()
+    {
+        var game = GameSession.Open(Park);
+        foreach (var key in new[] { Key.D, Key.S, Key.S, Key.D, Key.D, Key.D, Key.W, Key.W, Key.D }) game.Player.Tap(key);
+        var corner = game.Player.Where("puppy");
+        game.Player.Tap(Key.D);
+        game.Player.Wait(1);
+
+        Assert.Equal(corner, game.Player.Where("puppy"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
+    [Fact]
+    public void Behind_a_dialog_the_bombs_stay_in_sight_and_the_keys_do_nothing()
+    {
+        var game = GameSession.Open(Park);
+        DialogController.instance.ShowDialog(DialogType.Setting);
+        game.Player.Wait(3);
+        game.Player.Tap(Key.S);
+        game.Player.Wait(1);
+
+        Assert.True(game.Player.Sees("stink bomb"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
 }
