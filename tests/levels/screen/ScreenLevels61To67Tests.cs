@@ -1,3 +1,5 @@
+using Level64;
+
 namespace Trickbox.Tests;
 
 public class ScreenLevels61To67Tests
@@ -127,5 +129,39 @@ public class ScreenLevels61To67Tests
 
         Assert.True(game.Player.Sees("stink bomb"));
         Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
+    const string Wheel = "LevelData/Level64";
+
+    [Theory]
+    [InlineData(CircleAround.PrizeFrom, true)]
+    [InlineData(CircleAround.PrizeTo - 1, true)]
+    [InlineData(CircleAround.PrizeFrom - 2, false)]
+    [InlineData(CircleAround.PrizeTo + 2, false)]
+    public void The_wheel_let_go_by_hand_wins_on_the_star_and_stays_put_elsewhere(float angle, bool wins)
+    {
+        var game = GameSession.Open(Wheel);
+        ScreenLevel64.TurnWheel(game.Player, angle);
+        game.Player.Wait(0.5f);
+
+        Assert.Equal(wins, game.Verdict == Verdict.Won);
+        if (!wins) Assert.Equal(angle, game.Player.Find("wheel").Angle, 0.5f);
+    }
+
+    [Fact]
+    public void A_press_stops_the_spin_and_its_turn_without_a_cross()
+    {
+        var game = GameSession.Open(Wheel);
+        var answers = 0;
+        LevelCommon.levelCommon.Answered += (_, _) => answers++;
+        game.Player.Click("Spin");
+        game.Player.Wait(0.35f);
+        game.Player.Press(game.Player.Where("wheel") + (0, 140));
+        var held = game.Player.Find("wheel").Angle;
+        game.Player.Wait(8);
+
+        Assert.Equal(held, game.Player.Find("wheel").Angle, 0.5f);
+        Assert.Equal(0, answers);
+        game.Player.Release();
     }
 }
