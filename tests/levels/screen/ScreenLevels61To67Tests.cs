@@ -1,0 +1,167 @@
+using Level64;
+
+namespace Trickbox.Tests;
+
+public class ScreenLevels61To67Tests
+{
+    const string Bath = "LevelData/Level61";
+
+    [Fact]
+    public void Kitty_gets_Theo_in_and_a_quick_hand_still_wins()
+    {
+        var game = GameSession.Open(Bath);
+        ScreenLevel61.DunkKittyThenHurry(game.Player);
+        game.WaitForWin("the bath");
+    }
+
+    [Fact]
+    public void Kitty_after_the_fish_is_only_sent_off_and_the_soap_win_blocks_the_input()
+    {
+        var game = GameSession.Open(Bath);
+        ScreenLevel61.OpenTheToyBox(game.Player);
+        game.Player.Drag("fish", onto: "bath");
+        game.Player.Drag("kitty", onto: "bath");
+        game.Player.Wait(4);
+
+        Assert.False(game.Player.Sees("kitty"));
+        Assert.False(game.Player.Sees("boredom"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+        game.Player.Drag("soap", onto: "bath");
+        game.WaitForWin("the soap after the fish");
+        Assert.True(GameManager.Instance.IsBlocking);
+    }
+
+    [Fact]
+    public void The_lost_bath_blocks_the_input_and_its_bar_stands_full()
+    {
+        var game = GameSession.Open(Bath);
+        ScreenLevel61.LeaveTheoBored(game.Player);
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Lost, "the loss");
+        var fill = game.Player.Find("boredom fill").Scale.X;
+        game.Player.Wait(0.3f);
+
+        Assert.True(GameManager.Instance.IsBlocking);
+        Assert.Equal(1, fill, 0.01f);
+    }
+
+    [Fact]
+    public void One_finger_carries_the_toy_box_home_with_its_lid_on_and_a_missed_drop_stays_droppable()
+    {
+        var game = GameSession.Open(Bath);
+        var home = game.Player.Where("toy box");
+        game.Player.DragBy("lid", (0, 120));
+        game.Player.Drag("soap", onto: "theo");
+        game.Player.Wait(1);
+
+        Assert.False(game.Player.Sees("fish"));
+        Assert.Equal(home, game.Player.Where("toy box"));
+        game.Player.Drag("soap", onto: "bath");
+        Assert.False(game.Player.Sees("soap"));
+    }
+
+    const string Faces = "LevelData/Level62";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Dragging_the_loose_photo_away_picks_nothing_but_a_tap_on_it_does(int seed)
+    {
+        var game = GameSession.Open(Faces, seed);
+        var answers = 0;
+        LevelCommon.levelCommon.Answered += (_, _) => answers++;
+        var loose = ScreenLevel62.LoosePhoto(game.Player);
+        game.Player.DragBy(loose, (0, -330));
+        game.Player.Wait(0.5f);
+
+        Assert.Equal(0, answers + game.Script<Level62.GamePlay>()._countFaceLaugh);
+        game.Player.Click(loose);
+        game.Player.Wait(0.5f);
+        Assert.Equal(1, answers + game.Script<Level62.GamePlay>()._countFaceLaugh);
+    }
+
+    [Fact]
+    public void A_laughing_face_counts_once()
+    {
+        var game = GameSession.Open(Faces);
+        game.Player.Click("laugh 1");
+        game.Player.Click("laugh 1");
+
+        Assert.Equal(1, game.Script<Level62.GamePlay>()._countFaceLaugh);
+    }
+
+    const string Park = "LevelData/Level63";
+
+    [Fact]
+    public void The_stink_bombs_hide_after_two_seconds_and_a_sniff_shows_them_for_good()
+    {
+        var game = GameSession.Open(Park);
+        Assert.True(game.Player.Sees("stink bomb"));
+        game.Player.Wait(2.2f);
+        Assert.False(game.Player.Sees("stink bomb"));
+
+        game.Player.Click("puppy");
+        game.Player.Wait(3);
+        Assert.True(game.Player.Sees("stink bomb"));
+    }
+
+    [Fact]
+    public void Right_from_the_last_column_of_the_top_row_goes_nowhere()
+    {
+        var game = GameSession.Open(Park);
+        foreach (var key in new[] { Key.D, Key.S, Key.S, Key.D, Key.D, Key.D, Key.W, Key.W, Key.D }) game.Player.Tap(key);
+        var corner = game.Player.Where("puppy");
+        game.Player.Tap(Key.D);
+        game.Player.Wait(1);
+
+        Assert.Equal(corner, game.Player.Where("puppy"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
+    [Fact]
+    public void Behind_a_dialog_the_bombs_stay_in_sight_and_the_keys_do_nothing()
+    {
+        var game = GameSession.Open(Park);
+        DialogController.instance.ShowDialog(DialogType.Setting);
+        game.Player.Wait(3);
+        game.Player.Tap(Key.S);
+        game.Player.Wait(1);
+
+        Assert.True(game.Player.Sees("stink bomb"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
+    const string Wheel = "LevelData/Level64";
+
+    [Theory]
+    [InlineData(CircleAround.PrizeFrom, true)]
+    [InlineData(CircleAround.PrizeTo - 1, true)]
+    [InlineData(CircleAround.PrizeFrom - 2, false)]
+    [InlineData(CircleAround.PrizeTo + 2, false)]
+    public void The_wheel_let_go_by_hand_wins_on_the_star_and_stays_put_elsewhere(float angle, bool wins)
+    {
+        var game = GameSession.Open(Wheel);
+        ScreenLevel64.TurnWheel(game.Player, angle);
+        game.Player.Wait(0.5f);
+
+        Assert.Equal(wins, game.Verdict == Verdict.Won);
+        if (!wins) Assert.Equal(angle, game.Player.Find("wheel").Angle, 0.5f);
+    }
+
+    [Fact]
+    public void A_press_stops_the_spin_and_its_turn_without_a_cross()
+    {
+        var game = GameSession.Open(Wheel);
+        var answers = 0;
+        LevelCommon.levelCommon.Answered += (_, _) => answers++;
+        game.Player.Click("Spin");
+        game.Player.Wait(0.35f);
+        game.Player.Press(game.Player.Where("wheel") + (0, 140));
+        var held = game.Player.Find("wheel").Angle;
+        game.Player.Wait(8);
+
+        Assert.Equal(held, game.Player.Find("wheel").Angle, 0.5f);
+        Assert.Equal(0, answers);
+        game.Player.Release();
+    }
+}
