@@ -164,4 +164,66 @@ public class ScreenLevels61To67Tests
         Assert.Equal(0, answers);
         game.Player.Release();
     }
+
+    const string Garden = "LevelData/Level65";
+
+    [Fact]
+    public void An_empty_bucket_on_the_flower_does_nothing_and_fills_later()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Wait(Level65.GamePlay.WakeSeconds + 0.1f);
+        game.Player.Drag("bucket", onto: "flower");
+        game.Player.Wait(1);
+
+        Assert.False(game.Player.Sees("water"));
+        Assert.False(game.Script<Level65.Flowerr>().isWatering);
+        ScreenLevel65.WaterTheFlower(game.Player);
+        ScreenLevel65.FeedTheFlower(game.Player);
+        game.WaitForWin("the bloom");
+    }
+
+    [Fact]
+    public void Nothing_reacts_before_the_garden_wakes()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Press("hay");
+        game.Player.MoveTo("cow", 0.1f);
+        game.Player.Release();
+        game.Player.Wait(1);
+
+        Assert.True(game.Player.Sees("hay"));
+        Assert.False(game.Player.Sees("dung"));
+    }
+
+    [Fact]
+    public void Dung_worked_in_while_the_flower_is_watered_blocks_the_input_and_blooms_once()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Wait(Level65.GamePlay.WakeSeconds + 0.1f);
+        game.Player.Drag("hay", onto: "cow");
+        game.Player.Find("dung");
+        game.Player.Wait(1);
+        ScreenLevel65.WaterTheFlower(game.Player);
+        game.Player.Drag("dung", onto: "flower");
+
+        Assert.True(GameManager.Instance.IsBlocking);
+        game.WaitForWin("the bloom");
+        game.Player.Wait(5);
+        Assert.Single(game.Log.Lines, line => line == "Winner");
+    }
+
+    [Fact]
+    public void A_restart_before_the_garden_wakes_leaves_no_wake_up_behind()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Wait(0.2f);
+        game.Player.Click("reload");
+        game.Player.Press("hay");
+        game.Player.MoveTo("cow", 0.1f);
+        game.Player.Release();
+        game.Player.Wait(1);
+
+        game.CheckLog();
+        Assert.False(game.Player.Sees("dung"));
+    }
 }
