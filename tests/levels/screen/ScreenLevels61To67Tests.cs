@@ -226,4 +226,43 @@ public class ScreenLevels61To67Tests
         game.CheckLog();
         Assert.False(game.Player.Sees("dung"));
     }
+
+    const string Robo = "LevelData/Level66";
+
+    /// <summary>Each step is a hand to pick, "open" or "close" for a drag on the robot, or "tap" on the hand inside it.</summary>
+    [Theory]
+    [InlineData("rock", Verdict.Lost)]
+    [InlineData("scissors open tap tap", Verdict.Lost)]
+    [InlineData("scissors open tap", Verdict.Won)]
+    [InlineData("paper open tap close", Verdict.Lost)]
+    [InlineData("paper open tap close open tap", Verdict.Won)]
+    [InlineData("paper open tap rock", Verdict.Lost)]
+    [InlineData("paper open tap rock tap", Verdict.Won)]
+    public void The_robot_readies_the_beating_hand_unless_swapped_at_the_last(string steps, Verdict verdict)
+    {
+        var game = GameSession.Open(Robo);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step is "open" or "close") ScreenLevel66.OpenTheRobot(game.Player);
+            else if (step == "tap") game.Player.Click("robot's hand");
+            else game.Player.Click(step);
+        }
+        game.Player.Click("OK");
+        game.Player.WaitUntil(() => game.Verdict != Verdict.Open, "the verdict");
+
+        Assert.Equal(verdict, game.Verdict);
+    }
+
+    [Fact]
+    public void OK_before_a_pick_does_nothing()
+    {
+        var game = GameSession.Open(Robo);
+        game.Player.Click("OK");
+        game.Player.Wait(1);
+
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True(game.Player.Sees("rock"));
+        ScreenLevel66.SwapTheRobotsHand(game.Player);
+        game.WaitForWin("the swapped hand");
+    }
 }
