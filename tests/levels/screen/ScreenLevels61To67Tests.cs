@@ -265,4 +265,62 @@ public class ScreenLevels61To67Tests
         ScreenLevel66.SwapTheRobotsHand(game.Player);
         game.WaitForWin("the swapped hand");
     }
+
+    const string Kitchen = "LevelData/Level67";
+
+    [Theory]
+    [InlineData(6, 0.15f, 120, true)]
+    [InlineData(6, 0.3f, 120, true)]
+    [InlineData(6, 0.15f, 30, false)]
+    [InlineData(6, 1.2f, 120, false)]
+    [InlineData(3, 0.15f, 120, false)]
+    public void A_quick_shake_of_normal_strokes_dazes_the_dog_and_slow_or_small_ones_never(
+        int strokes, float secondsEach, float length, bool dazed)
+    {
+        var game = GameSession.Open(Kitchen);
+        game.Player.Press("bone");
+        for (var i = 0; i < strokes; i++) game.Player.MoveBy((0, i % 2 == 0 ? length : -length), secondsEach);
+        game.Player.Release();
+        game.Player.Wait(0.5f);
+
+        Assert.Equal(dazed, game.Script<Level67.Dog>().IsStunned);
+        Assert.Equal(dazed, game.Player.Sees("dizzy stars"));
+    }
+
+    [Fact]
+    public void Two_strokes_the_same_way_count_once()
+    {
+        var game = GameSession.Open(Kitchen);
+        game.Player.Press("bone");
+        foreach (var dy in new[] { 120, -120, -120, 120, 120 }) game.Player.MoveBy((0, dy), 0.15f);
+        game.Player.Release();
+
+        Assert.Equal(2, game.Script<Level67.Bone>().validDragCount);
+    }
+
+    [Fact]
+    public void The_cat_dragged_onto_the_fish_before_the_daze_is_caught_and_does_not_eat()
+    {
+        var game = GameSession.Open(Kitchen);
+        ScreenLevel67.GoStraightForTheFish(game.Player);
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Lost, "the catch");
+
+        Assert.True(GameManager.Instance.IsBlocking);
+        Assert.NotEqual(Verdict.Won, game.Verdict);
+    }
+
+    [Fact]
+    public void Once_dazed_the_dog_ignores_the_cat_for_good()
+    {
+        var game = GameSession.Open(Kitchen);
+        ScreenLevel67.ShakeTheBone(game.Player, strokes: 6, strokeSeconds: 0.15f);
+        game.Player.DragBy("cat", (60, 0));
+        game.Player.Wait(2);
+
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True(game.Script<Level67.Cat>().isCatched);
+        Assert.False(game.Script<Level67.Dog>().hasLose);
+        game.Player.Drag("cat", onto: "fish");
+        game.WaitForWin("the fish supper");
+    }
 }
