@@ -164,4 +164,163 @@ public class ScreenLevels61To67Tests
         Assert.Equal(0, answers);
         game.Player.Release();
     }
+
+    const string Garden = "LevelData/Level65";
+
+    [Fact]
+    public void An_empty_bucket_on_the_flower_does_nothing_and_fills_later()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Wait(Level65.GamePlay.WakeSeconds + 0.1f);
+        game.Player.Drag("bucket", onto: "flower");
+        game.Player.Wait(1);
+
+        Assert.False(game.Player.Sees("water"));
+        Assert.False(game.Script<Level65.Flowerr>().isWatering);
+        ScreenLevel65.WaterTheFlower(game.Player);
+        ScreenLevel65.FeedTheFlower(game.Player);
+        game.WaitForWin("the bloom");
+    }
+
+    [Fact]
+    public void Nothing_reacts_before_the_garden_wakes()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Press("hay");
+        game.Player.MoveTo("cow", 0.1f);
+        game.Player.Release();
+        game.Player.Wait(1);
+
+        Assert.True(game.Player.Sees("hay"));
+        Assert.False(game.Player.Sees("dung"));
+    }
+
+    [Fact]
+    public void Dung_worked_in_while_the_flower_is_watered_blocks_the_input_and_blooms_once()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Wait(Level65.GamePlay.WakeSeconds + 0.1f);
+        game.Player.Drag("hay", onto: "cow");
+        game.Player.Find("dung");
+        game.Player.Wait(1);
+        ScreenLevel65.WaterTheFlower(game.Player);
+        game.Player.Drag("dung", onto: "flower");
+
+        Assert.True(GameManager.Instance.IsBlocking);
+        game.WaitForWin("the bloom");
+        game.Player.Wait(5);
+        Assert.Single(game.Log.Lines, line => line == "Winner");
+    }
+
+    [Fact]
+    public void A_restart_before_the_garden_wakes_leaves_no_wake_up_behind()
+    {
+        var game = GameSession.Open(Garden);
+        game.Player.Wait(0.2f);
+        game.Player.Click("reload");
+        game.Player.Press("hay");
+        game.Player.MoveTo("cow", 0.1f);
+        game.Player.Release();
+        game.Player.Wait(1);
+
+        game.CheckLog();
+        Assert.False(game.Player.Sees("dung"));
+    }
+
+    const string Robo = "LevelData/Level66";
+
+    /// <summary>Each step is a hand to pick, "open" or "close" for a drag on the robot, or "tap" on the hand inside it.</summary>
+    [Theory]
+    [InlineData("rock", Verdict.Lost)]
+    [InlineData("scissors open tap tap", Verdict.Lost)]
+    [InlineData("scissors open tap", Verdict.Won)]
+    [InlineData("paper open tap close", Verdict.Lost)]
+    [InlineData("paper open tap close open tap", Verdict.Won)]
+    [InlineData("paper open tap rock", Verdict.Lost)]
+    [InlineData("paper open tap rock tap", Verdict.Won)]
+    public void The_robot_readies_the_beating_hand_unless_swapped_at_the_last(string steps, Verdict verdict)
+    {
+        var game = GameSession.Open(Robo);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step is "open" or "close") ScreenLevel66.OpenTheRobot(game.Player);
+            else if (step == "tap") game.Player.Click("robot's hand");
+            else game.Player.Click(step);
+        }
+        game.Player.Click("OK");
+        game.Player.WaitUntil(() => game.Verdict != Verdict.Open, "the verdict");
+
+        Assert.Equal(verdict, game.Verdict);
+    }
+
+    [Fact]
+    public void OK_before_a_pick_does_nothing()
+    {
+        var game = GameSession.Open(Robo);
+        game.Player.Click("OK");
+        game.Player.Wait(1);
+
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True(game.Player.Sees("rock"));
+        ScreenLevel66.SwapTheRobotsHand(game.Player);
+        game.WaitForWin("the swapped hand");
+    }
+
+    const string Kitchen = "LevelData/Level67";
+
+    [Theory]
+    [InlineData(6, 0.15f, 120, true)]
+    [InlineData(6, 0.3f, 120, true)]
+    [InlineData(6, 0.15f, 30, false)]
+    [InlineData(6, 1.2f, 120, false)]
+    [InlineData(3, 0.15f, 120, false)]
+    public void A_quick_shake_of_normal_strokes_dazes_the_dog_and_slow_or_small_ones_never(
+        int strokes, float secondsEach, float length, bool dazed)
+    {
+        var game = GameSession.Open(Kitchen);
+        game.Player.Press("bone");
+        for (var i = 0; i < strokes; i++) game.Player.MoveBy((0, i % 2 == 0 ? length : -length), secondsEach);
+        game.Player.Release();
+        game.Player.Wait(0.5f);
+
+        Assert.Equal(dazed, game.Script<Level67.Dog>().IsStunned);
+        Assert.Equal(dazed, game.Player.Sees("dizzy stars"));
+    }
+
+    [Fact]
+    public void Two_strokes_the_same_way_count_once()
+    {
+        var game = GameSession.Open(Kitchen);
+        game.Player.Press("bone");
+        foreach (var dy in new[] { 120, -120, -120, 120, 120 }) game.Player.MoveBy((0, dy), 0.15f);
+        game.Player.Release();
+
+        Assert.Equal(2, game.Script<Level67.Bone>().validDragCount);
+    }
+
+    [Fact]
+    public void The_cat_dragged_onto_the_fish_before_the_daze_is_caught_and_does_not_eat()
+    {
+        var game = GameSession.Open(Kitchen);
+        ScreenLevel67.GoStraightForTheFish(game.Player);
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Lost, "the catch");
+
+        Assert.True(GameManager.Instance.IsBlocking);
+        Assert.NotEqual(Verdict.Won, game.Verdict);
+    }
+
+    [Fact]
+    public void Once_dazed_the_dog_ignores_the_cat_for_good()
+    {
+        var game = GameSession.Open(Kitchen);
+        ScreenLevel67.ShakeTheBone(game.Player, strokes: 6, strokeSeconds: 0.15f);
+        game.Player.DragBy("cat", (60, 0));
+        game.Player.Wait(2);
+
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True(game.Script<Level67.Cat>().isCatched);
+        Assert.False(game.Script<Level67.Dog>().hasLose);
+        game.Player.Drag("cat", onto: "fish");
+        game.WaitForWin("the fish supper");
+    }
 }

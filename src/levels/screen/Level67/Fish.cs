@@ -1,0 +1,4 @@
+namespace Level67;
+
+/// <summary>Marks the fish, the one thing the cat's trigger cares about.</summary>
+sealed class Fish : Component;
