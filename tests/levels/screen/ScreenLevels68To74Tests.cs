@@ -1,0 +1,75 @@
+namespace Trickbox.Tests;
+
+public class ScreenLevels68To74Tests
+{
+    [Fact]
+    public void The_arrow_holds_its_aim_and_its_flight_behind_a_dialog()
+    {
+        foreach (var openAt in new[] { 0.5f, 2 })
+        {
+            var game = GameSession.Open("LevelData/Level68");
+            game.Player.Wait(openAt);
+            var arrow = game.Player.Find("arrow");
+            game.Player.Click("settings");
+            var before = arrow.Position;
+            game.Player.Wait(6);
+            Assert.Equal(Verdict.Open, game.Verdict);
+            Assert.True((arrow.Position - before).Length < 0.2f, $"the arrow moved behind the dialog opened at {openAt} s");
+
+            game.Player.Tap(Key.Escape);
+            Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 4));
+        }
+    }
+
+    [Fact]
+    public void An_early_restart_ends_the_old_copys_shot_and_the_new_arrow_keeps_its_own_time()
+    {
+        var game = GameSession.Open("LevelData/Level68");
+        game.Player.Wait(0.8f);
+        var oldBow = game.Player.Find("bow").Require<Sprite>();
+        var aiming = oldBow.Art;
+        var first = game.Level;
+        game.Player.Click("reload");
+        game.Player.WaitUntil(() => game.Level is { } next && next != first, "the reload");
+        game.Player.Step();
+        var arrow = game.Player.Find("arrow");
+        var start = arrow.Position;
+        game.Player.Wait(1.2f);
+
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.Equal(start, arrow.Position);
+        Assert.Equal(aiming, oldBow.Art);
+        Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 6));
+        game.CheckLog();
+    }
+
+    [Fact]
+    public void A_wall_raised_after_the_shot_wins_and_a_lifted_finger_takes_the_wall_away_at_once()
+    {
+        var game = GameSession.Open("LevelData/Level68");
+        var path = (game.Player.Where("bow") + game.Player.Where("balloon")) / 2;
+        game.Player.Click(path);
+        game.Player.Step();
+        Assert.False(game.Player.Sees("wall"));
+
+        game.Player.Wait(2);
+        game.Player.Press(path);
+        game.WaitForWin();
+        game.Player.Release();
+    }
+
+    [Fact]
+    public void A_tap_on_the_ball_before_the_throw_does_nothing_and_one_just_before_it_lands_catches_it()
+    {
+        var game = GameSession.Open("LevelData/Level68_b");
+        game.Player.Click("ball");
+        game.Player.Wait(2);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.False(game.Script<Level68.Ball>().hasFired);
+
+        game.Player.Click("girl");
+        game.Player.Wait(0.8f);
+        game.Player.Click("ball");
+        game.WaitForWin();
+    }
+}
