@@ -72,4 +72,43 @@ public class ScreenLevels68To74Tests
         game.Player.Click("ball");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void Weights_merge_into_the_resting_one_and_a_wrong_weighing_can_be_mended_and_weighed_again()
+    {
+        var game = GameSession.Open("LevelData/Level69");
+        game.Player.Drag("3 kg", onto: "5 kg");
+        game.Player.Wait(0.3f);
+        Assert.False(game.Player.Sees("3 kg"));
+        Assert.Equal("8 kg", game.Player.Read("5 kg label"));
+
+        game.Player.Drag("5 kg", onto: "empty pan");
+        game.Player.Wait(0.3f);
+        game.Player.Click("Weigh");
+        game.Player.Click("Weigh");
+        game.Player.Wait(1.5f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.Equal("8 kg", game.Player.Read("pan reading"));
+
+        game.Player.Drag("balloon", onto: "empty pan");
+        game.Player.Wait(0.3f);
+        Assert.Equal("5 kg", game.Player.Read("pan reading"));
+        game.Player.Click("Weigh");
+        game.Player.Wait(1.5f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
+    [Fact]
+    public void The_empty_pan_cannot_be_dragged_onto_a_weight_so_the_answer_never_vanishes()
+    {
+        var game = GameSession.Open("LevelData/Level69");
+        var pan = game.Player.Find("empty pan");
+        var at = pan.Position;
+        game.Player.Drag("empty pan", onto: "5 kg");
+        game.Player.Wait(0.3f);
+
+        Assert.Equal(at, pan.Position);
+        Assert.True(game.Player.Sees("empty pan"));
+        Assert.True(game.Player.Sees("5 kg"));
+    }
 }
