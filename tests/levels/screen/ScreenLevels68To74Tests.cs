@@ -111,4 +111,26 @@ public class ScreenLevels68To74Tests
         Assert.True(game.Player.Sees("empty pan"));
         Assert.True(game.Player.Sees("5 kg"));
     }
+
+    [Fact]
+    public void A_star_counts_once_and_the_face_turns_Sam_once_whatever_the_taps_after()
+    {
+        var game = GameSession.Open("LevelData/Level70");
+        var count = game.Script<Level70.GamePlay>();
+        var star = game.Player.FindAll("star").Last();
+        for (var tap = 0; tap < 5; tap++) game.Player.Click(star);
+        game.Player.Click("moon");
+        Assert.Equal(1, count.countPickStart);
+
+        for (var tap = 0; tap < 6; tap++) game.Player.Click("face");
+        Assert.True(game.Player.Sees("laughing"));
+        game.Player.Wait(2.5f);
+        var settled = count.personPicked.Angle;
+        game.World.Post(count.PickFacePerson);
+        game.Player.Wait(0.5f);
+
+        Assert.Equal(0, settled, 0.01f);
+        Assert.Equal(settled, count.personPicked.Angle);
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
 }
