@@ -133,4 +133,29 @@ public class ScreenLevels68To74Tests
         Assert.Equal(settled, count.personPicked.Angle);
         Assert.Equal(Verdict.Open, game.Verdict);
     }
+
+    [Fact]
+    public void Turning_the_six_snaps_it_to_a_nine_and_back_and_only_a_tap_picks_it_once()
+    {
+        var game = GameSession.Open("LevelData/Level71");
+        var six = game.Script<Level71.SixNine>();
+        ScreenLevel71.TurnTheSix(game.Player);
+        Assert.Equal((9, 0f), (six.value, six.Node.Angle));
+        Assert.Equal(0, game.Script<Level71.GamePlay>().countClick);
+
+        game.Player.Press("ball 6");
+        game.Player.MoveBy((-80, 0), 0.2f);
+        game.Player.MoveBy((-80, 0), 0.2f);
+        game.Player.Wait(1.5f);
+        game.Player.Release();
+        game.Player.Wait(0.3f);
+        Assert.Equal((6, 180f), (six.value, six.Node.Angle));
+
+        game.Player.Click("ball 6");
+        game.Player.Click(game.Player.Where("ball 6"));
+        game.Player.Click("ball 15");
+        game.Player.Wait(1);
+        Assert.Equal((2, 21), (game.Script<Level71.GamePlay>().countClick, game.Script<Level71.GamePlay>().sum));
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
 }
