@@ -158,4 +158,43 @@ public class ScreenLevels68To74Tests
         Assert.Equal((2, 21), (game.Script<Level71.GamePlay>().countClick, game.Script<Level71.GamePlay>().sum));
         Assert.Equal(Verdict.Open, game.Verdict);
     }
+
+    [Theory]
+    [InlineData(0, 7, "0007", true)]
+    [InlineData(0, 7, "1207", false)]
+    [InlineData(12, 30, "1230", true)]
+    [InlineData(12, 30, "0030", true)]
+    [InlineData(21, 45, "2145", true)]
+    [InlineData(21, 45, "0945", true)]
+    [InlineData(21, 45, "2146", false)]
+    [InlineData(9, 5, "0905", true)]
+    [InlineData(9, 5, "2105", false)]
+    public void The_typed_time_is_judged_by_the_clock_at_the_fourth_digit(int hour, int minute, string typed, bool wins)
+    {
+        var game = GameSession.Open("LevelData/Level72");
+        game.Clock.Now = new DateTime(2026, 3, 10, 3, 33, 0);
+        ScreenLevel72.TypeOnTheKeys(game.Player, typed[..3]);
+        game.Clock.Now = new DateTime(2026, 3, 10, hour, minute, 0);
+        ScreenLevel72.TypeOnTheKeys(game.Player, typed[3..]);
+
+        Assert.True(game.Player.TryWaitUntil(() => game.Verdict == (wins ? Verdict.Won : Verdict.Lost), 3));
+    }
+
+    [Fact]
+    public void Clear_starts_the_answer_afresh_and_the_digit_keys_obey_the_blocker_after_the_fourth()
+    {
+        var game = GameSession.Open("LevelData/Level72");
+        game.Clock.Now = new DateTime(2026, 3, 10, 14, 5, 0);
+        ScreenLevel72.TypeOnTheKeys(game.Player, "99");
+        game.Player.Click("Clear");
+        Assert.Equal("", game.Player.Read("digit 1"));
+        ScreenLevel72.TypeOnTheKeys(game.Player, "0205");
+        Assert.Equal("0205", game.Script<Level72.GamePlay>().strArr);
+
+        game.Player.Tap(Key.Backspace);
+        game.Player.Tap(Key.Digit7);
+        game.Player.Wait(0.2f);
+        Assert.Equal(("0205", "0"), (game.Script<Level72.GamePlay>().strArr, game.Player.Read("digit 1")));
+        game.WaitForWin();
+    }
 }
