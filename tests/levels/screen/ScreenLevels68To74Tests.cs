@@ -197,4 +197,20 @@ public class ScreenLevels68To74Tests
         Assert.Equal(("0205", "0"), (game.Script<Level72.GamePlay>().strArr, game.Player.Read("digit 1")));
         game.WaitForWin();
     }
+
+    [Fact]
+    public void A_short_plank_does_not_fit_the_gap_until_it_is_pinched_to_full_length_there()
+    {
+        var game = GameSession.Open("LevelData/Level73");
+        game.Player.Wheel("plank", 4);
+        game.Player.Wait(1);
+        game.Player.Drag("plank", onto: "gap");
+        game.Player.Wait(1.5f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.False(game.Player.Sees("heart"));
+
+        game.Player.Wheel("plank", 8);
+        game.WaitForWin();
+        Assert.True(game.Player.Sees("heart"));
+    }
 }
