@@ -213,4 +213,32 @@ public class ScreenLevels68To74Tests
         game.WaitForWin();
         Assert.True(game.Player.Sees("heart"));
     }
+
+    [Fact]
+    public void The_little_turtles_shiver_about_where_they_stand_and_a_tap_before_hiding_sends_nobody_sliding()
+    {
+        var game = GameSession.Open("LevelData/Level74");
+        var little = game.Player.FindAll("little turtle 3")[0];
+        var turtle = game.Player.Find("turtle");
+        var start = turtle.Position;
+        var home = little.Position;
+        var widest = 0f;
+        game.Player.Click("turtle");
+        for (var step = 0; step < 90; step++)
+        {
+            game.Player.Step();
+            widest = MathF.Max(widest, (little.Position - home).Length);
+            Assert.Equal(home.Y, little.Position.Y, 0.001f);
+        }
+        Assert.InRange(widest, 0.05f, 0.25f);
+        Assert.Equal(start, turtle.Position);
+
+        game.Player.Click("big head");
+        game.Player.Click("turtle");
+        game.Player.Wait(0.2f);
+        var stopped = little.Position;
+        game.Player.Wait(0.5f);
+        Assert.Equal(stopped, little.Position);
+        game.WaitForWin();
+    }
 }
