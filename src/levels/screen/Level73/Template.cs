@@ -28,7 +28,11 @@ sealed class Template : ScreenTemplate
         plank.Add(new ZoomImage { minScale = SmallPlank, maxScale = FullPlank, reachTargetThreshold = 0.03f });
         var game = stage.Script(new GamePlay
         {
-            boy = boy, girl = girl, finalBoyPositionTransform = boyEnd, finalGirdPositionTransform = girlEnd, heart = heart,
+            boy = boy,
+            girl = girl,
+            finalBoyPositionTransform = boyEnd,
+            finalGirdPositionTransform = girlEnd,
+            heart = heart,
         });
         plank.Add(new Wood { gamePlay = game });
 

@@ -34,7 +34,11 @@ sealed class Template : ScreenTemplate
         turtle.Add(new BoxCollider { Size = turtle.Size * 0.8f }).TouchesOnly(snack);
         var big = turtle.Add(new Turtle
         {
-            moveSpeed = SlideSpeed, snackPositionAfter = flown, gamePlay = game, bodyParts = [head, .. feet], smallTurtles = smalls,
+            moveSpeed = SlideSpeed,
+            snackPositionAfter = flown,
+            gamePlay = game,
+            bodyParts = [head, .. feet],
+            smallTurtles = smalls,
         });
         head.OnClick(big.HideAllBodyParts);
         turtle.OnClick(() =>
