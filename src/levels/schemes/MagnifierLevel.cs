@@ -37,13 +37,15 @@ public abstract class MagnifierLevel(float reach) : Component
         };
     }
 
-    /// <summary>While the magnifier is held, its frame shrinks and its lens shows.</summary>
-    protected virtual void OnHeld(bool isHeld)
+    /// <summary>While a magnifier is held, its frame shrinks and its lens shows; let go, both are put back.</summary>
+    public static void PoseHeld(DragObject magnifier, bool isHeld)
     {
-        var parts = dragObject.Node.Children;
+        var parts = magnifier.Node.Children;
         parts[0].Scale = Vec2.All(isHeld ? HeldScale : 1);
         parts[1].Active = isHeld;
     }
+
+    protected virtual void OnHeld(bool isHeld) => PoseHeld(dragObject, isHeld);
 
     protected abstract void OnFound();
 }

@@ -3,9 +3,6 @@ namespace OrlaStory.Level1;
 // The first stage: a scene, the racing clock, and a second scene in which a magnifier finds something hidden.
 sealed partial class GamePlay
 {
-    /// <summary>The size of the magnifier's frame while it is held.</summary>
-    public const float HeldFrameScale = 0.72f;
-
     /// <summary>How near the lens must come, in world units.</summary>
     const float Reach = 0.35f;
 
@@ -53,9 +50,7 @@ sealed partial class GamePlay
 
     void HoldGlass(bool isHeld)
     {
-        var parts = dragGlass.Node.Children;
-        parts[0].Scale = Vec2.All(isHeld ? HeldFrameScale : 1);
-        parts[1].Active = isHeld;
+        MagnifierLevel.PoseHeld(dragGlass, isHeld);
         guideHand?.Active = !isHeld && !isDoneDrag;
     }
 

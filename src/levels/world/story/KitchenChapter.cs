@@ -118,8 +118,8 @@ sealed class KitchenChapter(Stage stage, GamePlay story) : Chapter(stage, story)
 
     void LayOutMagnifier(Stage scene)
     {
-        Story.dragGlass = scene.Magnifier(GlassRest, scale: 1.3f, lensScale: GamePlay.HeldFrameScale);
-        Story.tranScan = Story.dragGlass.Node["lens"].Hidden();
+        Story.dragGlass = scene.Magnifier(GlassRest, scale: 1.3f, lensScale: MagnifierLevel.HeldScale);
+        Story.tranScan = Story.dragGlass.Node["lens"];
 
         var fingertip = new Vec2(18, -56);
         Story.guideHand = scene.Image("ui/hand", GlassRest + fingertip, 0.8f).With(new Animator(Beat

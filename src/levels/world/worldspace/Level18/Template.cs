@@ -54,8 +54,7 @@ sealed class Template : WorldTemplate
                 .Turn("moth", (0, -12), (lap / 4, 12), (lap / 2, -12), (lap * 3 / 4, 12), (lap, -12)).Looped());
         }
 
-        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: GamePlay.HeldFrameScale);
-        magnifier.Node["lens"].Hide();
+        var magnifier = stage.Magnifier(GlassRest, scale: 1.1f, lensScale: MagnifierLevel.HeldScale);
 
         var awakeAt = new Vec2(40, 40);
         var wakeUp = new Clip("idle")

@@ -27,13 +27,13 @@ sealed class GamePlay : Component
     protected override void OnBegin()
     {
         LevelCommon.levelCommon.isWin = false;
-        dragObject.onBeginDrag = _ => PoseHeld(true);
+        dragObject.onBeginDrag = glass => MagnifierLevel.PoseHeld(glass, true);
         dragObject.onDrag = _ => Look();
         dragObject.onEndDrag = magnifier =>
         {
             if (LevelCommon.levelCommon.isWin) return;
             magnifier.ResetPosAndScale();
-            PoseHeld(false);
+            MagnifierLevel.PoseHeld(magnifier, false);
         };
         target1Done.Hide();
         target2Done.Hide();
@@ -41,13 +41,6 @@ sealed class GamePlay : Component
         girlBlack.Show();
         girlWhiteDone.Hide();
         girlBlackDone.Hide();
-    }
-
-    void PoseHeld(bool isHeld)
-    {
-        var parts = dragObject.Node.Children;
-        parts[0].Scale = Vec2.All(isHeld ? MagnifierLevel.HeldScale : 1);
-        parts[1].Active = isHeld;
     }
 
     /// <summary>The first thing wins a tie; the second is taken on a later move.</summary>

@@ -9,7 +9,7 @@ sealed class GamePlay : Component
     /// <summary>How near, in world units, the lens must come to the hidden thing.</summary>
     public const float Reach = 0.35f;
 
-    const float HeldFrameScale = 0.72f, PulseStep = 0.2f, DuckWinDelay = 1, FadeTime = 0.5f;
+    const float PulseStep = 0.2f, DuckWinDelay = 1, FadeTime = 0.5f;
     const float SecondFadeAfter = 2, WinAfterLastFade = 1;
     static readonly float[] Pulse = [2.5f, 2, 2.5f, 2];
 
@@ -31,16 +31,14 @@ sealed class GamePlay : Component
 
     void OnBeginDrag(DragObject magnifier)
     {
-        magnifier.Node.Children[0].Scale = Vec2.All(HeldFrameScale);
-        magnifier.Node.Children[1].Show();
+        MagnifierLevel.PoseHeld(magnifier, true);
     }
 
     void OnEndDrag(DragObject magnifier)
     {
         if (LevelCommon.levelCommon.isWin) return;
         magnifier.ResetPosAndScale();
-        magnifier.Node.Children[0].Scale = Vec2.One;
-        magnifier.Node.Children[1].Hide();
+        MagnifierLevel.PoseHeld(magnifier, false);
     }
 
     void OnDrag(DragObject magnifier)

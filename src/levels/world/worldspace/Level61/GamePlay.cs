@@ -6,9 +6,6 @@ namespace OrlaMedia.Level61;
 /// </summary>
 sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
 {
-    /// <summary>The size of the magnifier's frame while it is held.</summary>
-    public const float HeldFrameScale = 0.72f;
-
     const float HideAfter = 0.4f;
 
     public required Node target;
@@ -22,19 +19,6 @@ sealed class GamePlay() : MagnifierLevel(reach: 0.3f)
     public void WinGame()
     {
         if (Singleton<GameManager>.Current is not null) Verdicts.Tick();
-    }
-
-    protected override void OnBegin()
-    {
-        LevelCommon.levelCommon.isWin = false;
-        base.OnBegin();
-    }
-
-    protected override void OnHeld(bool isHeld)
-    {
-        var parts = dragObject.Node.Children;
-        parts[0].Scale = Vec2.All(isHeld ? HeldFrameScale : 1);
-        parts[1].Active = isHeld;
     }
 
     protected override void OnFound()

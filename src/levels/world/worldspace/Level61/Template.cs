@@ -43,7 +43,7 @@ sealed class Template : WorldTemplate
             .Act("grandpa", 3, Moves.Laugh.Feeling(Face.Happy)).Act("dog", 3, Moves.Cheer.Feeling(Face.Happy))
             .Saying(3, dog, "Told you!\nWoof!", seconds: 2.5f).Event(4.5f, "all told");
 
-        var magnifier = stage.Magnifier((205, -30), scale: 1.05f, lensScale: GamePlay.HeldFrameScale);
+        var magnifier = stage.Magnifier((205, -30), scale: 1.05f, lensScale: MagnifierLevel.HeldScale);
         magnifier.Node["lens"].Hide();
         var animator = stage.Cutscene(reveal);
         var game = stage.Script(new GamePlay { dragObject = magnifier, tranScan = magnifier.Node, target = leader, animator = animator });
