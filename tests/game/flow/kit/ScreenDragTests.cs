@@ -105,4 +105,14 @@ public sealed class ScreenDragTests : KitScene
         Player.Wait(1);
         Assert.Equal(scale, thing.Scale.Y, 0.01f);
     }
+
+    [Fact]
+    public void APinchScalesAsMuchWhenGameTimeRunsSlow()
+    {
+        thing.Add(new ZoomImage { minScale = 0.5f, maxScale = 1.5f });
+        Time.Scale = 0.5f;
+        Player.Wheel(thing, 3);
+        Player.Wait(2);
+        Assert.Equal(1.3f, thing.Scale.Y, 0.01f);
+    }
 }
