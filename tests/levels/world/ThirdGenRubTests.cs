@@ -1,4 +1,4 @@
-using RubLevel = V3.RevealingRubLevel;
+using RubLevel = V3.RubToClipLevel;
 
 namespace Trickbox.Tests;
 

@@ -1,7 +1,7 @@
 namespace V3.Level1;
 
 /// <summary>The first rub of its kind, with a guide that goes as soon as the player begins; it marks the rub guide as seen.</summary>
-sealed class GamePlay : RevealingRubLevel
+sealed class GamePlay : RubToClipLevel
 {
     /// <summary>A hand that shows how to rub.</summary>
     public required Node guideBlock;

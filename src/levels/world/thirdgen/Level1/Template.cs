@@ -52,7 +52,7 @@ sealed class Template : WorldTemplate
     }
 
     /// <summary>The frost is gone, and the driver greets his owner the only way he can.</summary>
-    static Clip Reveal(Figure owner) => new Clip(RevealingRubLevel.RevealTrigger).Lasting(3)
+    static Clip Reveal(Figure owner) => new Clip(RubToClipLevel.RevealTrigger).Lasting(3)
         .Hide("frost", 0)
         .Act("driver", 0.2f, Moves.Cheer.Repeat(6))
         .Look("car-front", 0.3f, "on")

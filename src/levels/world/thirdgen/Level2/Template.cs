@@ -34,7 +34,7 @@ sealed class Template : WorldTemplate
             .Useless(() => stage.Say(girl, "Sweeping won't tell us\nwhose cat it is.", Moves.Shrug));
         var cloth = stage.Image("things/cloth", (-85, -415), 0.8f).Carried();
 
-        var scene = stage.Animator(Animator.Still, new Clip(RevealingRubLevel.RevealTrigger).Lasting(3)
+        var scene = stage.Animator(Animator.Still, new Clip(RubToClipLevel.RevealTrigger).Lasting(3)
             .Hide("sooty cat", 0).Hide("cat", 0).Show("snowy", 0)
             .Act("snowy", 0, Moves.Cheer.Repeat(4))
             .Bursting(0.1f, snowy.Node, "effects/smoke", 6)

@@ -30,7 +30,7 @@ sealed class Template : WorldTemplate
         stage.Image("food/cake", (-180, -245), 0.35f, name: "cupcake").Carried()
             .Useless(() => stage.Say(boy, "That's my cupcake.\nThe big one is a mystery.", Moves.Shrug));
 
-        var scene = stage.Animator(Animator.Still, new Clip(RevealingRubLevel.RevealTrigger).Lasting(3)
+        var scene = stage.Animator(Animator.Still, new Clip(RubToClipLevel.RevealTrigger).Lasting(3)
             .Hide("cream", 0).Hide("drool", 0)
             .Act("dog", 0.1f, Moves.Cheer.Repeat(4))
             .Bursting(0.2f, dog.Node, "effects/heart", 8)

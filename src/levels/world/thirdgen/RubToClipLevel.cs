@@ -1,10 +1,10 @@
 namespace V3;
 
 /// <summary>
-/// A cover is rubbed away with a tool that goes home whenever it is let go; the rub's end sets off the scene's "win" reveal
+/// A cover is rubbed away with a tool that goes home whenever it is let go; the rub's end plays the scene's "win" clip
 /// and the tick, once.
 /// </summary>
-public abstract class RevealingRubLevel : ThirdGenLevel
+public abstract class RubToClipLevel : ThirdGenLevel
 {
     public const string RevealTrigger = "win";
 
