@@ -6,6 +6,31 @@ public class ScreenLevels75To78Tests
     const float CanvasPerWorld = 1280 / 12f;
 
     [Fact]
+    public void The_scythe_grows_only_under_its_own_pinch_and_stops_widening_at_twice_while_it_grows_on_to_three_times_as_tall()
+    {
+        var game = GameSession.Open("LevelData/Level75");
+        var scythe = game.Player.Find("scythe");
+        var weeds = Enumerable.Range(1, 3).Select(i => game.Player.Find($"weed {i}")).ToArray();
+        game.Player.DragBy("scythe", (120, 120));
+        game.Player.Wheel((200, 250), 10);
+        game.Player.Wait(1);
+        Assert.Equal(Vec2.One, scythe.Scale);
+
+        game.Player.Wheel("scythe", 10);
+        game.Player.Wait(1);
+        Assert.Equal(2, scythe.Scale.X);
+        Assert.InRange(scythe.Scale.Y, 2.2f, 2.9f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Wheel("scythe", 10);
+        game.WaitForWin();
+        Assert.Equal((2, 3), scythe.Scale);
+        game.Player.Wait(2);
+        Assert.All(weeds, weed => Assert.Null(weed.Get<BoxCollider>()));
+        Assert.False(game.Player.Sees("puzzled"));
+    }
+
+    [Fact]
     public void A_cat_short_of_the_edge_falls_as_far_along_the_ditch_as_it_walked_and_the_zombies_close_in()
     {
         var game = GameSession.Open("LevelData/Level76");
