@@ -13,7 +13,7 @@ sealed class Template : ScreenTemplate
     const float StepUp = 0.5f;
 
     static readonly Vec2 CatAt = (-250, BankTop), FarBank = (500, 0), CloudAt = (-30, 305), CloudTop = (0, 30);
-    static readonly Vec2 PerchAt = (215, 90), SplashAt = (10, -400), FrogAt = (60, -395), JumpAt = (250, -330);
+    static readonly Vec2 PerchAt = (215, 90), SplashAt = (25, -330), FrogAt = (-85, -395), JumpAt = (250, -330);
 
     protected override void Build(Stage stage)
     {
