@@ -1,0 +1,64 @@
+namespace Trickbox.Tests;
+
+public class ScreenLevels79To81Tests
+{
+    const string Camp = "LevelData/Level79";
+    static readonly string[] LooseThings = ["hot dog", "bone", "slipper", "ball"];
+
+    [Fact]
+    public void Grilling_adds_up_over_short_stays_and_a_grill_pushed_back_into_the_puddle_goes_out()
+    {
+        var game = GameSession.Open(Camp);
+        var hotDog = game.Script<Level79.HotDog>();
+        game.Player.DragBy("grill", (40, 140));
+        game.Player.Drag("hot dog", onto: "flame");
+        game.Player.Wait(1.2f);
+        game.Player.DragBy("hot dog", (150, -150));
+        var left = hotDog.time;
+        game.Player.Wait(1);
+        Assert.InRange(left, 0.05f, 0.8f);
+        Assert.Equal(left, hotDog.time);
+
+        game.Player.DragBy("grill", (-40, -140));
+        Assert.False(game.Player.Find("flame").Require<Collider>().Enabled);
+        game.Player.Drag("hot dog", onto: "grill");
+        game.Player.Wait(2);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.DragBy("hot dog", (150, -150));
+        game.Player.DragBy("grill", (40, 140));
+        game.Player.Drag("hot dog", onto: "flame");
+        Assert.True(game.WinsWithin(1.2f));
+        Assert.False(game.Player.Sees("sleeping dog"));
+        Assert.True(game.Player.Sees("awake dog"));
+    }
+
+    [Fact]
+    public void The_loose_things_trade_places_and_a_wrong_one_goes_home_to_its_new_place_with_one_cross_a_trip()
+    {
+        var arrangements = new HashSet<string>();
+        HashSet<Vec2>? places = null;
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            var game = GameSession.Open(Camp, seed);
+            game.Player.Step();
+            var dealt = LooseThings.Select(name => game.Player.Find(name).Position).ToList();
+            places ??= [.. dealt];
+            Assert.True(places.SetEquals(dealt), $"seed {seed} dealt places of its own");
+            arrangements.Add(string.Join(";", dealt));
+
+            var crosses = 0;
+            LevelCommon.levelCommon.Answered += (isTick, _) => crosses += isTick ? 0 : 1;
+            var bone = game.Player.Find("bone");
+            var home = bone.Position;
+            game.Player.DragBy("bone", (0, 160));
+            game.Player.Wait(0.1f);
+            game.Player.Click(game.Player.Where(bone));
+            game.Player.Wait(0.6f);
+            Assert.Equal(1, crosses);
+            Assert.True((bone.Position - home).Length < 0.01f, $"seed {seed}: the bone came home to {bone.Position}, not {home}");
+            Assert.Equal(Verdict.Open, game.Verdict);
+        }
+        Assert.True(arrangements.Count > 1, "every seed dealt the same");
+    }
+}
