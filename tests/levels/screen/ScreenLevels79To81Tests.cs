@@ -61,4 +61,24 @@ public class ScreenLevels79To81Tests
         }
         Assert.True(arrangements.Count > 1, "every seed dealt the same");
     }
+
+    const string Clubhouse = "LevelData/Level80";
+
+    [Fact]
+    public void Keypad_keys_type_nothing_behind_a_dialog_or_after_the_entry_is_judged()
+    {
+        var game = GameSession.Open(Clubhouse);
+        var pad = game.Script<Level80.GamePlay>();
+        game.Player.Click("settings");
+        game.Player.Tap(Key.Digit1);
+        Assert.Equal("", game.Player.Read("digit 1"));
+        game.Player.Tap(Key.Escape);
+        game.Player.Wait(0.5f);
+
+        foreach (var digit in "6081") game.Player.Tap(Key.Digit0 + (digit - '0'));
+        Assert.Equal("6081", pad.curPasswordInput);
+        game.Player.Tap(Key.Digit1);
+        Assert.Equal(4, pad.curPasswordIndex);
+        Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 3));
+    }
 }
