@@ -81,4 +81,36 @@ public class ScreenLevels79To81Tests
         Assert.Equal(4, pad.curPasswordIndex);
         Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 3));
     }
+
+    const string LockedIn = "LevelData/Level81";
+
+    [Fact]
+    public void The_key_comes_only_after_dinner_and_Rex_eats_once()
+    {
+        var game = GameSession.Open(LockedIn);
+        Assert.False(game.Player.Sees("key"));
+        var bowl = game.Player.Find("bowl");
+        var home = bowl.Position;
+        game.Player.DragBy("bowl", (0, 300));
+        game.Player.Wait(0.7f);
+        Assert.True((bowl.Position - home).Length < 0.01f);
+        Assert.False(game.Player.Sees("key"));
+
+        game.Player.Drag("bowl", onto: "Rex's mouth");
+        Assert.True(game.Player.Sees("eating Rex"));
+        game.Player.WaitUntil(() => game.Player.Sees("key"), "the key", 3);
+        Assert.True((bowl.Position - home).Length < 0.01f);
+
+        game.Player.Drag("bowl", onto: "Rex's mouth");
+        game.Player.Wait(0.5f);
+        Assert.False(game.Player.Sees("eating Rex"));
+        Assert.False(game.Script<Level81.Food>()._isTriggerEnter);
+
+        game.Player.DragBy("key", (-150, 150));
+        game.Player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        game.Player.Drag("key", onto: "lock");
+        game.WaitForWin();
+        Assert.True(game.Player.Sees("happy Lily"));
+    }
 }
