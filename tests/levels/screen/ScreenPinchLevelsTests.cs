@@ -23,4 +23,45 @@ public class ScreenPinchLevelsTests
         Assert.Equal(1, boat.Scale.X);
         game.WaitForWin();
     }
+
+    const string Bedroom = "LevelData/Level89";
+
+    [Fact]
+    public void At_the_old_smallest_size_the_monster_never_fits_the_jar_and_at_the_templates_it_does()
+    {
+        var game = GameSession.Open(Bedroom);
+        var monster = game.Script<Level89.Monster>();
+        var start = monster.Node.Position;
+        monster.minScale = 0.4f;
+        game.Player.Wheel("monster", -12);
+        Assert.Equal(0.4f, monster.Node.Scale.X);
+        game.Player.Drag("monster", onto: "jar mouth");
+        game.Player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True((monster.Node.Position - start).Length < 0.01f);
+
+        monster.minScale = 0.3f;
+        game.Player.Wheel("monster", -3);
+        game.Player.Drag("monster", onto: "jar mouth");
+        game.WaitForWin();
+    }
+
+    [Fact]
+    public void A_tap_on_the_monster_raises_a_passing_hit_and_a_drag_let_go_elsewhere_does_not()
+    {
+        var game = GameSession.Open(Bedroom);
+        int Hits() => game.Player.FindAll("damage").Count(game.Player.IsVisible);
+        game.Player.Click("monster");
+        game.Player.Step();
+        Assert.Equal(1, Hits());
+        var damage = game.Player.FindAll("damage").First(game.Player.IsVisible);
+        Assert.Matches("^- [5-9][0-9][0-9]$", damage.Require<Label>().Text);
+        game.Player.Wait(1.2f);
+        Assert.Equal(0, Hits());
+
+        game.Player.DragBy("monster", (-150, 100));
+        game.Player.Step();
+        Assert.Equal(0, Hits());
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
 }
