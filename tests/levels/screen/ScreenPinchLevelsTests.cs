@@ -64,4 +64,44 @@ public class ScreenPinchLevelsTests
         Assert.Equal(0, Hits());
         Assert.Equal(Verdict.Open, game.Verdict);
     }
+
+    const string DriveIn = "LevelData/Level91";
+
+    [Fact]
+    public void A_held_body_shields_the_other_and_one_that_reached_its_size_alone_is_shut_off()
+    {
+        var game = GameSession.Open(DriveIn);
+        var (sun, moon) = (game.Player.Find("sun"), game.Player.Find("moon"));
+        game.Player.Press("moon");
+        Assert.False(sun.Touchable);
+        game.Player.Release();
+        game.Player.Step();
+        Assert.True(sun.Touchable);
+
+        game.Player.Wheel("sun", -10);
+        game.Player.Step();
+        Assert.False(sun.Touchable);
+        Assert.True(moon.Touchable);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Wheel("moon", 10);
+        game.WaitForWin();
+    }
+
+    [Fact]
+    public void The_car_drives_after_the_finger_until_it_is_stopped()
+    {
+        var game = GameSession.Open(DriveIn);
+        var car = game.Script<Level91.Car>();
+        var start = car.Node.Position;
+        game.Player.DragBy("car", (150, 0));
+        game.Player.Wait(0.3f);
+        var driven = car.Node.Position;
+        Assert.InRange(driven.X - start.X, 1.2f, 1.6f);
+
+        car.StopMoving();
+        game.Player.DragBy("car", (-150, 0));
+        game.Player.Wait(0.3f);
+        Assert.Equal(driven, car.Node.Position);
+    }
 }
