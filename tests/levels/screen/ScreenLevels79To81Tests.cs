@@ -5,6 +5,9 @@ public class ScreenLevels79To81Tests
     const string Camp = "LevelData/Level79";
     static readonly string[] LooseThings = ["hot dog", "bone", "slipper", "ball"];
 
+    /// <summary>Grass by the tent where nothing else lies.</summary>
+    static readonly Vec2 OpenGrass = (-280, -200);
+
     [Fact]
     public void Grilling_adds_up_over_short_stays_and_a_grill_pushed_back_into_the_puddle_goes_out()
     {
@@ -34,6 +37,18 @@ public class ScreenLevels79To81Tests
     }
 
     [Fact]
+    public void A_dialog_opened_while_the_hot_dog_grills_is_closed_when_the_dog_wakes()
+    {
+        var game = GameSession.Open(Camp);
+        game.Player.DragBy("grill", (40, 140));
+        game.Player.Drag("hot dog", onto: "flame");
+        game.Player.Click("settings");
+        Assert.True(DialogController.AnyShowing);
+        Assert.True(game.WinsWithin(3));
+        Assert.False(DialogController.AnyShowing);
+    }
+
+    [Fact]
     public void The_loose_things_trade_places_and_a_wrong_one_goes_home_to_its_new_place_with_one_cross_a_trip()
     {
         var arrangements = new HashSet<string>();
@@ -51,9 +66,8 @@ public class ScreenLevels79To81Tests
             LevelCommon.levelCommon.Answered += (isTick, _) => crosses += isTick ? 0 : 1;
             var bone = game.Player.Find("bone");
             var home = bone.Position;
-            game.Player.DragBy("bone", (0, 160));
-            game.Player.Wait(0.1f);
-            game.Player.Click(game.Player.Where(bone));
+            game.Player.Drag("bone", onto: OpenGrass);
+            game.Player.Click(game.Player.Cursor);
             game.Player.Wait(0.6f);
             Assert.Equal(1, crosses);
             Assert.True((bone.Position - home).Length < 0.01f, $"seed {seed}: the bone came home to {bone.Position}, not {home}");
