@@ -21,6 +21,7 @@ sealed class Template : ScreenTemplate
         var day = stage.Backdrop("places/meadow");
         var night = day.Node.Parent!.AddChild("(night)", size: day.Node.Size)
             .Add(new Sprite(stage.Art("places/night bare")) { Hit = HitMode.Never, Alpha = 0 });
+        night.Node.Hide();
 
         var screen = stage.Image("movie-screen", ScreenAt, 0.9f, "screen");
         var sign = stage.In(screen).Text("FILM AT\nNIGHTFALL", (0, 30), 40, Palette.Night, "sign");
@@ -45,6 +46,7 @@ sealed class Template : ScreenTemplate
 
         stage.WhenWon(() =>
         {
+            night.Node.Show();
             night.FadeTo(1, NightFalls);
             sign.Node.Hide();
             film.Show();
