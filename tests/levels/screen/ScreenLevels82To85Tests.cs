@@ -32,4 +32,31 @@ public class ScreenLevels82To85Tests
         game.WaitForWin();
         Assert.Equal(350, girl.bapBenh.Angle, 1);
     }
+
+    [Fact]
+    public void A_rising_apple_puts_one_back_on_the_question_and_without_targets_every_catch_does()
+    {
+        var game = GameSession.Open("LevelData/Level84");
+        var play = game.Script<Level84.GamePlay>();
+        game.Player.Click(NextApple(game, Vec2.Up));
+        Assert.Equal(6, play.fallingFruitNumberClicked);
+        Assert.Equal("Catch 6 falling apples", game.Player.Read("question"));
+
+        play.applePrefab.IsTarget = false;
+        game.Player.Wait(1.5f);
+        game.Player.Click(NextApple(game, Vec2.Down));
+        Assert.Equal(7, play.fallingFruitNumberClicked);
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
+    /// <summary>An apple in the middle of the picture that flies that way, and was made since the prefab last changed.</summary>
+    static Node NextApple(GameSession game, Vec2 heading)
+    {
+        Node? found = null;
+        game.Player.WaitUntil(() => (found = game.Player.FindAll("apple").FirstOrDefault(apple =>
+            apple.Get<Level84.Fruit>() is { } fruit && fruit.moveDirection == heading
+            && fruit.IsTarget == game.Script<Level84.GamePlay>().applePrefab.IsTarget
+            && MathF.Abs(game.Player.Where(apple).Y) < 200)) is not null, "an apple in the middle");
+        return found!;
+    }
 }
