@@ -59,4 +59,51 @@ public class ScreenLevels82To85Tests
             && MathF.Abs(game.Player.Where(apple).Y) < 200)) is not null, "an apple in the middle");
         return found!;
     }
+
+    [Theory]
+    [InlineData(-250, 0, 1 / 30f, true)]
+    [InlineData(-420, 0, 2, true)]
+    [InlineData(-250, -400, 1 / 30f, false)]
+    [InlineData(-300, 0, 2, false)]
+    [InlineData(420, 0, 0.1f, false)]
+    public void Only_a_swipe_to_the_left_or_a_long_drag_slides_the_beach(float x, float y, float seconds, bool slides)
+    {
+        var game = GameSession.Open("LevelData/Level85");
+        game.Player.Press((0, 60));
+        game.Player.MoveBy((x, y), seconds);
+        game.Player.Release();
+        Assert.Equal(slides, game.Script<Level85.SwipeToMove>().isMoved);
+    }
+
+    [Fact]
+    public void Taps_miss_until_the_beach_has_slid_and_two_fingers_never_slide_it()
+    {
+        var game = GameSession.Open("LevelData/Level85");
+        var misses = 0;
+        game.World.Host.Mixer.Played += (clip, _) => misses += clip == Sfx.Wrong ? 1 : 0;
+        game.Player.Click((150, 120));
+        game.Player.Click((-150, 120));
+        Assert.Equal(2, misses);
+
+        game.Player.Pin((150, 250));
+        game.Player.Press((200, 60));
+        game.Player.MoveBy((-500, 0), 1);
+        game.Player.Release();
+        var swipe = game.Script<Level85.SwipeToMove>();
+        Assert.False(swipe.isMoved);
+        game.Player.MoveTo((150, 250));
+        // Lifting the pinned finger is a tap of its own.
+        game.Player.RightClick();
+        var missed = misses;
+
+        game.Player.Press((200, 60));
+        game.Player.MoveBy((-500, 0), 1);
+        game.Player.Release();
+        Assert.True(swipe.isMoved);
+        game.Player.Wait(1.2f);
+        game.Player.Click((150, 120));
+        Assert.Equal(missed, misses);
+        game.Player.Click("dog");
+        game.WaitForWin();
+    }
 }
