@@ -106,4 +106,27 @@ public class ScreenLevels82To85Tests
         game.Player.Click("dog");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_cub_takes_only_onions_cries_at_the_first_and_calls_his_mother_at_the_third()
+    {
+        var game = GameSession.Open("LevelData/Level82");
+        var cub = game.Script<Level82.LionChild>();
+        game.Player.Drag("cake", onto: "cub");
+        game.Player.Wait(0.3f);
+        Assert.Equal(0, cub.triggerEnterNumber);
+        Assert.NotEqual(Face.Crying, cub.imageComponent.Mood);
+
+        var onions = game.Player.FindAll("onion");
+        for (var given = 1; given <= onions.Count; given++)
+        {
+            game.Player.Drag(onions[given - 1], onto: "cub");
+            game.Player.Wait(0.3f);
+            Assert.Equal(given, cub.triggerEnterNumber);
+            Assert.False(onions[given - 1].IsAlive);
+            Assert.Equal(Face.Crying, cub.imageComponent.Mood);
+            if (given < onions.Count) Assert.False(game.WinsWithin(2));
+        }
+        game.WaitForWin();
+    }
 }
