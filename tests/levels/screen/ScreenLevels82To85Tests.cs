@@ -129,4 +129,43 @@ public class ScreenLevels82To85Tests
         }
         game.WaitForWin();
     }
+
+    [Fact]
+    public void An_apple_that_hops_out_after_the_seventh_is_counted_again_when_it_drops_back()
+    {
+        var game = GameSession.Open("LevelData/Level82_b");
+        var bucket = game.Script<Level82.Bucket>();
+        var apples = game.Player.FindAll("apple").Select(apple => apple.Require<Collider>()).ToList();
+
+        // The hanging apples are still, so seven at once would win at the next step: one hops out in the same step.
+        foreach (var apple in apples) bucket.OnTriggerEnter(apple);
+        Assert.False(bucket.isWon);
+        bucket.OnTriggerExit(apples[^1]);
+        game.Player.Step();
+        Assert.Equal((6, false), (bucket.triggerCount, bucket.isWon));
+
+        bucket.OnTriggerEnter(apples[^1]);
+        game.WaitForWin();
+        Assert.True(bucket.isWon);
+    }
+
+    [Fact]
+    public void An_apple_on_the_grass_restarts_the_picking_even_with_six_in_the_bucket()
+    {
+        var game = GameSession.Open("LevelData/Level82_b");
+        var bucket = game.Player.Find("bucket");
+        var apples = game.Player.FindAll("apple").OrderBy(apple => game.Player.Where(apple).X).ToList();
+        foreach (var apple in apples.Take(6))
+        {
+            game.Player.Drag(bucket, onto: (game.Player.Where(apple).X, game.Player.Where(bucket).Y), 1);
+            game.Player.Click(apple);
+            game.Player.WaitUntil(() => apple.IsWithin(bucket), "the apple to drop in");
+        }
+        game.Player.Wait(1.5f);
+        Assert.Equal(6, game.Script<Level82.Bucket>().triggerCount);
+
+        game.Player.Drag(bucket, onto: (-200, game.Player.Where(bucket).Y), 1);
+        game.Player.Click(apples[^1]);
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Lost, "the loss");
+    }
 }
