@@ -16,6 +16,8 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Where is the boy's puppy?\nTap the dog!",
             tip: "The lead runs off the edge of the picture. Swipe the beach to the left to see where it goes.");
+        // The frame stays put while the beach slides inside it.
+        stage.Backdrop("places/beach bare");
         var beach = stage.In(stage.Framed()).Group("beach");
         var sand = stage.In(beach);
         var y = Stage.Frame.Center.Y;
