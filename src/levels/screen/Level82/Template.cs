@@ -11,6 +11,11 @@ sealed class Template : ScreenTemplate
     static readonly Vec2 CubAt = (30, GroundY);
     static readonly Vec2[] OnionsAt = [(200, -250), (262, -268), (232, -205)];
 
+    /// <summary>Only grown-up males have a mane: hers, and the cub's, is the colour of the rest of the fur.</summary>
+    static readonly Color Mane = Color.Hex(0xc9702e), Fur = Color.Hex(0xffc95d);
+
+    static Character Maneless => Cast.Lion with { Art = Cast.Lion.Art.Recolor(Mane, Fur) };
+
     protected override void Build(Stage stage)
     {
         stage.Ask("The lion cub is lost.\nCall his mum back!",
@@ -18,11 +23,11 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("places/canyon");
         stage.Image("acacia", (-130, 40));
         var plain = stage.In(stage.Framed());
-        var mother = plain.Figure("mother", Cast.Lion, (0, GroundY + 10), 0.85f).Play(Moves.Run);
+        var mother = plain.Figure("mother", Maneless, (0, GroundY + 10), 0.85f).Play(Moves.Run);
         mother.Node.Add(new LionMother());
 
         var game = stage.Script(new GamePlay { lionMother = mother.Node });
-        var cub = stage.Figure("cub", Cast.Lion.Feeling(Face.Worried), CubAt, 0.55f).Play(Moves.Sit);
+        var cub = stage.Figure("cub", Maneless.Feeling(Face.Worried), CubAt, 0.55f).Play(Moves.Sit);
         cub.Node.Add(new LionChild { gamePlay = game, imageComponent = cub });
 
         stage.Image("sack", (232, -330), name: "onion sack");
