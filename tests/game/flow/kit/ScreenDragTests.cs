@@ -48,6 +48,22 @@ public sealed class ScreenDragTests : KitScene
     }
 
     [Fact]
+    public void AKinematicBodyIsDraggedThroughTheSolverSoWhatRestsOnItRidesAlong()
+    {
+        var tray = Level.AddChild("tray", (0, 0), (300, 40))
+            .With(new Sprite(), new BoxCollider { IsTrigger = false }, new Body { IsKinematic = true });
+        tray.Add(new MObject { canMoveVertically = false });
+        var load = Level.AddChild("load", (0, 46), (50, 50)).With(new BoxCollider { IsTrigger = false, Friction = 1 }, new Body());
+        Player.Wait(0.5f);
+
+        Player.DragBy(tray, (200, 50), 1);
+        Player.Wait(0.5f);
+        AssertAt((200, 0), tray);
+        Assert.True(MathF.Abs(load.LocalPosition.X - 200) < 10, $"the load was left at {load.LocalPosition}");
+        Assert.True(MathF.Abs(load.LocalPosition.Y - 45) < 5, $"the load fell to {load.LocalPosition}");
+    }
+
+    [Fact]
     public void ASecondFingerHoldsTheElementAndTheFirstGoesOnWithoutAJump()
     {
         thing.Add(new MObject());

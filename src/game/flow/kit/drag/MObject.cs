@@ -2,7 +2,8 @@ namespace Trickbox.Game;
 
 /// <summary>
 /// Lets the pointer drag a screen-space element: freely or along one axis, inside an area if asked, and back home on release
-/// if asked. Positions are the element's local ones.
+/// if asked. Positions are the element's local ones. An element that is a kinematic body is moved through the solver, so that
+/// what lies in it rides along and what it meets is pushed rather than passed through.
 /// </summary>
 public sealed class MObject : Component, IPressHandler, IDragHandler
 {
@@ -49,9 +50,11 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
 
     public Node DragObj => dragObj ?? Node;
 
+    Body? Carrier => DragObj.Get<Body>() is { IsKinematic: true } body ? body : null;
+
     public void StopMoving()
     {
-        Tweens.Kill(DragObj);
+        KillMoves();
         canMove = canMoveHorizontally = canMoveVertically = returnToInitialPosition = false;
     }
 
@@ -83,7 +86,7 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
         numberPointersDown++;
         if (!canMove) return;
 
-        Tweens.Kill(DragObj);
+        KillMoves();
         if (zoomIn)
         {
             dragObjToPointerVectorBeforeZooming = finger.WorldPosition - DragObj.Position;
@@ -102,8 +105,14 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
         var target = ToLocal(finger.WorldPosition - grip);
         if (constrainToDragArea) ConstrainToDragArea(ref target);
 
-        Tweens.Kill(DragObj);
-        if (canMoveHorizontally && canMoveVertically) DragObj.MoveLocalTo(target, moveDuration);
+        KillMoves();
+        if (Carrier is { } carrier)
+        {
+            var now = DragObj.LocalPosition;
+            var (x, y) = (canMoveHorizontally ? target.X : now.X, canMoveVertically ? target.Y : now.Y);
+            carrier.MoveTo(ToWorld((x, y)), moveDuration);
+        }
+        else if (canMoveHorizontally && canMoveVertically) DragObj.MoveLocalTo(target, moveDuration);
         else if (canMoveHorizontally) DragObj.MoveLocalXTo(target.X, moveDuration);
         else if (canMoveVertically) DragObj.MoveLocalYTo(target.Y, moveDuration);
     }
@@ -117,7 +126,7 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
 
         IsMoving = false;
         pointerUpPosition = finger.WorldPosition;
-        if (zoomIn || returnToInitialPosition) Tweens.Kill(DragObj);
+        if (zoomIn || returnToInitialPosition) KillMoves();
         if (zoomIn) SetToInitialScale();
         MoveToInitialPosition();
     }
@@ -137,6 +146,12 @@ public sealed class MObject : Component, IPressHandler, IDragHandler
     protected override void OnDisable() => numberPointersDown = 0;
 
     protected override void OnCloned() => (numberPointersDown, hasSetInitialPosition) = (0, false);
+
+    void KillMoves()
+    {
+        Tweens.Kill(DragObj);
+        if (Carrier is { } carrier) Tweens.Kill(carrier);
+    }
 
     static Node? OutermostRectangle(Node? node) =>
         node is null ? null : OutermostRectangle(node.Parent) ?? (node.Size == Vec2.Zero ? null : node);

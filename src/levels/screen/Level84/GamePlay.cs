@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Level84;
+
+/// <summary>Sends apples across the screen, up and down, and counts down the falling ones that are caught.</summary>
+sealed class GamePlay : Component
+{
+    const float SoonestNext = 0.3f, LatestNext = 1;
+    const float MarkDelay = 0.25f;
+
+    public required Fruit applePrefab;
+    public int fallingFruitNumberClicked = 5;
+    public required Label questionText;
+    public required Node fruitParent;
+    public float spawnTimer;
+    public float timeToSpawnNext;
+    public Vec2 topRigthScreen;
+    public Vec2 bottomLeftScreen;
+    public bool isWin;
+    public string question = "Catch {0} falling apples";
+
+    public void IncreaseFallingAppleNumber()
+    {
+        fallingFruitNumberClicked++;
+        WriteQuestion();
+    }
+
+    public void DecreaseFallingAppleNumber()
+    {
+        fallingFruitNumberClicked--;
+        WriteQuestion();
+        if (fallingFruitNumberClicked == 0) Win();
+    }
+
+    public void Win()
+    {
+        isWin = true;
+        GameManager.Instance.BlockUI();
+        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, MarkDelay, GameManager.Instance.Win, 0);
+    }
+
+    protected override void OnBegin()
+    {
+        var view = Camera.Main.View;
+        (topRigthScreen, bottomLeftScreen) = (view.Max, view.Min);
+        WriteQuestion();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isWin) return;
+        spawnTimer += Time.Delta;
+        if (spawnTimer < timeToSpawnNext) return;
+        timeToSpawnNext = Dice.Range(SoonestNext, LatestNext);
+        spawnTimer = 0;
+        Spawn();
+    }
+
+    void Spawn()
+    {
+        var side = Dice.Range(1, 3);
+        var apple = applePrefab.Node.Clone(under: fruitParent).Require<Fruit>();
+        apple.Node.Show();
+        var (width, height) = (apple.GetWorldWidth(), apple.GetWorldHeight());
+        var x = Dice.Range(bottomLeftScreen.X + width, topRigthScreen.X - width);
+        if (side == 1)
+        {
+            apple.Node.Position = (x, topRigthScreen.Y + height / 2);
+            apple.MoveDown();
+        }
+        else
+        {
+            apple.Node.Position = (x, bottomLeftScreen.Y - height / 2);
+            apple.MoveUp();
+        }
+        apple.Node.Z = 0;
+        apple.onClicked = apple.IsTarget && apple.moveDirection == Vec2.Down ? DecreaseFallingAppleNumber : IncreaseFallingAppleNumber;
+    }
+
+    void WriteQuestion() => questionText.Text = string.Format(CultureInfo.InvariantCulture, question, fallingFruitNumberClicked);
+}
