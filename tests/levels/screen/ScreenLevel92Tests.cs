@@ -11,6 +11,7 @@ public class ScreenLevel92Tests
 
         Tickle(game, seconds: 3);
         Assert.Equal(0, feather.time);
+        Assert.True(game.Player.Sees("cross"));
         game.Player.Wait(0.8f);
         Assert.True((home - feather.Node.Position).Length < 0.01f, "the feather went back to its rock");
 

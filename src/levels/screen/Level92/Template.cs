@@ -11,7 +11,8 @@ sealed class Template : ScreenTemplate
     const float TickleSeconds = 2;
 
     /// <summary>The leg turns about the hip, inside the cave; the sandal and the sole are placed from there.</summary>
-    static readonly Vec2 LegAt = (-150, -205), Hip = (0.2f, 0.3f), SandalOnFoot = (326, 35), Sole = (348, 28), SoleSize = (56, 150);
+    static readonly Vec2 LegAt = (-150, -205), Hip = (0.2f, 0.3f);
+    static readonly Vec2 SandalOnFoot = (326, 35), Sole = (348, 28), SoleSize = (56, 150);
 
     static readonly Vec2 FeatherAt = (140, -390), CaveMouth = (-230, 40), PineAt = (125, -70);
 
