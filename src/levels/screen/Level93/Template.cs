@@ -76,7 +76,9 @@ sealed class Template : ScreenTemplate
 
         BallForTheDog(stage, dog);
         stage.Decoy(dog.Node, dog, "Woof! Dinner time!");
-        stage.WhenWrong(() => stage.Say(dog, tiger.isTiger ? "Woof? That tiger looks a bit small..." : "Woof! Not that one."));
+        stage.WhenWrong(() => stage.Say(dog, tiger.isTiger && milk.WorldRect.Overlaps(glass.WorldRect)
+            ? "Woof? A tiger that wants milk? It looks awfully small behind that glass..."
+            : "Woof! That's not its dinner."));
         stage.WhenWon(() =>
         {
             stage.Burst(kitten.Node, "effects/heart");
