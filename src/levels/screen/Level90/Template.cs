@@ -50,11 +50,13 @@ sealed class Template : ScreenTemplate
         });
 
         granny.OnClick(() => stage.Say(granny, "Toot toot! This is my top speed, dear. The tank's nearly dry."));
-        stage.WhenLost(() => stage.Say(granny, "Oh dear, last again."));
-        stage.WhenWon(() =>
+        // The race's marks call back the script's own verdicts, so the scene answers the first car home instead.
+        var winner = cars.Single(car => car.isWinCar);
+        granny.When(() => winner.isMoveFinished, () =>
         {
             stage.Burst(granny, "effects/star");
             stage.Say(granny, "Wheee! Who's the slowcoach now?");
         });
+        granny.When(() => cars.Any(car => car.isMoveFinished && !car.isWinCar), () => stage.Say(granny, "Oh dear, last again."));
     }
 }
