@@ -1,0 +1,47 @@
+namespace Level93;
+
+/// <summary>
+/// Stays put under slow drags, however far; a fast flick knocks it out of its holder and it slides a little way along the
+/// flick. Fast means far within a short span of time, since a mouse moves only a few pixels between two steps.
+/// </summary>
+sealed class MoveWithDragDirection : Component, IDragHandler
+{
+    const float SlideDistance = 1.2f, SlideTime = 0.75f;
+
+    /// <summary>The seconds over which a flick is measured.</summary>
+    public const float FlickSpan = 0.15f;
+
+    public float dragThreshold = 2;
+    public Action? response;
+    public Vec2 previousDragPosition;
+    public bool isMovedUp;
+
+    readonly Queue<(float Time, Vec2 At)> recent = new();
+
+    public void OnBeginDrag(Pointer finger)
+    {
+        previousDragPosition = finger.WorldPosition;
+        recent.Clear();
+        recent.Enqueue((Time.Now, previousDragPosition));
+    }
+
+    public void OnDrag(Pointer finger)
+    {
+        var at = finger.WorldPosition;
+        while (recent.Count > 0 && Time.Now - recent.Peek().Time > FlickSpan) recent.Dequeue();
+        var from = recent.Count > 0 ? recent.Peek().At : previousDragPosition;
+        recent.Enqueue((Time.Now, at));
+        previousDragPosition = at;
+        if (isMovedUp || Vec2.Distance(from, at) <= dragThreshold) return;
+
+        isMovedUp = true;
+        var direction = (at - from).Normalized;
+        if (Node.Parent?.Parent is { } grandparent)
+        {
+            Node.SetParent(grandparent);
+            Node.SiblingIndex = grandparent.Children.Count - 2;
+        }
+        response?.Invoke();
+        TweenControl.GetInstance().Move(Node, Node.Position + direction * SlideDistance, SlideTime);
+    }
+}
