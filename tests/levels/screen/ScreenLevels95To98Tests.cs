@@ -16,4 +16,26 @@ public class ScreenLevels95To98Tests
         Assert.True(game.Player.Sees("awake man"));
         Assert.False(game.Player.Sees("sleeping man"));
     }
+
+    [Fact]
+    public void A_ringed_twin_and_a_plain_spot_do_not_count_and_a_reload_counts_from_nothing()
+    {
+        var game = GameSession.Open("LevelData/Level97");
+        var differences = ScreenLevel97.Differences;
+        foreach (var difference in differences[..3]) game.Player.Click($"{difference} above");
+        game.World.Post(() => LevelManager.Instance.RestartLevel());
+        game.Player.Wait(1);
+
+        game.Player.Click("sun above");
+        game.Player.Click("sun below");
+        game.Player.Click(game.Player.Where("upper photo") + (-60, 20));
+        game.Player.Click("cloud below");
+        Assert.Equal("2", game.Player.Read("cloud above/badge/number"));
+        foreach (var difference in differences[2..^1]) game.Player.Click($"{difference} below");
+        game.Player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("thumb above");
+        game.WaitForWin();
+    }
 }
