@@ -38,4 +38,22 @@ public class ScreenLevels95To98Tests
         game.Player.Click("thumb above");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void Restarting_with_only_paper_and_scissors_left_is_no_win()
+    {
+        var game = GameSession.Open(ScreenLevel95.Elimination);
+        var home = game.Player.Where("right rock");
+        game.Player.Drag("right rock", onto: "left rock");
+        game.Player.Wait(0.5f);
+        game.Player.Drag("right rock", onto: home);
+        Assert.True(game.Player.Sees("left rock") && game.Player.Sees("right rock"));
+        ScreenLevel95.WrapBothRocks(game.Player);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("reload");
+        game.Player.Wait(1.5f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True(game.Player.Sees("paper") && game.Player.Sees("left rock"));
+    }
 }
