@@ -56,4 +56,19 @@ public class ScreenLevels95To98Tests
         Assert.Equal(Verdict.Open, game.Verdict);
         Assert.True(game.Player.Sees("paper") && game.Player.Sees("left rock"));
     }
+
+    [Fact]
+    public void A_bar_just_short_of_full_does_not_beat_the_bug()
+    {
+        var game = GameSession.Open(ScreenLevel95.HealthBars);
+        var track = game.Player.BoxOf("your health/(bar)");
+        game.Player.Drag("your health/(bar)/knob", onto: (track.Max.X - 3, track.Center.Y));
+        ScreenLevel95.DragBarToEnd(game.Player, "bug's health", full: false);
+        game.Player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.InRange(game.Script<Level95.NewGamePlay>().playerHealth, 0.95f, 0.9999f);
+
+        ScreenLevel95.DragBarToEnd(game.Player, "your health", full: true);
+        game.WaitForWin();
+    }
 }
