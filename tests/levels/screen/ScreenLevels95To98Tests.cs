@@ -71,4 +71,24 @@ public class ScreenLevels95To98Tests
         ScreenLevel95.DragBarToEnd(game.Player, "your health", full: true);
         game.WaitForWin();
     }
+
+    [Fact]
+    public void A_touched_piece_stops_rising_and_only_the_second_piece_worn_wins()
+    {
+        var game = GameSession.Open(ScreenLevel98.Dressing);
+        game.Player.Wait(0.6f);
+        game.Player.Click("eye patch");
+        var stopped = game.Player.Where("eye patch");
+        game.Player.Wait(1.5f);
+        Assert.Equal(stopped, game.Player.Where("eye patch"));
+        Assert.True(game.Player.Where("pirate hat").Y > stopped.Y + 100);
+
+        game.Player.Drag("bow tie", onto: "boy");
+        game.Player.Drag("eye patch", onto: "patch place");
+        game.Player.Wait(2);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Drag("pirate hat", onto: "hat place");
+        game.WaitForWin();
+    }
 }
