@@ -91,4 +91,22 @@ public class ScreenLevels95To98Tests
         game.Player.Drag("pirate hat", onto: "hat place");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void An_unlit_match_fires_nothing_and_the_chain_wins_once_the_mouse_has_slid_down()
+    {
+        var game = GameSession.Open(ScreenLevel98.Chain);
+        game.Player.Drag("match", onto: "cannon");
+        game.Player.Wait(1);
+        Assert.False(game.Player.Sees("cannonball"));
+
+        ScreenLevel98.StrikeTheMatch(game.Player);
+        game.Player.Drag("match", onto: "cannon");
+        Assert.True(game.Player.Sees("cannonball"));
+        game.Player.Wait(0.8f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.WaitForWin();
+        Assert.True(Vec2.Distance(game.Player.Where("toy mouse"), game.Player.Where("cat's mouth")) < 1);
+    }
 }
