@@ -40,6 +40,20 @@ public class ScreenLevels95To98Tests
     }
 
     [Fact]
+    public void The_hint_rings_every_difference_without_a_number()
+    {
+        var game = GameSession.Open("LevelData/Level97");
+        game.World.Post(() => MainController.Instance!.onHintUsed.NotifyAll());
+        game.Player.Step();
+
+        var rings = game.Level!.SelfAndDescendants().Where(node => node.Get<Level97.Circle2>() is not null).ToList();
+        Assert.Equal(2 * ScreenLevel97.Differences.Length, rings.Count);
+        Assert.All(rings, ring => Assert.Equal(1, ring.Require<Sprite>().Alpha));
+        Assert.False(game.Player.Sees("thumb above/badge"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+
+    [Fact]
     public void Restarting_with_only_paper_and_scissors_left_is_no_win()
     {
         var game = GameSession.Open(ScreenLevel95.Elimination);
