@@ -11,7 +11,7 @@ sealed class Template : ScreenTemplate
     const float RingScale = 0.95f, BadgeText = 30;
     static readonly Vec2 UpperAt = (0, 200), LowerAt = (0, -180);
 
-    /// <summary>Each difference: its name, and where its ring goes on a photo.</summary>
+    /// <summary>Each difference: its name, where it is on a photo, and the size of its ring.</summary>
     static readonly (string Name, Vec2 At, float Scale)[] Differences =
     [
         ("sun", (-220, 90), 1), ("cloud", (10, 105), 1.1f), ("apple", (215, 60), 0.8f), ("ball", (-55, -95), 0.9f),
@@ -56,6 +56,8 @@ sealed class Template : ScreenTemplate
         });
     }
 
+    static Vec2 At(string difference) => Differences.First(spot => spot.Name == difference).At;
+
     /// <summary>A ring over a difference, unseen until it is found, with the number of the tap that found it.</summary>
     static Node Ring(Stage stage, string name, Vec2 at, float scale)
     {
@@ -69,18 +71,18 @@ sealed class Template : ScreenTemplate
     /// <summary>The afternoon, as each photo has it. Returns the lower photo's thumb, or the upper photo's sun.</summary>
     static Node Scene(Stage stage, bool isLower)
     {
-        var sun = stage.Image("things/sun", (-220, 90), 0.7f);
+        var sun = stage.Image("things/sun", At("sun"), 0.7f);
         if (isLower) sun.Hidden();
-        stage.Image(isLower ? "things/cloud" : "things/cloud small", (10, 105), isLower ? 0.8f : 0.75f, name: "cloud");
+        stage.Image(isLower ? "things/cloud" : "things/cloud small", At("cloud"), isLower ? 0.8f : 0.75f, name: "cloud");
         stage.Image("things/tree", (200, 10), 0.55f, name: "tree");
         stage.Image("food/apple", (160, 70), 0.35f, name: "apple");
         stage.Image("food/apple", (240, 100), 0.35f, name: "apple");
-        if (!isLower) stage.Image("food/apple", (215, 60), 0.35f, name: "apple");
-        if (isLower) stage.Image("animals/bird", (140, 110), 0.45f, name: "bird");
+        if (!isLower) stage.Image("food/apple", At("apple"), 0.35f, name: "apple");
+        if (isLower) stage.Image("animals/bird", At("bird"), 0.45f, name: "bird");
         stage.Image("animals/dog", (-150, -70), 0.55f, name: "dog");
-        if (isLower) stage.Image("things/party-hat", (-150, -20), 0.55f, name: "party hat").Tilted(-12);
-        if (!isLower) stage.Image("things/ball", (-55, -95), 0.5f, name: "ball");
+        if (isLower) stage.Image("things/party-hat", At("hat"), 0.55f, name: "party hat").Tilted(-12);
+        if (!isLower) stage.Image("things/ball", At("ball"), 0.5f, name: "ball");
         stage.Image("things/bucket", (60, -95), 0.45f, name: "bucket");
-        return isLower ? stage.Image("thumb", (-255, -110), name: "thumb") : sun;
+        return isLower ? stage.Image("thumb", At("thumb"), name: "thumb") : sun;
     }
 }
