@@ -35,6 +35,9 @@ sealed class Template : ScreenTemplate
             // Only the four may meet, whatever else lies on the canyon floor.
             pieces[i].Draggable().Trigger(ElementShare, [.. pieces.Where(other => other != pieces[i])]);
             pieces[i].Add(new Element { triggerElement = kinds[i], gamePlay = game });
+            // A beaten one goes up in a puff, in the very step it is destroyed, while it still has its place.
+            var piece = pieces[i];
+            stage.Root.When(() => !piece.Exists(), () => stage.Burst(piece, "effects/puff", 5, Sfx.Pop));
         }
 
         stage.Say(sheriff, "This canyon ain't big enough for all four of 'em.", seconds: 3);
