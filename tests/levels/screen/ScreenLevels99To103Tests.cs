@@ -38,4 +38,58 @@ public class ScreenLevels99To103Tests
         }
         game.WaitForWin();
     }
+
+    [Fact]
+    public void An_apple_takes_one_place_from_one_child_and_passing_a_full_child_frees_nothing()
+    {
+        var game = GameSession.Open("LevelData/Level101");
+        var share = game.Script<Level101.GamePlay>();
+        game.Player.Drag("tile 3", onto: "tile 2");
+        game.Player.Wait(0.6f);
+        var (mia, pip, max) = (Hands(game, "Mia"), Hands(game, "Pip"), Hands(game, "Max"));
+        game.Player.Drag("apple 1", onto: "Mia's hands");
+        game.Player.Drag("apple 2", onto: "Mia's hands");
+
+        game.Player.DragThrough("apple 3", "Mia's hands", "Max's hands");
+        Assert.Equal((0, 1, 3), (mia.countApple, max.countApple, share.apple));
+        Assert.True(mia.isChildDone1 && mia.isChildDone2);
+
+        // Between two children it overlaps both, and is counted once.
+        game.Player.Press("apple 4");
+        game.Player.MoveTo((game.Player.Where("Pip's hands") + game.Player.Where("Max's hands")) / 2);
+        game.Player.Wait(0.2f);
+        Assert.Equal(2, share.apple);
+        game.Player.Release();
+        Assert.Equal((1, 1), (pip.countApple, max.countApple));
+
+        game.Player.Drag("apple 5", onto: "Pip's hands");
+        Assert.False(game.WinsWithin(1), "won with a child's hand still empty");
+        game.Player.Drag("apple 6", onto: "Max's hands");
+        game.WaitForWin();
+    }
+
+    [Fact]
+    public void Two_hands_each_turn_the_fifth_apple_away_and_a_tile_let_go_beside_the_other_goes_home()
+    {
+        var game = GameSession.Open("LevelData/Level101");
+        var share = game.Script<Level101.GamePlay>();
+        for (var apple = 1; apple <= 5; apple++) game.Player.Drag($"apple {apple}", onto: apple < 3 ? "Mia's hands" : "Max's hands");
+        game.Player.Wait(0.5f);
+        Assert.Equal(2, share.apple);
+        Assert.Equal(game.Player.Find("apple 5").LocalPosition, game.Script<Level101.GamePlay>().apples[4].startPos);
+
+        var home = game.Player.Where("tile 3");
+        game.Player.DragBy("tile 3", (0, -150));
+        game.Player.Wait(0.6f);
+        Assert.Equal(home, game.Player.Where("tile 3"));
+
+        game.Player.Drag("tile 3", onto: "tile 2");
+        game.Player.Wait(0.6f);
+        Assert.Equal(6, share.apple);
+        var swapped = game.Player.Where("tile 3");
+        game.Player.DragBy("tile 3", (0, -150));
+        Assert.Equal(swapped, game.Player.Where("tile 3"));
+    }
+
+    static Level101.Person Hands(GameSession game, string child) => game.Player.Find($"{child}'s hands").Require<Level101.Person>();
 }
