@@ -92,4 +92,44 @@ public class ScreenLevels99To103Tests
     }
 
     static Level101.Person Hands(GameSession game, string child) => game.Player.Find($"{child}'s hands").Require<Level101.Person>();
+
+    [Fact]
+    public void A_right_tilt_turns_the_crate_over_by_degrees_and_a_left_tilt_then_drops_its_apples_through_the_lid()
+    {
+        var game = GameSession.Open("LevelData/Level102");
+        var crate = game.Player.Find("crate");
+        int[] apples = [1, 2, 3];
+        game.Player.KeyDown(Key.Right);
+        game.Player.Wait(0.4f);
+        Assert.InRange(crate.Angle, 300, 340);
+        game.Player.Wait(0.8f);
+        game.Player.KeyUp(Key.Right);
+        game.Player.Wait(1);
+        Assert.Equal(270, crate.Angle, 0.01f);
+        Assert.True(game.Player.Sees("lid"));
+        var bottom = game.Player.BoxOf("crate").Min.Y;
+        Assert.All(apples, apple => Assert.True(game.Player.Where($"apple {apple}").Y > bottom, $"apple {apple} fell out"));
+
+        game.Player.Hold(Key.Left, 0.5f);
+        game.Player.Wait(2);
+        Assert.Equal(270, crate.Angle, 0.01f);
+        Assert.All(apples, apple => Assert.True(game.Player.Where($"apple {apple}").Y < bottom, $"apple {apple} stayed in"));
+        game.Player.Drag("apple 1", onto: "mouth");
+        game.WaitForWin();
+    }
+
+    [Fact]
+    public void Behind_a_dialog_a_tilt_leaves_the_crate_and_its_apples_alone()
+    {
+        var game = GameSession.Open("LevelData/Level102");
+        game.Player.Click("settings");
+        game.Player.Hold(Key.Left, 1);
+        Assert.Equal(0, game.Player.Find("crate").Angle);
+        Assert.False(game.Script<Level102.Apple>().CanBeTaken);
+
+        game.Player.Tap(Key.Escape);
+        game.Player.Wait(0.5f);
+        ScreenLevel102.TurnTheCrateUpright(game.Player);
+        game.WaitForWin();
+    }
 }
