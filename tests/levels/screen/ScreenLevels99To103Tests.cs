@@ -132,4 +132,26 @@ public class ScreenLevels99To103Tests
         ScreenLevel102.TurnTheCrateUpright(game.Player);
         game.WaitForWin();
     }
+
+    [Fact]
+    public void Only_a_finger_still_on_the_dog_when_the_shake_comes_keeps_him_on_the_pile_and_a_fall_lands_on_its_side()
+    {
+        foreach (var lifted in new[] { false, true })
+        {
+            var game = GameSession.Open("LevelData/Level103");
+            var dog = game.Player.Find("dog");
+            var landing = game.Player.Find("beside the luggage").Position;
+            game.Player.Pin("dog");
+            if (lifted) game.Player.RightClick();
+            game.Player.Hold(Key.Space, 0.3f);
+            game.Player.WaitUntil(() => game.Verdict != Verdict.Open, "the verdict");
+            Assert.Equal(lifted ? Verdict.Lost : Verdict.Won, game.Verdict);
+            if (!lifted) continue;
+
+            game.Player.Wait(1);
+            var toTheRight = dog.Angle > 180;
+            Assert.Equal(toTheRight ? 270 : 90, dog.Angle, 0.5f);
+            Assert.Equal(toTheRight ? 1.5f : -1.5f, dog.Position.X - landing.X, 0.01f);
+        }
+    }
 }
