@@ -73,7 +73,10 @@ public class ScreenLevels99To103Tests
     {
         var game = GameSession.Open("LevelData/Level101");
         var share = game.Script<Level101.GamePlay>();
-        for (var apple = 1; apple <= 5; apple++) game.Player.Drag($"apple {apple}", onto: apple < 3 ? "Mia's hands" : "Max's hands");
+        for (var apple = 1; apple <= 5; apple++)
+        {
+            game.Player.Drag($"apple {apple}", onto: apple < 3 ? "Mia's hands" : "Max's hands");
+        }
         game.Player.Wait(0.5f);
         Assert.Equal(2, share.apple);
         Assert.Equal(game.Player.Find("apple 5").LocalPosition, game.Script<Level101.GamePlay>().apples[4].startPos);
@@ -91,7 +94,8 @@ public class ScreenLevels99To103Tests
         Assert.Equal(swapped, game.Player.Where("tile 3"));
     }
 
-    static Level101.Person Hands(GameSession game, string child) => game.Player.Find($"{child}'s hands").Require<Level101.Person>();
+    static Level101.Person Hands(GameSession game, string child) =>
+        game.Player.Find($"{child}'s hands").Require<Level101.Person>();
 
     [Fact]
     public void A_right_tilt_turns_the_crate_over_by_degrees_and_a_left_tilt_then_drops_its_apples_through_the_lid()

@@ -27,7 +27,8 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Give   3   apples each\nto the   2   children",
-            tip: "Nobody has three hands, and the little one behind the bush is a child too. Drag the 3 onto the 2 to swap them.");
+            tip: "Nobody has three hands, and the little one behind the bush is a child too. Drag the 3 onto the 2 to swap "
+                + "them.");
         stage.Backdrop("places/meadow");
         var game = stage.Script(new GamePlay());
 
@@ -101,8 +102,8 @@ sealed class Template : ScreenTemplate
     /// <summary>A wooden block over a number of the question, which can be dragged onto the other.</summary>
     static Node Tile(Stage stage, string digit)
     {
-        var tile = Ui.Card(stage.Scene, $"tile {digit}", stage.InQuestion($" {digit} ").Center, Vec2.All(TileSide), Palette.Yellow, 16)
-            .Node;
+        var at = stage.InQuestion($" {digit} ").Center;
+        var tile = Ui.Card(stage.Scene, $"tile {digit}", at, Vec2.All(TileSide), Palette.Yellow, 16).Node;
         stage.In(tile).Text(digit, Vec2.Zero, 48, Palette.Ink, name: "digit");
         return tile.InFront(2).With(new MoveTrigger());
     }

@@ -7,7 +7,6 @@ sealed class Door : Component
     const float FullySideways = 0.01f;
 
     public required Node openedDoor;
-    public required GamePlay gamePlay;
 
     protected override void OnUpdate()
     {

@@ -18,12 +18,16 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("He's starving.\nGive him an apple!",
-            tip: "The crate lies on its side: see the arrow. Hold Left to turn it the right way up, then drag an apple out to him.");
+            tip: "The crate lies on its side: see the arrow. Hold Left to turn it the right way up, then drag an apple out to "
+                + "him.");
         stage.Backdrop("places/shop no-furniture");
         var game = stage.Script(new GamePlay());
         Walls(stage);
 
-        foreach (var x in (float[])[CrateAt.X - 100, CrateAt.X + 100]) stage.Image("bracket", (x, CrateAt.Y - CrateSide / 2 - 32));
+        foreach (var x in (float[])[CrateAt.X - 100, CrateAt.X + 100])
+        {
+            stage.Image("bracket", (x, CrateAt.Y - CrateSide / 2 - 32));
+        }
         var crate = stage.Group("crate", CrateAt, Vec2.All(CrateSide)).With(new Body { IsKinematic = true });
         var detector = crate.Add(new RotationDetector());
         stage.PauseForDialogs(detector.BlockState, detector.UnBlock);
@@ -46,11 +50,12 @@ sealed class Template : ScreenTemplate
             .InFront(2).Hidden();
         var lid = upright.Image("lid", (0, (CrateSide - Board) / 2 + 4)).InFront(2);
         lid.Add(new BoxCollider { IsTrigger = false, Size = (CrateSide, Board) });
-        lid.Add(new Door { openedDoor = opened, gamePlay = game });
+        lid.Add(new Door { openedDoor = opened });
 
         var boy = stage.Figure("boy", Cast.Boy.Top(Palette.Green).Feeling(Face.Sad), (-205, FloorY), 1.25f);
         var apples = ApplesX.Select((x, i) => Apple(stage, $"apple {i + 1}", (x, CrateAt.Y - 40))).ToList();
-        var mouth = stage.In(boy.Puppet.Joint("mouth")).Group("mouth", size: (110, 90)).Trigger(1, [.. apples.Select(a => a.Node)]);
+        var mouth = stage.In(boy.Puppet.Joint("mouth")).Group("mouth", size: (110, 90))
+            .Trigger(1, [.. apples.Select(apple => apple.Node)]);
         mouth.Add(new BoyTrigger { mouthTransform = mouth, response = game.Win });
 
         foreach (var apple in apples)
@@ -61,12 +66,14 @@ sealed class Template : ScreenTemplate
             });
         }
         boy.Node.OnClick(() => stage.Say(boy, "My tummy is rumbling!", Moves.Sulk));
-        crate.When(() => detector.hasDetected, () => stage.Say(boy.Feel(Face.Happy), crate.Angle > 180 || crate.Angle < 0
+        // A tilt to the right turns it over the wrong way, lid underneath.
+        crate.When(() => detector.hasDetected, () => stage.Say(boy.Feel(Face.Happy), Input.Acceleration.X > 0
             ? "Upside down! Now the lid is underneath."
             : "The right way up!", Moves.Jump));
         opened.WhenShown(() => Sound.instance.Play(Sfx.Pop));
 
-        stage.WhenWon(() => stage.Say(boy.Feel(Face.Laughing).Play(Moves.Eat), "Crunch! The best apple in the shop.", seconds: 4));
+        stage.WhenWon(() =>
+            stage.Say(boy.Feel(Face.Laughing).Play(Moves.Eat), "Crunch! The best apple in the shop.", seconds: 4));
     }
 
     static Apple Apple(Stage stage, string name, Vec2 at)

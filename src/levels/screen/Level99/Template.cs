@@ -36,6 +36,9 @@ sealed class Template : ScreenTemplate
         var fuming = stage.In(angry.Puppet.Joint("head")).Image("effects/anger", (70, 120), 0.8f, name: "anger");
         var nose = stage.In(angry.Puppet.Joint("features")).Area("nose", NoseOnFace, (80, 70));
         var hold = nose.Add(new GirlNose { angryGirlImg = angry.Puppet, normalGirlImg = calm.Puppet });
+
+        // A tap on the nose is answered by the hold, so it goes no further up to her own grumble.
+        nose.OnClick(() => { });
         hold.onLetGo = held => stage.Say(angry, held < 1
             ? "Hey! Where did the pong go? Oh. It's back."
             : "Don't let go! For a moment I smelled nothing!", Moves.Angry);
