@@ -7,7 +7,6 @@ static class ScreenLevel102
     {
         player.Hold(Key.Left, 1.2f);
         player.Wait(1);
-        player.Snap();
         LiftOutTo(player, "apple 2", "mouth");
     }
 
@@ -17,6 +16,7 @@ static class ScreenLevel102
         player.Press(apple);
         player.MoveTo(player.Where("crate") + (0, 220));
         player.Wait(0.4f);
+        player.Snap();
         player.MoveTo(onto);
         player.Wait(0.4f);
         player.Release();
