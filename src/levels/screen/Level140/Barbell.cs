@@ -21,17 +21,8 @@ sealed class Barbell : Component, IPressHandler, IDragHandler
     public void OnDrag(Pointer finger)
     {
         if (!canMove) return;
-        var (x, y) = (finger.WorldPosition.X, finger.WorldPosition.Y);
-        if (gameplay.Holds(y, prePos.Y))
-        {
-            gameplay.MoveWeightsUp((x, y));
-        }
-        else
-        {
-            canMove = false;
-            TweenControl.GetInstance().KillTweener(Node);
-            gameplay.Lose();
-        }
-        prePos = (x, Math.Max(y, prePos.Y));
+        var point = finger.WorldPosition;
+        if (gameplay.Follows(Node, point, ref prePos)) gameplay.MoveWeightsUp(point);
+        else canMove = false;
     }
 }

@@ -35,8 +35,19 @@ sealed class GamePlay : Component
 
     public void Release(Pointer finger) => pressing.Remove(finger.Id);
 
-    /// <summary>Whether a drag step to <paramref name="y"/> from the best height <paramref name="before"/> keeps the lift.</summary>
-    public bool Holds(float y, float before) => PressedBarbellCnt > 1 && y >= before - Waver;
+    /// <summary>
+    /// One drag step of a handle or of the plates to <paramref name="point"/>: true while the lift goes on, and otherwise the
+    /// weights drop. <paramref name="prePos"/> keeps the highest point of the drag.
+    /// </summary>
+    public bool Follows(Node dragged, Vec2 point, ref Vec2 prePos)
+    {
+        var holds = PressedBarbellCnt > 1 && point.Y >= prePos.Y - Waver;
+        prePos = (point.X, Math.Max(point.Y, prePos.Y));
+        if (holds) return true;
+        TweenControl.GetInstance().KillTweener(dragged);
+        Lose();
+        return false;
+    }
 
     public void Lose()
     {

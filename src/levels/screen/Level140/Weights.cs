@@ -16,17 +16,8 @@ sealed class Weights : Component, IPressHandler, IDragHandler
     public void OnDrag(Pointer finger)
     {
         if (!canMove) return;
-        var (x, y) = (finger.WorldPosition.X, finger.WorldPosition.Y);
-        if (gameplay.Holds(y, prePos.Y))
-        {
-            TweenControl.GetInstance().Move(Node, (Node.Position.X, y), LiftTime);
-        }
-        else
-        {
-            canMove = false;
-            TweenControl.GetInstance().KillTweener(Node);
-            gameplay.Lose();
-        }
-        prePos = (x, Math.Max(y, prePos.Y));
+        var point = finger.WorldPosition;
+        if (!gameplay.Follows(Node, point, ref prePos)) canMove = false;
+        else TweenControl.GetInstance().Move(Node, (Node.Position.X, point.Y), LiftTime);
     }
 }
