@@ -26,7 +26,7 @@ sealed class Template : ScreenTemplate
             stage.Image("things/balloon", (-220, -235), 0.54f, "balloon"),
             stage.Image("things/ball", (0, -235), 1.1f, "beach ball"),
             stage.Image("things/party-hat", (220, -235), 1.1f, "party hat"),
-            stage.Image("things/hammer", (-220, -380), 0.45f, "hammer"),
+            stage.Image("things/hammer", (-220, -380), 0.55f, "hammer"),
             stage.Image("things/cloth", (0, -380), 0.5f, "hanky"),
             stage.Image("things/book", (220, -380), 0.62f, "book"),
         };

@@ -27,8 +27,8 @@ sealed class Template : ScreenTemplate
         var floor = stage.Group("floor", (BarbellAt.X, FloorY));
         var game = stage.Script(new GamePlay { weights = weights, losePosition = floor });
         var grips = stage.In(weights);
-        game.left = grips.Image("grip", (-100, 0), 0.9f, "left handle").Add(new Barbell { gameplay = game });
-        game.right = grips.Image("grip", (100, 0), 0.9f, "right handle").Add(new Barbell { gameplay = game });
+        game.left = grips.Image("grip", (-72, 0), 1f, "left handle").Add(new Barbell { gameplay = game });
+        game.right = grips.Image("grip", (72, 0), 1f, "right handle").Add(new Barbell { gameplay = game });
         weights.Add(new Weights { gameplay = game });
         stage.Root.Add(new LevelEndedDisplay());
         var ending = stage.Root.Require<LevelEndedDisplay>();

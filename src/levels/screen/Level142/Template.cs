@@ -16,7 +16,7 @@ sealed class Template : ScreenTemplate
         ("things/teapot", "teapot", (-80, 225), 0.7f, false),
         ("food/butter", "butter", (-240, 60), 0.8f, true),
         ("things/book", "book", (-80, 60), 0.8f, false),
-        ("food/egg", "egg", (-240, -95), 0.8f, true),
+        ("food/egg", "egg", (-240, -95), 1.1f, true),
         ("things/ball", "ball", (-80, -95), 0.75f, false),
         ("food/cake", "cake", (-160, -260), 0.7f, true),
     ];

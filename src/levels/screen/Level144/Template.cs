@@ -44,6 +44,10 @@ sealed class Template : ScreenTemplate
 
         stage.Decoy(grandpa.Node, grandpa, "Six o'clock, seven, eight, nine. One an hour!");
         stage.WhenLost(() => stage.Say(grandpa.Feel(Face.Sad), "No, no. See how far each has burnt?", Moves.ShakeHead));
-        stage.WhenWon(() => stage.Say(grandpa.Feel(Face.Happy), "Right! The little stub was first.", Moves.Cheer));
+        stage.WhenWon(() =>
+        {
+            stage.Burst(gridNode, "effects/sparkle");
+            stage.Say(grandpa.Feel(Face.Happy), "Right! The little stub was first.", Moves.Cheer);
+        });
     }
 }
