@@ -30,7 +30,7 @@ sealed class Template : ScreenTemplate
         fridge.Add(new BoxCollider { Size = fridge.Size * 0.8f });
         var keeper = stage.Figure("shopkeeper", Cast.Shopkeeper, (225, -448), 0.55f);
 
-        var (mark, drag) = MakeQuestionMark(stage);
+        var (mark, drag) = MakeQuestionMark(stage, fridge);
         var game = stage.Script(new GamePlay { ques = drag });
         mark.Add(new Things { isNeed = true, gamePlay = game, fridge = fridge }).Enabled = false;
         foreach (var (art, name, at, scale, cold) in Stock)
@@ -56,7 +56,7 @@ sealed class Template : ScreenTemplate
     }
 
     /// <summary>The question's last character, lifted out of the text into something that can be dragged.</summary>
-    static (Node, MoveObjectt) MakeQuestionMark(Stage stage)
+    static (Node, MoveObjectt) MakeQuestionMark(Stage stage, Node fridge)
     {
         var question = stage.Question!;
         var spot = stage.InQuestion("?");
@@ -64,7 +64,7 @@ sealed class Template : ScreenTemplate
         var mark = stage.Area("question mark", spot.Center, Vec2.All(MarkSide));
         var glyph = stage.In(mark).Text("?", default, question.FontSize, name: "(glyph)");
         glyph.Weight = question.Weight;
-        mark.Add(new BoxCollider { Size = Vec2.All(MarkSide * 0.7f), Enabled = false });
+        mark.Add(new BoxCollider { Size = Vec2.All(MarkSide * 0.7f), Enabled = false }).TouchesOnly(fridge);
         var drag = mark.Add(new MoveObjectt());
         drag.Enabled = false;
         return (mark, drag);
