@@ -8,7 +8,7 @@ namespace Level144;
 sealed class Template : ScreenTemplate
 {
     const int CellWidth = 140, CellHeight = 330, Padding = 10;
-    const float CandleScale = 0.8f, TableTop = -150, BadgeSide = 64;
+    const float CandleScale = 0.8f, TableTop = -60, BadgeSide = 64;
 
     /// <summary>In the order they were lit: the first has burnt the longest.</summary>
     static readonly string[] Candles = ["stub", "short", "mid", "tall"];
@@ -34,7 +34,7 @@ sealed class Template : ScreenTemplate
         foreach (var candle in Candles)
         {
             var thing = row.Image($"candle {candle}", scale: CandleScale, name: $"{candle} candle");
-            var badge = Ui.Patch(thing, "badge", (0, -170), Vec2.All(BadgeSide), Palette.Yellow, BadgeSide / 2).Node;
+            var badge = Ui.Patch(thing, "badge", (0, -170), Vec2.All(BadgeSide), Palette.Yellow, BadgeSide / 2).Node.KeptInSight();
             var number = stage.In(badge).Text("", default, 36, name: $"{candle} number");
             thing.Add(new Thing { gamePlay = game, clickOrderTxt = number });
             things.Add(thing);
