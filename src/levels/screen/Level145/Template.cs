@@ -14,12 +14,12 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("The moon keeps the boy awake.\nMake his room dark!",
-            tip: "The curtain is too thin. First drag the moon into the toy chest, then pull the curtain across the window.");
+            tip: "The curtain is too thin. First hide the moon behind the little cloud, then pull the curtain across the window.");
         stage.Backdrop("places/bedroom no-window").Node.Tinted(Night);
         var room = stage.Group("room", size: Stage.Frame.Size);
         var inRoom = stage.In(room);
 
-        inRoom.Image("window", WindowAt);
+        inRoom.Image("window", WindowAt).InFront(-2);
         var chest = inRoom.Image("pictures/chest", (-215, -370), 0.8f, "toy chest");
         chest.Add(new BoxCollider { Size = chest.Size * 0.6f });
         // Sitting up in bed: his legs are under the covers.
@@ -29,7 +29,9 @@ sealed class Template : ScreenTemplate
         var shine = inRoom.Image("moonlight", (10, -188), name: "moonlight").Require<Sprite>();
 
         var moon = inRoom.Image("moon", WindowAt + (60, 50), 0.8f, "moon").Draggable();
-        moon.Add(new BoxCollider { Size = moon.Size * 0.7f }).TouchesOnly(chest);
+        var cloud = inRoom.Image("things/cloud", WindowAt + (-35, 45), 0.75f, "cloud");
+        cloud.Add(new BoxCollider { Size = cloud.Size * 0.6f });
+        moon.Add(new BoxCollider { Size = moon.Size * 0.7f }).TouchesOnly(chest, cloud);
         var curtain = inRoom.Image("curtain", (WindowLeft - 4 + CurtainMin / 2, WindowAt.Y + 10), name: "curtain");
         curtain.Size = (CurtainMin, CurtainHeight);
         curtain.HingedAt((0, 0.5f));
@@ -41,15 +43,15 @@ sealed class Template : ScreenTemplate
         var drag = curtain.Add(new ChangeXSizeDeltaWhenDrag { minWidth = CurtainMin, maxWidth = CurtainMax, viewport = room });
         var game = stage.Script(new GamePlay { curtain = drag, moonShine = shine, blackImage = dark, happySmile = sleep });
         curtain.Add(new Curtain { gamePlay = game, moonShineImage = shine });
-        moon.Add(new Moon { gamePlay = game, friendlyTriggers = [chest] });
+        moon.Add(new Moon { gamePlay = game, friendlyTriggers = [cloud, chest] });
         stage.Root.Add(new LevelEndedDisplay());
 
         curtain.When(() => curtain.Size.X >= WindowWidth && !game.isMoonHided,
             () => stage.Say(boy, "It still shines right through!"));
-        stage.Decoy(boy.Node, boy, "That moon is staring at me.");
+        stage.Decoy(boy.Node, boy, "That moon stares at me. If only a cloud would cover it!");
         sleep.WhenShown(() => boy.Feel(Face.Asleep));
 
-        // Into the chest, not on top of it, once it has settled there.
-        moon.When(() => game.isMoonHided && !Tweens.IsTweening(moon), () => moon.Order = chest.Order - 1);
+        // Behind the cloud or into the chest, not on top, once it has settled there; still in front of the window.
+        moon.When(() => game.isMoonHided && !Tweens.IsTweening(moon), () => moon.Order = -1);
     }
 }
