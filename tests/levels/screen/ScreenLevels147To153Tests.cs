@@ -24,4 +24,29 @@ public class ScreenLevels147To153Tests
         Assert.All(game.Level!.GetAllInChildren<Level147.WordBox>(), word => Assert.NotEqual("W", word.letters[0].Text));
         Assert.False(game.WinsWithin(3));
     }
+
+    [Fact]
+    public void The_pumpkin_cracks_only_at_the_third_tap_and_the_pad_keeps_a_wrong_count()
+    {
+        var game = GameSession.Open("LevelData/Level150");
+        var pumpkin = game.Player.Find("pumpkin");
+        game.Player.Click("pumpkin");
+        game.Player.Click("pumpkin");
+        game.Player.Wait(1);
+        Assert.True(pumpkin.Require<Sprite>().Enabled);
+        Assert.False(game.Player.Sees("(crack)"));
+
+        game.Player.Click("Down");
+        Assert.Equal("0", game.Player.Read("display"));
+        game.Player.Click("Up");
+        game.Player.Click("OK");
+        game.Player.Wait(1.6f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.Equal("1", game.Player.Read("display"));
+
+        game.Player.Click("pumpkin");
+        Assert.True(game.Player.Sees("(crack)"));
+        game.Player.WaitUntil(() => !pumpkin.IsAlive, "the halves to fall away");
+    }
 }
+
