@@ -48,5 +48,27 @@ public class ScreenLevels147To153Tests
         Assert.True(game.Player.Sees("(crack)"));
         game.Player.WaitUntil(() => !pumpkin.IsAlive, "the halves to fall away");
     }
+
+    [Fact]
+    public void A_wrong_pair_of_portraits_can_be_picked_again_and_the_trainers_give_the_fake_ghost_away()
+    {
+        var game = GameSession.Open("LevelData/Level152");
+        var play = game.Script<Level152.GamePlay>();
+        var odd = game.Level!.GetAllInChildren<Level152.Cell>().Where(cell => cell != play.twinCell1 && cell != play.twinCell2)
+            .Take(2).ToList();
+        foreach (var cell in odd) game.Player.Click(cell.Node);
+        Assert.All(odd, cell => Assert.True(cell.isChoosed));
+        game.Player.Wait(1.6f);
+        Assert.All(odd, cell => Assert.False(cell.isChoosed));
+        Assert.Null(play.choosedCell1);
+
+        game.Player.Click(odd[1].Node);
+        game.Player.Click(play.twinCell1.Node);
+        game.Player.Wait(1.6f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("trainers");
+        game.WaitForWin();
+    }
 }
 
