@@ -70,5 +70,24 @@ public class ScreenLevels147To153Tests
         game.Player.Click("trainers");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_hint_leaves_only_the_four_leaf_clovers_and_the_answer_as_it_was()
+    {
+        foreach (var seed in new[] { 1, 2, 3, 4, 5 })
+        {
+            var game = GameSession.Open("LevelData/Level153", seed);
+            var field = game.Script<Level153.BornLeaf>();
+            Assert.InRange(field.randLeaf4, 1, field.numLeafs / 2);
+            var answer = field.randLeaf4;
+            game.World.Post(() => MainController.Instance!.onHintUsed.NotifyAll());
+            game.Player.Wait(0.8f);
+
+            var left = game.Player.FindAll("clover");
+            Assert.Equal(answer, left.Count);
+            Assert.All(left, clover => Assert.True(clover.Require<Sprite>().Art!.Shows("four")));
+            Assert.Equal(answer, field.randLeaf4);
+        }
+    }
 }
 
