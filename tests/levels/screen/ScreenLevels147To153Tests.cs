@@ -89,5 +89,29 @@ public class ScreenLevels147To153Tests
             Assert.Equal(answer, field.randLeaf4);
         }
     }
+
+    [Fact]
+    public void Turning_back_early_lets_the_sweets_inside_fall_again_while_those_out_stay_up()
+    {
+        var game = GameSession.Open("LevelData/Level149");
+        var pumpkin = game.Script<Level149.CheckTurnUp>();
+        var all = pumpkin.bodies.ToList();
+        game.Player.Wait(0.8f);
+        game.Player.KeyDown(Key.Up);
+        game.Player.WaitUntil(() => pumpkin.bodies.Count < all.Count, "a sweet to get out");
+        game.Player.KeyUp(Key.Up);
+        game.Player.Step();
+
+        Assert.NotEmpty(pumpkin.bodies);
+        Assert.All(pumpkin.bodies, body => Assert.Equal(2, body.GravityScale));
+        Assert.All(all.Except(pumpkin.bodies), body => Assert.Equal(-1, body.GravityScale));
+        Assert.False(pumpkin.isUpAll);
+
+        game.Player.KeyDown(Key.Up);
+        game.Player.WaitUntil(() => pumpkin.isUpAll, "the last sweet to get out");
+        game.Player.KeyUp(Key.Up);
+        game.WaitForWin();
+        Assert.All(all, body => Assert.Equal(3, body.GravityScale, 3));
+    }
 }
 
