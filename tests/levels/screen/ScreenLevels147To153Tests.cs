@@ -113,5 +113,29 @@ public class ScreenLevels147To153Tests
         game.WaitForWin();
         Assert.All(all, body => Assert.Equal(3, body.GravityScale, 3));
     }
+
+    [Fact]
+    public void The_phone_turned_over_splits_nothing_before_the_pairs_are_found_and_taps_wait_after_a_try()
+    {
+        var game = GameSession.Open("LevelData/Level151");
+        var cards = game.Script<Level151.Cards>();
+        game.Player.WaitUntil(() => !Tweens.IsTweening(cards.Node), "the deal");
+        game.Player.Hold(Key.Up, 0.5f);
+        Assert.False(cards.isTurnDown);
+
+        var all = game.Level!.GetAllInChildren<Level151.Card>().ToList();
+        var (first, other) = (all[0], all.First(card => card != all[0] && card.id != all[0].id));
+        game.Player.Click(first.Node);
+        game.Player.Hold(Key.Up, 0.5f);
+        Assert.False(cards.isTurnDown);
+
+        game.Player.Click(other.Node);
+        // At a point, not at the card, as an impatient player would: the blocker takes it.
+        game.Player.Click(game.Player.Where(all.First(card => card != first && card != other).Node));
+        Assert.Equal(0, cards.countClick);
+        game.Player.Wait(0.6f);
+        Assert.All([first, other], card => Assert.False(card.Face.Enabled));
+        Assert.Equal(4, cards.nums_ok);
+    }
 }
 
