@@ -137,5 +137,63 @@ public class ScreenLevels147To153Tests
         Assert.All([first, other], card => Assert.False(card.Face.Enabled));
         Assert.Equal(4, cards.nums_ok);
     }
+
+    [Fact]
+    public void The_pan_fries_once_though_the_tap_and_the_cracking_both_start_it_and_the_box_egg_stays_put()
+    {
+        var game = GameSession.Open("LevelData/Level148");
+        game.Player.Wait(0.3f);
+        game.Player.Click("cooking place");
+        Assert.True(game.Player.Sees("(hint)"));
+
+        // The egg in the box that copies come from is no copy: a touch leaves it where it is.
+        var original = game.Script<Level148.Eggs>().eggNeedCl;
+        var place = game.Player.Find("cooking place").Require<Collider>();
+        game.World.Post(() => original.Require<Level148.Egg>().OnTriggerEnter(place));
+        game.Player.Step();
+        Assert.Equal("egg box", original.Parent!.Name);
+
+        game.Player.Press("egg box");
+        game.Player.MoveTo("cooking place");
+        game.Player.Release();
+        game.Player.Click("cooking place");
+        Assert.True(game.Player.Sees("(cracking)"));
+        game.Player.WaitUntil(() => !game.Player.Sees("cooking place"), "the egg to fry");
+        game.Player.Wait(1);
+
+        var omelet = game.Script<Level148.Omelet>();
+        Assert.Single(omelet.Node.GetAllInChildren<MoveObjectt>());
+        Assert.False(game.Player.Sees("(raw)"));
+        game.CheckLog();
+    }
+
+    [Fact]
+    public void A_second_finger_keeps_the_box_shut_and_the_pan_answers_only_once_the_egg_is_off_it()
+    {
+        var game = GameSession.Open("LevelData/Level148");
+        var box = game.Script<Level148.Eggs>();
+        game.Player.Wait(0.3f);
+        game.Player.Pin((250, 300));
+        game.Player.Click("egg box");
+        Assert.Null(box.egg);
+        game.Player.RightClick();
+        game.Player.Step();
+
+        game.Player.Press("egg box");
+        game.Player.MoveTo("cooking place");
+        game.Player.Release();
+        game.Player.Click("cooking place");
+        game.Player.WaitUntil(() => !game.Player.Sees("cooking place"), "the egg to fry");
+        game.Player.Wait(0.3f);
+        game.Player.DragBy("egg in the pan", (20, 10));
+        var handle = game.Player.Where("pan") + (130, 0);
+        game.Player.Click(handle);
+        game.Player.Wait(1.5f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Drag("egg in the pan", onto: "plate");
+        game.Player.Click(handle);
+        game.WaitForWin();
+    }
 }
 
