@@ -158,6 +158,7 @@ public class ScreenLevels147To153Tests
         game.Player.Release();
         game.Player.Click("cooking place");
         Assert.True(game.Player.Sees("(cracking)"));
+        game.Player.Click("cooking place");
         game.Player.WaitUntil(() => !game.Player.Sees("cooking place"), "the egg to fry");
         game.Player.Wait(1);
 

@@ -47,7 +47,7 @@ sealed class Template : ScreenTemplate
         stage.Decoy(fisher.Node, fisher, "My boat is named after my mum.");
         foreach (var clump in reeds) stage.Decoy(clump);
 
-        LetterPad(stage, game);
+        LetterPad(stage, game, () => stage.Say(fisher, "Tap a name board first, then spell.", Moves.Shrug));
         stage.WhenWrong(() => stage.Say(fisher, "That's how the water reads it. Turn it over!", Moves.ShakeHead));
         stage.WhenWon(() =>
         {
@@ -75,21 +75,31 @@ sealed class Template : ScreenTemplate
         var tick = stage.In(box).Image("ui/check", (width / 2 + 6, 40), 0.5f, name: "(done)");
         return box.Add(new WordBox
         {
-            letters = slots, gamePlay = game, answerWord = answer, borderHighlight = border, correctIcon = tick,
+            letters = slots,
+            gamePlay = game,
+            answerWord = answer,
+            borderHighlight = border,
+            correctIcon = tick,
             isFirstSelected = first,
         });
     }
 
-    static void LetterPad(Stage stage, GamePlay game)
+    static void LetterPad(Stage stage, GamePlay game, Action whenNoBoard)
     {
         var rows = (Keys.Length + KeysInARow - 1) / KeysInARow;
         var pad = Ui.Card(stage.Here, "pad", PadAt, (640, 20 + rows * 92), Palette.Wood, 30).Node;
         foreach (var (index, letter) in Keys.Index())
         {
-            var place = new Vec2((index % KeysInARow - (KeysInARow - 1) / 2f) * 100, (rows - 1) / 2f * 92 - index / KeysInARow * 92);
+            var (column, row) = (index % KeysInARow, index / KeysInARow);
+            var place = new Vec2((column - (KeysInARow - 1) / 2f) * 100, ((rows - 1) / 2f - row) * 92);
             var button = Ui.TextButton(pad, $"{letter}", "", place, color: Palette.White, size: (90, 80));
-            var key = button.Node.Add(new LetterButton { gameplay = game, numText = button.Look().Label!, numValue = $"{letter}" });
-            button.OnClick = key.Press;
+            var label = button.Look().Label!;
+            var key = button.Node.Add(new LetterButton { gameplay = game, numText = label, numValue = $"{letter}" });
+            button.OnClick = () =>
+            {
+                if (game.curChoosedWordBox is null) whenNoBoard();
+                key.Press();
+            };
             button.Look().Label!.FontSize = 44;
         }
     }

@@ -17,7 +17,8 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Cook breakfast for Lily\nand for her dog!",
-            tip: "Drag an egg from the box into the pan, and tap the pan. Serve the egg on Lily's plate, then tap the empty pan for Rex.");
+            tip: "Drag an egg from the box into the pan, and tap the pan. Serve the egg on Lily's plate, then tap the empty "
+                + "pan for Rex.");
         stage.Backdrop("places/forest");
         var lily = stage.Figure("Lily", Cast.Girl.Wearing("hat:cap").Hat(Palette.Green), (-255, -150), 0.75f);
         var rex = stage.Figure("Rex", Cast.Dog.Feeling(Face.Happy), (235, -20), 0.7f).Mirror();
@@ -40,7 +41,9 @@ sealed class Template : ScreenTemplate
         var inPan = stage.In(place).Group("(eggs in)");
         var omelet = omeletNode.Add(new Omelet
         {
-            chaoWin = panImage.Require<Sprite>(), trung_song = raw.Require<Sprite>(), trung_chin = fried.Require<Sprite>(),
+            chaoWin = panImage.Require<Sprite>(),
+            trung_song = raw.Require<Sprite>(),
+            trung_chin = fried.Require<Sprite>(),
             boxRay = place,
         });
         var box = place.Add(new BoxRay { transChilds = inPan, imgEggs = hint, omelet = omelet });
@@ -78,9 +81,18 @@ sealed class Template : ScreenTemplate
         var point = inner.Group("(point)");
         var egg = inner.Image("fried-egg raw", (0, 90), 0.6f, name: "(cracked)");
         var shells = new[] { (-40, 120), (40, 125), (0, 150) }
-            .Select((where, index) => inner.Image("shell", where, 0.8f, name: "(shell)").Tilted(index * 40 - 40).Require<Sprite>())
+            .Select((where, index) => inner.Image("shell", where, 0.8f, name: "(shell)").Tilted(index * 40 - 40))
+            .Select(shell => shell.Require<Sprite>())
             .ToArray();
-        crack.Add(new CrackEgg { point = point, crackEgg = egg, vo_1 = shells[0], vo_2 = shells[1], vo_3 = shells[2], omelet = omelet });
+        crack.Add(new CrackEgg
+        {
+            point = point,
+            crackEgg = egg,
+            vo_1 = shells[0],
+            vo_2 = shells[1],
+            vo_3 = shells[2],
+            omelet = omelet,
+        });
         return crack;
     }
 }

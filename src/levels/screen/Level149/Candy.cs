@@ -1,6 +1,7 @@
 namespace Level149;
 
-/// <summary>Settles in the pumpkin, escapes it when gravity turns, and once all are out falls the way the phone is held.</summary>
+/// <summary>Settles in the pumpkin and escapes it when gravity turns; once all are out it falls the way the phone is held.
+/// </summary>
 sealed class Candy : Component, ITriggerHandler
 {
     const float SettleTime = 0.5f;

@@ -17,7 +17,8 @@ sealed class Template : ScreenTemplate
     static readonly Vec2[] Ceiling = [(-340, 256), (0, 346), (340, 256)];
 
     /// <summary>Inside the pail's rim, in its own units: a false bottom keeps the heap up where it peeps out.</summary>
-    static readonly Vec2[] PailWall = [(-104, 76), (-112, 20), (-90, -30), (-40, -48), (40, -48), (90, -30), (112, 20), (104, 76)];
+    static readonly Vec2[] PailWall =
+        [(-104, 76), (-112, 20), (-90, -30), (-40, -48), (40, -48), (90, -30), (112, 20), (104, 76)];
 
     /// <summary>A false bottom, so that a bowlful shows over the rim.</summary>
     static readonly Vec2[] BowlWall = [(-206, 55), (-180, 20), (-100, 0), (100, 0), (180, 20), (206, 55)];
@@ -37,7 +38,8 @@ sealed class Template : ScreenTemplate
         pail.Add(new EdgeCollider { IsTrigger = false, Points = PailWall, Friction = 0.2f });
         pail.Add(new BoxCollider { Size = (200, 130), Offset = (0, 10) });
         var ceiling = stage.Group("ceiling").With(new EdgeCollider { IsTrigger = false, Points = Ceiling });
-        var floor = stage.Group("floor").Hidden().With(new EdgeCollider { IsTrigger = false, Points = [(-340, -298), (340, -298)] });
+        var floor = stage.Group("floor").Hidden()
+            .With(new EdgeCollider { IsTrigger = false, Points = [(-340, -298), (340, -298)] });
         var bowl = stage.Image("bowl", BowlAt).InFront();
         bowl.Add(new EdgeCollider { IsTrigger = false, Points = BowlWall, Friction = 0.3f });
         bowl.Add(new LevelEndedDisplay());

@@ -23,10 +23,12 @@ sealed class Template : ScreenTemplate
         stage.Ask("Leo went trick-or-treating.\nHow many sweets did he get?",
             tip: "A wrapper pokes out of the pumpkin. Tap the pumpkin three times to crack it, then count all the sweets.");
         stage.Backdrop("places/street no-sun");
-        var leo = stage.Figure("Leo", Cast.Boy.Wearing("hat:witch", "cape").Hat(Palette.Violet).Feeling(Face.Sly), (-250, -300), 0.85f);
+        var witch = Cast.Boy.Wearing("hat:witch", "cape").Hat(Palette.Violet).Feeling(Face.Sly);
+        var leo = stage.Figure("Leo", witch, (-250, -300), 0.85f);
 
         var heap = stage.Group("heap", PumpkinAt);
-        foreach (var (index, at) in Stuffed.Index()) stage.In(heap).Image("food/sweet", at, name: "sweet").Tilted(index * 37 % 50 - 25);
+        foreach (var (index, at) in Stuffed.Index())
+            stage.In(heap).Image("food/sweet", at, name: "sweet").Tilted(index * 37 % 50 - 25);
         foreach (var (index, at) in Loose.Index()) stage.Image("food/sweet", at, name: "sweet").Tilted(index * 29 - 20);
 
         var pumpkin = stage.Image("pumpkin", PumpkinAt, 1.3f);

@@ -87,7 +87,8 @@ sealed class Cards : Component
         // A grid's cells are fixed when it is made, so the dealt size takes a grid of its own.
         var columns = gridLayoutGroup.Columns;
         gridLayoutGroup.Remove();
-        gridLayoutGroup = Node.Add(new GridLayout { Columns = columns, CellSize = Vec2.All(cell), Spacing = Vec2.All(CellGaps / 2) });
+        gridLayoutGroup = Node.Add(
+            new GridLayout { Columns = columns, CellSize = Vec2.All(cell), Spacing = Vec2.All(CellGaps / 2) });
         var cells = Node.Children.Select(child => child.Require<Card>()).ToList();
         foreach (var each in cells) each.Node.Size = Vec2.All(cell);
 
@@ -121,7 +122,10 @@ sealed class Cards : Component
         {
             nums_ok--;
             foreach (var card in new[] { first, second })
-                Tweens.Scale(card.Node, PairGrowth, PairGrowTime, () => Tweens.Scale(card.Node, Vec2.Zero, PairShrinkTime, card.Node.Destroy));
+            {
+                var node = card.Node;
+                Tweens.Scale(node, PairGrowth, PairGrowTime, () => Tweens.Scale(node, Vec2.Zero, PairShrinkTime, node.Destroy));
+            }
         }
         else
         {

@@ -30,7 +30,8 @@ sealed class Template : ScreenTemplate
         boardBlock.Require<HitArea>().Hit = HitMode.Solid;
         var halves = new[] { ("left card", -110f), ("right card", 110f) }
             .Select(half => BoardCardAt(stage, board, half.Item1, half.Item2)).ToArray();
-        var win = board.Add(new WinControll { block = boardBlock.Require<HitArea>(), lCard = halves[0].Node, rCard = halves[1].Node });
+        var win = board.Add(
+            new WinControll { block = boardBlock.Require<HitArea>(), lCard = halves[0].Node, rCard = halves[1].Node });
         foreach (var half in halves) half.Node.OnClick(() => win.ClickCard(half));
 
         var cards = grid.Add(new Cards
@@ -71,7 +72,8 @@ sealed class Template : ScreenTemplate
     static Panel BoardCardAt(Stage stage, Node board, string name, float x)
     {
         var card = Ui.Card(board, name, (x, 0), BoardCard, Palette.Blue, 20);
-        card.Node.AddChild("face", size: BoardCard - (30, 30)).Add(new Sprite(stage.Art("toast")) { PreserveAspect = true, Enabled = false, Hit = HitMode.Never });
+        var face = new Sprite(stage.Art("toast")) { PreserveAspect = true, Enabled = false, Hit = HitMode.Never };
+        card.Node.AddChild("face", size: BoardCard - (30, 30)).Add(face);
         Trim(card.Node);
         card.Node.Scale = Vec2.Zero;
         return card;

@@ -32,7 +32,8 @@ sealed class Template : ScreenTemplate
             var at = GridCentre + ((place % Columns - 1) * CellPitch, (1 - place / Columns) * CellPitch);
             var card = Ui.Card(stage.Here, $"portrait {place + 1}", at, Vec2.All(CellSide), radius: 22).Node;
             stage.In(card).Image(Looks[Math.Max(0, index - 1)], (0, -4), name: "ghost");
-            cells[index] = card.Add(new Cell { normalBgColor = Palette.Paper, choosedBgColor = Palette.Yellow, gamePlay = null! });
+            cells[index] = card.Add(
+                new Cell { normalBgColor = Palette.Paper, choosedBgColor = Palette.Yellow, gamePlay = null! });
         }
         game = stage.Script(new GamePlay { twinCell1 = cells[0], twinCell2 = cells[1] });
         stage.Root.Add(new LevelEndedDisplay());

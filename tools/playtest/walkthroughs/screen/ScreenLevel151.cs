@@ -38,8 +38,10 @@ static class ScreenLevel151
     static string Pick(Player player, Dictionary<string, Art> seen, string? except)
     {
         var left = Remaining(player).Where(card => card != except).ToList();
-        var known = left.GroupBy(card => seen.GetValueOrDefault(card)).FirstOrDefault(group => group.Key is not null && group.Count() == 2);
-        var card = except is null && known is not null ? known.First() : left.FirstOrDefault(card => !seen.ContainsKey(card)) ?? left[0];
+        var known = left.GroupBy(card => seen.GetValueOrDefault(card))
+            .FirstOrDefault(group => group.Key is not null && group.Count() == 2);
+        var unseen = left.FirstOrDefault(card => !seen.ContainsKey(card)) ?? left[0];
+        var card = except is null && known is not null ? known.First() : unseen;
         Turn(player, seen, card);
         return card;
     }
