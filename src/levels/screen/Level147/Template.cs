@@ -40,7 +40,7 @@ sealed class Template : ScreenTemplate
             stage.In(reflection).Text(answer, (0, -2), 40, name: "(letters)");
             (reflection.Scale, reflection.Opacity) = ((1, -1), ReflectionOpacity);
             stage.In(reflection).Image("ripples", (0, 8), name: "(ripples)");
-            reeds.Add(stage.Image("reeds", (x + 8, hullAt + 6), 0.8f));
+            reeds.Add(stage.Image("reeds", (x, hullAt + 10), 0.66f));
             WordBox(stage, game, answer, (x, -92), index == 0);
         }
         stage.Decoy(duck.Node, duck, "Quack! I can't read. Can you?");
