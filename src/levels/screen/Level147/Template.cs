@@ -37,9 +37,13 @@ sealed class Template : ScreenTemplate
             var boat = stage.Image(look, (x, hullAt), name: index == 0 ? "red boat" : "blue boat");
             names.Add(stage.In(boat).Text(answer, (0, -2), 40, name: "name").Node.Hidden());
             var reflection = stage.Image(look, (x, 2 * WaterLine - hullAt), name: "reflection");
-            stage.In(reflection).Text(answer, (0, -2), 40, name: "(letters)");
-            (reflection.Scale, reflection.Opacity) = ((1, -1), ReflectionOpacity);
-            stage.In(reflection).Image("ripples", (0, 8), name: "(ripples)");
+            var letters = stage.In(reflection).Text(answer, (0, -2), 40, name: "(letters)");
+
+            // Faded colours rather than a faded group, which would be drawn apart and laid on every frame.
+            reflection.Scale = (1, -1);
+            reflection.Require<Sprite>().Color = Palette.White.WithAlpha(ReflectionOpacity);
+            letters.Color = Palette.Ink.WithAlpha(ReflectionOpacity);
+            stage.In(reflection).Image("ripples", (0, 4), name: "(ripples)");
             reeds.Add(stage.Image("reeds", (x, hullAt + 10), 0.66f));
             WordBox(stage, game, answer, (x, -92), index == 0);
         }
