@@ -1,0 +1,58 @@
+namespace Trickbox.Tests;
+
+public class ScreenLevels104To110Tests
+{
+    [Fact]
+    public void The_robot_shows_the_level_the_player_sees_and_only_the_question_mark_turns_it_into_a_question()
+    {
+        var game = GameSession.Open("LevelData/Level104");
+        var screen = game.Player.Find("screen").Require<Label>();
+        Assert.Equal("v.190", screen.Text);
+        Assert.Equal("v.190", game.Player.Find("plate").Require<Label>().Text);
+
+        game.Player.Drag("book", onto: "screen");
+        game.Player.Wait(2);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.Equal("v.190", screen.Text);
+
+        game.Player.Drag("question mark", onto: "screen");
+        game.WaitForWin();
+        Assert.Equal("level?", screen.Text);
+        Assert.False(game.Player.Sees("question mark"));
+    }
+
+    [Fact]
+    public void The_mouse_runs_straight_past_an_empty_floor_and_bends_away_from_a_trap_in_its_way()
+    {
+        foreach (var trapInTheWay in new[] { true, false })
+        {
+            var game = GameSession.Open("LevelData/Level105");
+            var mouse = game.Player.Find("mouse");
+            var start = mouse.Position;
+            if (!trapInTheWay) game.Player.DragBy("trap", (0, 250));
+            game.Player.Click("GO!");
+            game.Player.Wait(0.6f);
+            var off = mouse.Position.Y - start.Y;
+            if (trapInTheWay) Assert.True(off > 0.8f, $"the mouse went {off} round the trap");
+            else Assert.Equal(0, off, 0.01f);
+
+            Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 2), $"with the trap in the way: {trapInTheWay}");
+        }
+    }
+
+    [Fact]
+    public void A_trap_still_held_when_the_mouse_arrives_catches_nothing()
+    {
+        var game = GameSession.Open("LevelData/Level105");
+        game.Player.Click("GO!");
+        game.Player.Press("trap");
+        game.Player.MoveBy((0, -90));
+        game.Player.WaitUntil(() => game.Verdict == Verdict.Lost, "the mouse to get to the cheese");
+        game.Player.MoveTo("mouse", 0.3f);
+        game.Player.Wait(0.2f);
+        game.Player.Release();
+
+        Assert.False(game.Script<LevelEndedDisplay>().isWin);
+        Assert.False(game.Script<Level105.Mouse>()._isMoving);
+    }
+}
