@@ -55,4 +55,28 @@ public class ScreenLevels104To110Tests
         Assert.False(game.Script<LevelEndedDisplay>().isWin);
         Assert.False(game.Script<Level105.Mouse>()._isMoving);
     }
+
+    [Fact]
+    public void The_tea_party_grows_under_a_pinch_anywhere_and_a_drag_off_a_wrong_cup_earns_no_cross()
+    {
+        var game = GameSession.Open("LevelData/Level106");
+        var crosses = 0;
+        LevelCommon.levelCommon.Answered += (isTick, _) => crosses += isTick ? 0 : 1;
+        game.Player.DragBy("girl's cup", (60, 0));
+        game.Player.Wait(0.5f);
+        Assert.Equal(0, crosses);
+        game.Player.Click("girl's cup");
+        game.Player.Wait(0.5f);
+        Assert.Equal(1, crosses);
+
+        var party = game.Player.Find("tea party");
+        game.Player.Wheel((-250, 300), 3);
+        game.Player.Wait(1);
+        Assert.True(party.Scale.X > 1.3f, $"the picture is at {party.Scale.X}");
+        game.Player.Wheel("saucer", 20);
+        game.Player.Wait(1);
+        Assert.Equal(Vec2.All(3.5f), party.Scale);
+        game.Player.Click("teddy's cup");
+        game.WaitForWin();
+    }
 }
