@@ -42,7 +42,10 @@ sealed class Template : ScreenTemplate
 
         stage.Root.Add(new ZoomingImage
         {
-            zoomSpeed = ZoomSpeed, minScale = MinScale, maxScale = MaxScale, targetToZoom = party,
+            zoomSpeed = ZoomSpeed,
+            minScale = MinScale,
+            maxScale = MaxScale,
+            targetToZoom = party,
         });
         stage.WhenWon(() =>
         {
