@@ -79,4 +79,36 @@ public class ScreenLevels104To110Tests
         game.Player.Click("teddy's cup");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_enter_button_turns_every_guess_away_and_the_keys_of_the_phone_type_into_the_box()
+    {
+        var game = GameSession.Open("LevelData/Level107");
+        var box = game.Player.Find("password box").Require<TextField>();
+        var crosses = 0;
+        LevelCommon.levelCommon.Answered += (isTick, _) => crosses += isTick ? 0 : 1;
+        foreach (var guess in new[] { "", "1234", "open sesame", "passwor" })
+        {
+            game.Player.Click("password box");
+            game.Player.Type(guess);
+            game.Player.Click("Enter");
+            game.Player.Wait(1.6f);
+            Assert.Equal("", box.Text);
+        }
+        Assert.Equal(4, crosses);
+
+        game.Player.Click("password box");
+        foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Space })
+        {
+            game.Player.KeyDown(key);
+            game.Player.Step();
+            Assert.Equal(new System.Numerics.Vector3(0, -1, 0), Input.Acceleration);
+            game.Player.KeyUp(key);
+        }
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Type("Password");
+        game.WaitForWin();
+        Assert.True(game.Player.Sees("sun disk"));
+    }
 }
