@@ -111,4 +111,35 @@ public class ScreenLevels104To110Tests
         game.WaitForWin();
         Assert.True(game.Player.Sees("sun disk"));
     }
+
+    [Fact]
+    public void A_chest_has_no_appetite_and_the_first_meal_leaves_the_chain_playable()
+    {
+        var game = GameSession.Open("LevelData/Level108");
+        game.Player.Drag("shrimp", onto: "chest");
+        game.Player.Wait(1);
+        game.CheckLog();
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Drag("shrimp", onto: "sardine");
+        game.Player.Wait(1);
+        Assert.False(game.Player.Sees("shrimp"));
+        Assert.Equal(3, game.Script<Level108.GamePlay>().interactiveObjects.Count);
+        game.Player.Drag("sardine", onto: "tuna");
+        game.Player.Wait(1);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.False(game.Player.Sees("sardine"));
+    }
+
+    [Theory]
+    [InlineData("sardine", "tuna")]
+    [InlineData("sardine", "shrimp")]
+    [InlineData("shrimp", "tuna")]
+    public void A_meal_out_of_order_loses(string dragged, string onto)
+    {
+        var game = GameSession.Open("LevelData/Level108");
+        if (onto == "shrimp") game.Player.DragBy("shrimp", (-80, 60));
+        game.Player.Drag(dragged, onto: onto);
+        Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 3));
+    }
 }
