@@ -142,4 +142,22 @@ public class ScreenLevels104To110Tests
         game.Player.Drag(dragged, onto: onto);
         Assert.True(game.Player.TryWaitUntil(() => game.Verdict == Verdict.Lost, 3));
     }
+
+    [Fact]
+    public void The_long_dog_stays_level_over_the_gap_and_walks_at_his_speed_until_the_boy_stops_him()
+    {
+        var game = GameSession.Open("LevelData/Level109");
+        var dog = game.Player.Find("dog");
+        var walker = game.Script<Level109.Person>();
+        game.Player.Wait(0.5f);
+        var start = dog.Position;
+        game.Player.KeyDown(Key.D);
+        game.Player.WaitUntil(() => dog.Position.X > 0.23f, "the dog over the middle of the gap");
+        Assert.Equal(start.Y, dog.Position.Y, 0.02f);
+        Assert.Equal(walker.speed, walker.body.Velocity.X, 0.01f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.WaitForWin();
+        Assert.False(walker.isMove);
+    }
 }
