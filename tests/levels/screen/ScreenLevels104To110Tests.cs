@@ -160,4 +160,49 @@ public class ScreenLevels104To110Tests
         game.WaitForWin();
         Assert.False(walker.isMove);
     }
+
+    [Fact]
+    public void An_arrow_into_a_stuck_one_loses_once_though_both_arrows_feel_it()
+    {
+        var game = GameSession.Open("LevelData/Level110");
+        var first = game.Level;
+        var crosses = 0;
+        LevelCommon.levelCommon.Answered += (isTick, _) => crosses += isTick ? 0 : 1;
+        // Just short of a whole turn after the first shot, the first arrow comes round into the second one's way.
+        var firstAt = game.World.Frame;
+        game.Player.Click("Fire");
+        while (game.World.Frame - firstAt < 240) game.Player.Step();
+        game.Player.Click("Fire");
+        game.Player.Wait(0.5f);
+        Assert.Equal("X 14", game.Player.Find("counter").Require<Label>().Text);
+        Assert.Equal(Verdict.Lost, game.Verdict);
+        var arrows = game.Player.FindAll("arrow").Select(arrow => arrow.Get<Level110.Arrow>()).ToList();
+        Assert.Equal(2, arrows.Count(arrow => arrow?.isLose == true));
+        Assert.Equal(1, crosses);
+        Assert.Single(game.Log.Lines, line => line == "Loser");
+
+        game.Player.WaitUntil(() => game.Level is { } next && next != first, "the reload");
+        var second = game.Level;
+        game.Player.Wait(2);
+        Assert.Same(second, game.Level);
+    }
+
+    [Fact]
+    public void The_counter_falls_with_each_landing_and_a_barrel_spread_past_half_way_slows_the_next_shot()
+    {
+        var game = GameSession.Open("LevelData/Level110");
+        var play = game.Script<Level110.GamePlay>();
+        game.Player.Click("Fire");
+        game.Player.Wait(0.5f);
+        Assert.Equal("X 14", game.Player.Find("counter").Require<Label>().Text);
+
+        game.Player.Wheel("barrel", 10);
+        game.Player.Wait(1);
+        Assert.Equal(1.4f, game.Player.Find("barrel").Scale.X);
+        Assert.Equal(0.6f, play.time);
+        game.Player.Wheel("barrel", -10);
+        game.Player.Wait(1);
+        Assert.Equal(0.8f, game.Player.Find("barrel").Scale.X);
+        Assert.Equal(0.2f, play.time);
+    }
 }
