@@ -41,7 +41,8 @@ sealed class Template : ScreenTemplate
         stage.Decoy(buzzer, host, "Bzzt! It got that one right as well.");
         stage.Decoy(podium, host, "I've run out of questions!");
 
-        stage.WhenWon(() =>
+        // The tick's callback is the level's own, so the pay-off watches the screen rather than the verdict.
+        screen.Node.When(() => screen.Text == "level?", () =>
         {
             Sound.instance.Play(Sfx.Boing);
             stage.Burst(robot, "effects/star");

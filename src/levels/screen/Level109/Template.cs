@@ -26,19 +26,22 @@ sealed class Template : ScreenTemplate
 
         var boy = view.Figure("boy", Cast.Boy.Feeling(Face.Worried), (265, GroundY), 0.8f).Play(Moves.Wave);
         var goal = view.Group("boy's arms", (230, GroundY + 90), (50, 160)).With(new BoxCollider());
-        var book = view.Image("things/book", (-250, -300), 0.8f, name: "book");
+        var plank = view.Image("plank", (-150, GroundY - 2), name: "plank");
 
+        // The solid box stands on the cliffs; the smaller trigger inside it, clear of the ground, meets only the boy and the area.
+        var feeler = new BoxCollider { Size = DogBox - (40, 40), Offset = (0, 12) };
         var dog = view.Group("dog", DogAt + (0, DogBox.Y / 2), DogBox).With(
             new Body { GravityScale = Gravity, Constraints = Constraints.FreezeRotation },
             new BoxCollider { IsTrigger = false, Friction = 0 },
-            new BoxCollider { Size = DogBox - (40, 40), Offset = (0, 12) });
+            feeler);
+        feeler.TouchesOnly(goal, area);
         view.In(dog).Image("sausage-dog", (0, 20), name: "(dog picture)");
         var walker = dog.Add(new Person { speed = Speed, limit = area });
 
         stage.HeldButton(Key.A, (-120, -378), () => walker.MoveLeftRight(-1), walker.StopMove);
         stage.HeldButton(Key.D, (120, -378), () => walker.MoveLeftRight(1), walker.StopMove);
 
-        stage.Decoy(book, boy, "A book won't bridge it. Look at him, he's long enough!");
+        stage.Decoy(plank, boy, "That plank's far too short. But look how long HE is!");
         stage.Decoy(dog, boy, "Come on, boy! Don't look down!");
         stage.WhenLost(() => stage.Say(boy.Play(Moves.Shock), "Not that way!"));
         stage.WhenWon(() =>
