@@ -1,16 +1,9 @@
 namespace Level104;
 
-/// <summary>
-/// Shows the store level. That is the saved current level in the campaign; a template opened on its own is numbered by the
-/// level it stands for, as the header is, so both always agree.
-/// </summary>
+/// <summary>A label that shows the store level.</summary>
 sealed class LevelNum : Component
 {
     public Label? levelTxt;
 
-    protected override void OnCreate()
-    {
-        levelTxt ??= Node.Require<Label>();
-        levelTxt.Text = "v." + LevelManager.Instance.ShownLevelNumber;
-    }
+    protected override void OnCreate() => (levelTxt ??= Node.Require<Label>()).Text = StoreLevel.Label;
 }
