@@ -1,0 +1,31 @@
+namespace Level107;
+
+/// <summary>
+/// A tomb door with a password box. Its button turns every guess away; the door opens only for the real answer, which the
+/// template decides.
+/// </summary>
+sealed class GamePlay : ScreenLevel
+{
+    const float TickDelay = 0.5f;
+
+    public required TextField text;
+    public required Node circle;
+
+    /// <summary>The enter button: it never even reads what was typed.</summary>
+    public void ClickBtn()
+    {
+        Log.Info("Loser");
+        text.Text = "";
+        LevelCommon.levelCommon.ShowState(Vec2.Zero, false);
+    }
+
+    public void OpenDoor()
+    {
+        if (circle.Active) return;
+        Log.Info("Winer");
+        GameManager.Instance.BlockUI();
+        circle.Show();
+        TweenControl.GetInstance().DelayCall(Node, TickDelay, () =>
+            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win));
+    }
+}
