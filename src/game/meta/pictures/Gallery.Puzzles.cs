@@ -48,7 +48,7 @@ static partial class Gallery
 
     static void HatTrick(Tableau set)
     {
-        set.Prop("things/stool", (-150, -215));
+        set.Prop("things/circus-drum", (-150, -215));
         set.Actor(Cast.Rabbit, (-150, -140), 1.05f, Moves.Wave).Hold("pictures/wand", 0.8f, grip: (0, -60));
         set.Prop("pictures/hat-opening", (190, -228), 0.72f);
         set.Aloft(Cast.Magician.Wearing("hat:none"), (190, -340), 0.59f, Moves.Dizzy.Bend("leg-left", 0).Feeling(Face.Shocked));

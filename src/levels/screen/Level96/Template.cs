@@ -16,7 +16,7 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("places/nursery no-mat no-window");
         stage.Image("things/shelf", (150, -10), 1.4f, name: "shelf");
         var girl = stage.Figure("girl", Cast.Girl, (-190, -430), 1.05f);
-        var drum = stage.Image("things/stool", (190, -360), 0.75f, name: "drum");
+        var drum = stage.Image("things/circus-drum", (190, -360), 0.75f, name: "drum");
 
         var globe = stage.Image("snow-globe", GlobeAt, GlobeScale, name: "snow globe");
         var inside = stage.In(globe);

@@ -34,7 +34,7 @@ sealed class Template : WorldTemplate
         var magician = stage.Figure("magician", Cast.Magician.Feeling(Face.Happy), (-215, -330), 0.9f);
         stage.Decoy(magician.Node, magician, "Abracadabra!\nOne lion, as promised.");
         paper.OnClick(() => stage.Say(paper, "Roar... I mean, ROAR!", seconds: 2));
-        stage.Image("things/stool", (-40, -390), 0.6f);
+        stage.Image("things/circus-drum", (-40, -390), 0.6f);
         stage.Image("wand", (-40, -345), 0.7f).Tilted(-80).Carried()
             .Useless(() => stage.Say(magician, "Abracadabra... still a lion.\nMy wand must be tired.", Moves.Shrug));
         var scissors = stage.Image("scissors", (250, -400), 0.75f).Carried();
