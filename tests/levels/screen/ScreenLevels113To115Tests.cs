@@ -38,4 +38,17 @@ public class ScreenLevels113To115Tests
         Assert.True(Vec2.Distance(home, puddle.Position) < 0.01f, "back home");
         Assert.False(game.WinsWithin(3));
     }
+
+    [Fact]
+    public void The_sun_set_behind_the_mountain_wakes_the_vampire_a_second_and_a_half_later_and_the_tick_half_a_second_after()
+    {
+        var game = GameSession.Open("LevelData/Level114");
+        game.Player.Drag("sun", onto: "mountain");
+        game.Player.WaitUntil(() => GameManager.Instance.IsBlocking, "the sunset");
+        Assert.False(game.Player.Sees("vampire"));
+        game.Player.Wait(0.8f);
+        Assert.True(game.Player.Sees("vampire"));
+        Assert.False(game.WinsWithin(0.5f));
+        game.WaitForWin();
+    }
 }
