@@ -51,4 +51,21 @@ public class ScreenLevels113To115Tests
         Assert.False(game.WinsWithin(0.5f));
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_cloud_on_the_flower_rains_at_once_blocks_input_and_a_second_later_the_flower_is_fresh()
+    {
+        var game = GameSession.Open("LevelData/Level115");
+        game.Player.Drag("bucket", onto: "flower");
+        game.Player.Click("flower");
+        Assert.False(game.WinsWithin(1));
+
+        game.Player.Drag("cloud", onto: "flower");
+        Assert.True(GameManager.Instance.IsBlocking);
+        Assert.False(game.Player.Sees("fresh flower"));
+        game.Player.Wait(1.1f);
+        Assert.True(game.Player.Sees("fresh flower"));
+        Assert.False(game.Player.Sees("flower"));
+        game.WaitForWin();
+    }
 }

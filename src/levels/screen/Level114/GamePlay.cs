@@ -22,11 +22,11 @@ sealed class GamePlay : Component
         ambientImage.Require<Sprite>().Alpha = DuskAlpha / 255;
         Tweener.DelayCall(Node, StepSeconds, () =>
         {
-            quanTaiImage.Require<Sprite>().Art = quanTaiMoSprite;
+            quanTaiImage.Require<Sprite>().ShowAtNativeSize(quanTaiMoSprite);
             dracularImage.Show();
             Tweener.DelayCall(Node, StepSeconds, () =>
             {
-                dracularImage.Require<Sprite>().Art = draculaWakeUpSprite;
+                dracularImage.Require<Sprite>().ShowAtNativeSize(draculaWakeUpSprite);
                 LevelCommon.levelCommon.ShowState(Vec2.Zero, true, dracularImage, TickDelay, GameManager.Instance.Win);
             });
         });
