@@ -37,4 +37,39 @@ public class ScreenLevels111To112Tests
         Assert.True(body.IsKinematic);
         Assert.True(car.Get<BoxCollider>()!.Bounds.Max.X < lakeEdge + 0.1f, "stopped at the water's edge");
     }
+
+    [Fact]
+    public void A_bone_in_flight_to_one_dog_is_no_longer_there_for_another_so_each_dog_is_fed_and_counted_once()
+    {
+        var game = GameSession.Open("LevelData/Level112");
+        var level = game.Script<Level112.GamePlay>();
+        var bone = game.Player.Find("bone 1");
+        var second = game.Player.Find("dog 2");
+        game.Player.Drag("bone 1", onto: "dog 1");
+        Assert.False(bone.Require<BoxCollider>().Enabled);
+
+        // The second dog steps into the bone's path.
+        second.Position = bone.Position;
+        game.Player.Wait(1);
+        Assert.False(second.Require<Level112.Dog>().hasDone);
+        Assert.False(bone.Exists());
+        Assert.Equal(5, level.dogNumber);
+    }
+
+    [Fact]
+    public void The_tiny_bone_can_be_taken_only_by_the_last_dog_and_feeds_it_only_once_spread_to_full_size()
+    {
+        var game = GameSession.Open("LevelData/Level112");
+        Assert.False(game.Player.Sees("tiny bone touch"));
+        for (var i = 1; i <= 5; i++) game.Player.Drag($"bone {i}", onto: $"dog {i}");
+        game.Player.Wait(1);
+        game.Player.Drag("tiny bone", onto: "dog 6");
+        game.Player.Wait(1.2f);
+        Assert.False(game.Script<Level112.SmallBone>().hasDone);
+        Assert.Equal(1, game.Script<Level112.GamePlay>().dogNumber);
+
+        game.Player.Wheel("tiny bone", 12);
+        game.Player.Drag("tiny bone", onto: "dog 6");
+        game.WaitForWin();
+    }
 }
