@@ -3,6 +3,26 @@ namespace Trickbox.Tests;
 public class ScreenLevels116To119Tests
 {
     [Fact]
+    public void A_wrong_floor_answers_with_a_cross_every_time_and_the_paw_printed_one_wins()
+    {
+        var game = GameSession.Open("LevelData/Level116");
+        var marks = new List<bool>();
+        LevelCommon.levelCommon.Answered += (isTick, _) => marks.Add(isTick);
+
+        foreach (var floor in new[] { 6, 6, 1, 6 })
+        {
+            game.Player.Click($"floor {floor}");
+            game.Player.Wait(1.6f);
+        }
+        Assert.Equal([false, false, false, false], marks);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("floor 2");
+        game.WaitForWin();
+        Assert.Equal([false, false, false, false, true], marks);
+    }
+
+    [Fact]
     public void The_sun_carried_to_a_sack_that_never_moved_goes_home_and_the_sack_still_catches_it_once()
     {
         var game = GameSession.Open("LevelData/Level117");
