@@ -41,4 +41,23 @@ public class ScreenLevels116To119Tests
         Assert.Same(game.Player.Find("sack"), sun.Parent);
         Assert.Equal(game.Player.Find("sack").Position, sun.Position);
     }
+
+    [Fact]
+    public void Only_the_cover_laid_over_the_cage_hushes_the_parrot()
+    {
+        var game = GameSession.Open("LevelData/Level118");
+        var marks = new List<bool>();
+        LevelCommon.levelCommon.Answered += (isTick, _) => marks.Add(isTick);
+
+        game.Player.Click("parrot");
+        game.Player.Click("book");
+        game.Player.Drag("cover", onto: "librarian");
+        game.Player.Wait(1.6f);
+        Assert.Equal([false, false], marks);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Drag("cover", onto: "cage");
+        game.WaitForWin();
+        Assert.Equal([false, false, true], marks);
+    }
 }
