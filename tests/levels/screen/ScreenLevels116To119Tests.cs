@@ -60,4 +60,42 @@ public class ScreenLevels116To119Tests
         game.WaitForWin();
         Assert.Equal([false, false, true], marks);
     }
+
+    [Fact]
+    public void The_girl_thaws_only_when_the_last_cloud_leaves_the_sun_and_the_rain_needs_all_five_clouds_dark()
+    {
+        var game = GameSession.Open("LevelData/Level119");
+        var (girl, rain) = (game.Script<Level119.Girl>(), game.Script<Level119.StopCloudMovingTrigger>());
+        var clouds = Enumerable.Range(1, 5).Select(i => game.Player.Find($"cloud {i}").Require<Level119.Cloud>()).ToArray();
+        Click(game, 1, times: 2);
+        Assert.Equal(0, clouds[0].clickCount);
+
+        var overThePool = new Vec2[] { (60, 310), (240, 310), (60, 160), (240, 160), (150, 235) };
+        for (var index = 0; index < 4; index++) game.Player.Drag($"cloud {index + 1}", onto: overThePool[index]);
+        game.Player.Wait(0.5f);
+        Assert.False(girl.IsFinished);
+
+        game.Player.Drag("cloud 5", onto: overThePool[4]);
+        game.Player.Wait(1.5f);
+        Assert.True(girl.IsFinished);
+        Assert.False(girl.ice.Node.Active);
+
+        Click(game, 1, times: 3);
+        Assert.Equal(2, clouds[0].clickCount);
+        for (var cloud = 2; cloud <= 4; cloud++) Click(game, cloud, times: 2);
+        game.Player.Wait(0.5f);
+        Assert.False(rain.isFinished);
+        Assert.False(game.Player.Find("girl").Require<MObject>().canMove);
+
+        Click(game, 5, times: 2);
+        game.Player.Wait(2.5f);
+        Assert.True(rain.isFinished);
+        game.Player.Drag("girl", onto: "pool");
+        game.WaitForWin();
+    }
+
+    static void Click(GameSession game, int cloud, int times)
+    {
+        for (var tap = 0; tap < times; tap++) game.Player.Click($"cloud {cloud}");
+    }
 }
