@@ -5,9 +5,10 @@ namespace Level118;
 sealed class Template : ScreenTemplate
 {
     static readonly Vec2 CageAt = (110, 110);
-    static readonly Vec2 CoverOnCage = CageAt + (0, -4);
+    static readonly Vec2 CoverOnCage = CageAt + (0, 22);
     const float CoverFolded = 0.5f;
-    const float CoverSpread = 1.2f;
+    /// <summary>Its size over the cage, as a share of its folded size on the desk.</summary>
+    const float CoverSpread = 0.95f / CoverFolded;
     const float CoverSeconds = 0.35f;
 
     const string Tip = "Birds go quiet in the dark. Drag the starry cover from the desk over the cage.";
