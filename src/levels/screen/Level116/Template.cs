@@ -11,6 +11,10 @@ sealed class Template : ScreenTemplate
     static readonly Vec2 FirstButton = (170, -150);
     static readonly Vec2 ButtonGap = (90, 105);
     static readonly Vec2 IndicatorAt = (-110, 292);
+    static readonly Vec2 PosterAt = (-210, 120);
+    const int FishShop = 6;
+    const string Winner = "ObjWiner";
+    const string ShooedAway = "Hiss! The fishmonger shoos me out of there.";
     static readonly Color Lit = Color.Hex(0xffd23f);
 
     static readonly string[] Refusals =
@@ -24,10 +28,12 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Take the kitty home.\nWhich floor is hers?", tip: Tip);
+        stage.Ask("Kitty loves fish.\nWhich floor does she live on?", tip: Tip);
         var game = stage.Script(new GamePlay { winText = "Home, sweet home!", tipText = Tip });
         var lift = stage.Backdrop("lift");
         var indicator = stage.Text("?", IndicatorAt, 44, Lit, name: "indicator");
+        var poster = stage.Image("poster", PosterAt, 0.9f, name: "poster");
+        stage.In(poster).Text($"{FishShop}", (0, -58), 40, Palette.Ink, name: "fish shop floor");
         var cat = stage.Figure("cat", Cast.Cat.Feeling(Face.Sad), (-130, -400), 1.05f);
         stage.Decoy(cat.Node, remark: "Meow! My paws are tired.");
 
@@ -39,11 +45,16 @@ sealed class Template : ScreenTemplate
             var at = FirstButton + (column * ButtonGap.X, row * ButtonGap.Y);
             var button = stage.Image("button", at, ButtonScale, name: $"floor {floor}");
             // Under the number, which stays readable.
-            if (floor == HerFloor) stage.In(button.Tagged("ObjWiner")).Image("paws", (2, 0), 1.05f);
+            if (floor == HerFloor) stage.In(button.Tagged(Winner)).Image("paws", (2, 0), 1.05f);
             stage.In(button).Text($"{floor}", (0, 2), 40, Palette.Ink, name: $"number {floor}");
-            button.OnClick(() => game.ClickButton(button));
+            var remark = floor == FishShop ? () => ShooedAway : (Func<string>)(() => Refusals[refusals++ % Refusals.Length]);
+            button.OnClick(() =>
+            {
+                game.ClickButton(button);
+                if (button.Tag != Winner) stage.Say(cat, remark(), Moves.ShakeHead);
+            });
         }
-        stage.WhenWrong(() => stage.Say(cat, Refusals[refusals++ % Refusals.Length], Moves.ShakeHead));
+        stage.Decoy(poster, cat, "The fish shop! Yum... but that's not home.");
 
         stage.WhenWon(() =>
         {
