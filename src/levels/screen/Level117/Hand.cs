@@ -1,0 +1,4 @@
+namespace Level117;
+
+/// <summary>Marks the hand that held the bag.</summary>
+sealed class Hand : Component;
