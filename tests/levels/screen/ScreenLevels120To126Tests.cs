@@ -1,0 +1,83 @@
+namespace Trickbox.Tests;
+
+public class ScreenLevels120To126Tests
+{
+    [Fact]
+    public void The_blaster_only_comes_out_of_the_well_upside_down_and_only_once_and_only_dad_can_take_it()
+    {
+        var game = GameSession.Open("LevelData/Level120");
+        var blaster = game.Player.Find("blaster");
+        var bottom = blaster.Position;
+        game.Player.DragBy("blaster", (0, 300));
+        Assert.Equal(bottom, blaster.Position);
+
+        game.Player.Hold(Key.Up, 0.8f);
+        var risen = blaster.Position;
+        Assert.True(risen.Y > bottom.Y + 1, "the blaster fell out of the well");
+        game.Player.DragBy("blaster", (120, 150));
+        game.Player.Wait(0.5f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        var dropped = blaster.Position;
+        Assert.True((dropped - risen).Length > 0.5f, "the blaster was carried");
+
+        game.Player.Hold(Key.Up, 0.8f);
+        Assert.Equal(dropped, blaster.Position);
+        game.Player.Drag("blaster", onto: "Dad");
+        game.WaitForWin();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("3")]
+    [InlineData("44")]
+    public void A_wrong_count_clears_the_display_and_gives_the_pad_back_once_the_cross_has_gone(string typed)
+    {
+        var game = GameSession.Open("LevelData/Level121");
+        foreach (var digit in typed) game.Player.Click($"{digit}");
+        Assert.Equal(typed, game.Player.Read("display"));
+        game.Player.Click("OK");
+        game.Player.Wait(1.6f);
+        Assert.Equal("", game.Player.Read("display"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("4");
+        game.Player.Click("4");
+        game.Player.Click("Clear");
+        game.Player.Click("4");
+        game.Player.Click("OK");
+        game.WaitForWin();
+    }
+
+    [Fact]
+    public void The_key_waits_for_the_open_piggy_bank_and_the_release_on_ellie_blocks_input_at_once()
+    {
+        var game = GameSession.Open("LevelData/Level122");
+        var key = game.Level!.Find("key")!;
+        game.Player.Hold(Key.Up, 0.8f);
+        Assert.False(key.ActiveInHierarchy);
+
+        // A drag is not a tap: the piggy bank goes home with a cross and stays shut.
+        var pig = game.Player.Find("piggy bank");
+        var home = pig.Position;
+        game.Player.DragBy("piggy bank", (150, 80));
+        Assert.True(game.Player.Sees("cross"));
+        game.Player.Wait(0.8f);
+        Assert.True((pig.Position - home).Length < 0.01f);
+        Assert.False(key.ActiveInHierarchy);
+
+        game.Player.Click("piggy bank");
+        Assert.True(key.ActiveInHierarchy);
+        var inside = key.Position;
+        game.Player.Hold(Key.Up, 0.8f);
+        var out1 = key.Position;
+        Assert.True(out1.Y > inside.Y + 1, "the key was shaken out");
+        game.Player.DragBy("key", (0, 150));
+        game.Player.Wait(0.3f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Drag("key", onto: "Ellie");
+        Assert.True(GameManager.Instance.IsBlocking, "input is blocked while the key goes to the trunk");
+        Assert.NotEqual(Verdict.Won, game.Verdict);
+        game.WaitForWin();
+    }
+}
