@@ -80,4 +80,41 @@ public class ScreenLevels120To126Tests
         Assert.NotEqual(Verdict.Won, game.Verdict);
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_sun_runs_each_stage_once_and_only_the_second_dark_cloud_brings_its_own_rain()
+    {
+        var game = GameSession.Open("LevelData/Level123");
+        var sun = game.Script<Level123.Sun>();
+        Assert.Equal(2, sun.overlapingCloudNumber);
+        Assert.False(game.Level!.Find("bird")!.Touchable);
+        game.Player.Click("cloud 3");
+        Assert.False(game.Level.Find("cloud 3")!.Require<Level123.Cloud>().IsBlack);
+
+        game.Player.DragBy("cloud 1", (-260, -20));
+        Assert.True(sun.stage1Finished);
+        Assert.False(sun.stage2Finished);
+        game.Player.Wait(1);
+        Assert.True(game.Player.Find("bird").Touchable);
+        game.Player.DragBy("cloud 2", (0, -200));
+        Assert.True(sun.stage2Finished);
+        Assert.Equal(0, sun.overlapingCloudNumber);
+
+        game.Player.Click("cloud 3");
+        Assert.DoesNotContain(game.Player.FindAll("rain"), game.Player.IsVisible);
+        game.Player.Click("cloud 1");
+        game.Player.Click("cloud 2");
+        var raining = game.Player.FindAll("rain").Where(game.Player.IsVisible).Select(rain => rain.Parent!.Name);
+        Assert.Equal(["cloud 1"], raining);
+
+        var count = game.Script<Level123.GamePlay>();
+        game.Player.Click("mouse");
+        game.Player.Click("mouse");
+        Assert.Equal(1, count.currentAnimalFound);
+        game.Player.Click("bird");
+        game.Player.Click("turtle");
+        game.Player.Wait(0.8f);
+        game.Player.Click("frog");
+        game.WaitForWin();
+    }
 }
