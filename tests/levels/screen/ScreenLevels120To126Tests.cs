@@ -117,4 +117,28 @@ public class ScreenLevels120To126Tests
         game.Player.Click("frog");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_present_falls_out_of_the_hat_once_stills_the_wand_and_only_then_can_be_taken()
+    {
+        var game = GameSession.Open("LevelData/Level124");
+        var present = game.Level!.Find("present")!;
+        Assert.False(present.ActiveInHierarchy);
+        game.Player.Drag("wand", onto: "hat");
+        game.Player.Wait(0.6f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Hold(Key.Up, 0.8f);
+        var risen = present.Position;
+        Assert.True(present.ActiveInHierarchy);
+        var wand = game.Player.Find("wand");
+        var still = wand.Position;
+        game.Player.DragBy("wand", (150, 150));
+        Assert.Equal(still, wand.Position);
+
+        game.Player.Hold(Key.Up, 0.8f);
+        Assert.Equal(risen, present.Position);
+        game.Player.Click("present");
+        game.WaitForWin();
+    }
 }
