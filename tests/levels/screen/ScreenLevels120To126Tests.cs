@@ -141,4 +141,55 @@ public class ScreenLevels120To126Tests
         game.Player.Click("present");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void A_steady_swipe_turns_one_page_a_steep_one_none_and_the_strip_stops_at_its_ends()
+    {
+        var game = GameSession.Open("LevelData/Level125");
+        var bar = game.Script<Level125.MoveHorizontalBar>();
+        game.Player.Step();
+
+        // Each step moves the finger a few pixels only: per drag event this would never count.
+        game.Player.DragBy((0f, 200f), (-300, 0), 0.4f);
+        game.Player.Wait(1.2f);
+        Assert.Equal(3, bar.currentGroup);
+        var end = bar.Node.AnchoredPosition;
+        game.Player.DragBy((0f, 200f), (-300, 0), 0.4f);
+        game.Player.Wait(1.2f);
+        Assert.Equal(3, bar.currentGroup);
+        Assert.Equal(end, bar.Node.AnchoredPosition);
+
+        game.Player.DragBy((0f, 280f), (60, -150), 0.4f);
+        game.Player.Wait(1.2f);
+        Assert.Equal(3, bar.currentGroup);
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            game.Player.DragBy((0f, 200f), (300, 0), 0.4f);
+            game.Player.Wait(1.2f);
+        }
+        Assert.Equal(1, bar.currentGroup);
+    }
+
+    [Theory]
+    [InlineData("08")]
+    [InlineData(" 8")]
+    [InlineData("")]
+    public void Only_the_bare_answer_is_taken_and_a_wrong_one_stays_as_typed(string typed)
+    {
+        var game = GameSession.Open("LevelData/Level125");
+        game.Player.Click("answer");
+        game.Player.Type(typed);
+        game.Player.Click("OK");
+        Assert.True(game.Player.Sees("cross"));
+        game.Player.Wait(1.6f);
+        Assert.Equal(typed, game.Script<Level125.GamePlay>().ansInput.Text);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("Clear");
+        game.Player.Click("answer");
+        game.Player.Type("8");
+        game.Player.Tap(Key.Enter);
+        game.WaitForWin();
+    }
 }
