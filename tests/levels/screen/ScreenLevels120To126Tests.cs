@@ -192,4 +192,23 @@ public class ScreenLevels120To126Tests
         game.Player.Tap(Key.Enter);
         game.WaitForWin();
     }
+
+    [Fact]
+    public void The_shield_grows_only_under_the_fingers_and_once_full_size_it_wins_and_stays_so()
+    {
+        var game = GameSession.Open("LevelData/Level126");
+        var shield = game.Player.Find("shield");
+        var small = shield.Scale.X;
+        game.Player.Wheel((-250f, 250f), 6);
+        Assert.Equal(small, shield.Scale.X);
+
+        game.Player.Wheel("shield", 4);
+        Assert.InRange(shield.Scale.X, small + 0.05f, 0.85f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Wheel("shield", 14);
+        game.WaitForWin();
+        Assert.InRange(shield.Scale.X, 0.9f, 1);
+        Assert.True(shield.Require<ZoomImage>().IsStopped);
+    }
 }
