@@ -12,6 +12,8 @@ public class ScreenLevel157Tests
         Assert.Equal(seat, game.Player.Find("Ginger").Position);
 
         game.Player.Hold(Key.Space, 2);
+        game.Player.WaitUntil(() => game.Player.Sees("tick"), "the tick");
+        Assert.True(Vec2.Distance(game.Player.Where("tick"), game.Player.Where("Ginger")) < 60);
         game.WaitForWin("the leap");
         var leap = (game.Player.Find("Ginger").Position - seat) * game.World.Camera.PixelsPerUnit;
         Assert.Equal(0, leap.X, 0.01f);

@@ -18,7 +18,8 @@ sealed class Cat : Component
         if (isHappened || Input.Acceleration.Length() < triggerMignitude) return;
         isHappened = true;
         GameManager.Instance.BlockUI();
+        // The tick lands on the cat: its position is a world one, so it is shown as such.
         TweenControl.GetInstance().MoveRectY(rectTrans, rectTrans.AnchoredPosition.Y + Leap, LeapTime, () =>
-            Node.Require<LevelEndedDisplay>().DisplayWinAnimation(null, Node.Position));
+            Node.Require<LevelEndedDisplay>().Win(Node.Position));
     }
 }
