@@ -43,7 +43,10 @@ sealed class Template : ScreenTemplate
         }
         var game = stage.Script(new Ghosts
         {
-            colorClick = Picked, colorOrigin = Unpicked, ray_ghost = blocker, cards = cards,
+            colorClick = Picked,
+            colorOrigin = Unpicked,
+            ray_ghost = blocker,
+            cards = cards,
         });
         var scripts = cards.Select((card, i) => card.Add(new Card { id = Deck[i].Id, ghosts = game })).ToList();
 

@@ -36,7 +36,11 @@ sealed class Template : ScreenTemplate
         knocker.Require<Collider>().TouchesOnly(burger);
         burger.Add(new Hambuger
         {
-            door = doorway, girl = mia.Node, imgBan = sign, imgKey = key, point = finalPlace,
+            door = doorway,
+            girl = mia.Node,
+            imgBan = sign,
+            imgKey = key,
+            point = finalPlace,
         });
 
         stage.WhenWrong(() => stage.Say(mia, "The sign says no keys!", Moves.Shrug));
