@@ -38,4 +38,74 @@ public class ScreenLevels127To132Tests
         game.Player.Click("OK");
         game.WaitForWin();
     }
+
+    const string Beach = "LevelData/Level130";
+
+    [Fact]
+    public void A_parcel_at_the_wrong_hut_slides_home_untouchable_and_the_right_hut_takes_it()
+    {
+        var game = GameSession.Open(Beach);
+        game.Player.Wait(0.3f);
+        var parcel = game.Player.Find("parcel 1");
+        var home = parcel.LocalPosition;
+        game.Player.Drag("parcel 1", onto: "hut 3");
+        game.Player.Step();
+        Assert.False(parcel.Require<BoxCollider>().Enabled);
+        Assert.True(game.Player.Sees("cross mark"));
+        game.Player.Wait(0.6f);
+        Assert.Equal(home, parcel.LocalPosition);
+        Assert.True(parcel.Require<BoxCollider>().Enabled);
+
+        game.Player.Drag("parcel 1", onto: "hut 1");
+        game.Player.Wait(0.8f);
+        Assert.Equal(1, game.Script<Level130.GamePlay>().countThingTriggers);
+        Assert.False(parcel.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.02f)]
+    public void The_parcel_under_the_mug_counts_only_while_the_mug_is_well_away(float seconds)
+    {
+        var game = GameSession.Open(Beach);
+        game.Player.Wait(0.3f);
+        var box = game.Player.Find("parcel 4").Require<BoxCollider>();
+        game.Player.DragBy("mug", (-50, 0), seconds);
+        game.Player.Wait(0.2f);
+        Assert.False(box.Enabled);
+
+        // A quick jump sends one drag event, when the mug has not yet caught up with the finger.
+        game.Player.DragBy("mug", (-150, 60), seconds);
+        game.Player.Wait(0.2f);
+        Assert.True(box.Enabled);
+
+        game.Player.DragBy("mug", (200, -60), seconds);
+        game.Player.Wait(0.2f);
+        Assert.False(box.Enabled);
+    }
+
+    [Fact]
+    public void A_third_and_fourth_delivery_close_together_win_once_when_the_last_has_vanished()
+    {
+        var game = GameSession.Open(Beach);
+        game.Player.Wait(0.3f);
+        game.Player.Drag("parcel 1", onto: "hut 1");
+        game.Player.Drag("parcel 2", onto: "hut 2");
+        game.Player.DragBy("mug", (-190, 60));
+        game.Player.Wait(0.8f);
+        var parcels = new[] { game.Player.Find("parcel 3"), game.Player.Find("parcel 4") };
+
+        // One finger cannot do it, so the two parcels are dropped onto their huts from the script's side, a step apart.
+        parcels[0].Position = game.Player.Find("hut 3").Position;
+        game.Player.Step();
+        parcels[1].Position = game.Player.Find("hut 4").Position;
+        game.Player.Wait(0.45f);
+        Assert.Equal(4, game.Script<Level130.GamePlay>().countThingTriggers);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True(parcels[1].IsAlive);
+
+        game.WaitForWin();
+        game.Player.Wait(0.5f);
+        Assert.Single(game.Log.Lines, line => line == "Winner");
+    }
 }
