@@ -108,4 +108,25 @@ public class ScreenLevels127To132Tests
         game.Player.Wait(0.5f);
         Assert.Single(game.Log.Lines, line => line == "Winner");
     }
+
+    [Fact]
+    public void A_sky_star_is_crossed_where_it_was_tapped_and_a_star_found_twice_counts_once()
+    {
+        var game = GameSession.Open("LevelData/Level131");
+        var camp = game.Script<Level131.GamePlay>();
+        var sky = game.Player.FindAll("sky star")[0];
+        game.Player.Click(sky);
+        Assert.True(Vec2.Distance(game.Player.Where(sky), game.Player.Where(game.Player.Find("cross mark"))) < 10);
+        Assert.Equal(0, camp.countHidden);
+
+        foreach (var _ in Enumerable.Range(0, 4)) game.Player.Click("starfish");
+        game.Player.Click("badge");
+        game.Player.Click("wand");
+        game.Player.Wait(2.5f);
+        Assert.Equal(3, camp.countHidden);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("biscuit");
+        game.WaitForWin();
+    }
 }
