@@ -129,4 +129,19 @@ public class ScreenLevels127To132Tests
         game.Player.Click("biscuit");
         game.WaitForWin();
     }
+
+    [Fact]
+    public void Tilting_or_turning_the_phone_leaves_the_apples_up_and_a_shake_brings_them_down()
+    {
+        var game = GameSession.Open("LevelData/Level132");
+        foreach (var key in new[] { Key.Left, Key.Right, Key.Up, Key.Down }) game.Player.Hold(key, 0.3f);
+        Assert.Equal(Verdict.Open, game.Verdict);
+        Assert.True(game.Player.Sees("apples"));
+
+        game.Player.Hold(Key.Space, 0.4f);
+        Assert.False(game.Player.Sees("apples"));
+        Assert.True(game.Player.Sees("full basket"));
+        Assert.False(game.Player.Sees("basket"));
+        game.WaitForWin();
+    }
 }
