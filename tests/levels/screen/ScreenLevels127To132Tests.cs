@@ -144,4 +144,40 @@ public class ScreenLevels127To132Tests
         Assert.False(game.Player.Sees("basket"));
         game.WaitForWin();
     }
+
+    const string Photo = "LevelData/Level127";
+
+    [Fact]
+    public void The_photo_keeps_its_size_until_it_is_set_up_and_then_shrinks_only_to_just_inside_its_frame()
+    {
+        var game = GameSession.Open(Photo);
+        var photo = game.Script<Level127.ScaleBaby>();
+        game.Player.Wheel("photo", -2);
+        Assert.Equal(1, photo.Node.Scale.X);
+
+        game.Player.Wait(0.5f);
+        var frame = photo.Node.Parent!.Size.X;
+        Assert.Equal(frame + 530, photo.Node.Size.X);
+        game.Player.Wheel("photo", -12);
+        Assert.Equal((frame - 20) / (frame + 530), photo.Node.Scale.X, 4);
+        game.WaitForWin();
+    }
+
+    [Theory]
+    [InlineData(0.09f, true)]
+    [InlineData(0.12f, false)]
+    public void A_release_near_the_smallest_size_snaps_to_it_and_wins_and_a_larger_one_does_nothing(float above, bool wins)
+    {
+        var game = GameSession.Open(Photo);
+        var photo = game.Script<Level127.ScaleBaby>();
+        game.Player.Wait(0.6f);
+        photo.Node.Scale = Vec2.All(photo.minScale + above);
+        game.Player.Click("photo");
+        game.Player.Wait(0.25f);
+        Assert.Equal(wins ? photo.minScale : photo.minScale + above, photo.Node.Scale.X, 4);
+        Assert.Equal(wins, photo.Node.Find("baby")!.Require<Sprite>().Art!.ToString().Contains("awake"));
+
+        game.Player.Wait(2);
+        Assert.Equal(wins ? Verdict.Won : Verdict.Open, game.Verdict);
+    }
 }
