@@ -18,6 +18,18 @@ public class EndOfLevelTests
     }
 
     [Fact]
+    public void NextAfterTheLastStoreLevelGoesToTheLevelSelectInsteadOfPlayingItAgain()
+    {
+        var game = TestGame.At(Const.NUM_LEVEL_IN_GAME, Const.NUM_LEVEL_IN_GAME);
+        game.Win();
+        if (game.Player.TryWaitUntil(() => game.Player.Sees("special offer"), seconds: 2)) game.Player.Click("close");
+        game.Player.Click("next-with-coins");
+        game.Player.WaitUntil(() => game.Player.Sees("coming soon"), "the level select");
+        Assert.Equal((Const.NUM_LEVEL_IN_GAME, Const.NUM_LEVEL_IN_GAME + 1), game.Progress);
+        Assert.Equal(100, CurrencyController.GetBalance());
+    }
+
+    [Fact]
     public void ALoadClearsTheEndScreenAndBringsTheHintBack()
     {
         var game = TestGame.At(1);

@@ -1,8 +1,8 @@
 namespace Trickbox.Playtest;
 
 /// <summary>
-/// Plays the game as it comes, by input alone: from a fresh save through consent and home to the first store level that does not
-/// exist yet. It takes the events it is offered, sits through the ads, and closes whatever else opens.
+/// Plays the game as it comes, by input alone: from a fresh save through consent and home to the last store level, or to the
+/// first that does not exist yet. It takes the events it is offered, sits through the ads, and closes whatever else opens.
 /// </summary>
 public sealed class Campaign(int seed, TextWriter output)
 {
@@ -16,6 +16,10 @@ public sealed class Campaign(int seed, TextWriter output)
     public int Wins { get; private set; }
 
     Player Player => game.Player;
+
+    /// <summary>After the last store level the level select takes over, where more levels are announced.</summary>
+    bool HasWonTheLastStoreLevel =>
+        Prefs.GetUnlockedLevel(EventType.MAIN) > Const.NUM_LEVEL_IN_GAME && Player.Sees("coming soon");
     static bool IsWaiting => AdCard.IsUp || ScreenFader.instance.loadingOverlay.Active || MainController.Instance is null;
 
     /// <exception cref="PlaytestException">A level was not won, progress went wrong, or the game got stuck.</exception>
@@ -23,7 +27,7 @@ public sealed class Campaign(int seed, TextWriter output)
     {
         Player.Click("yes");
         Player.Click("play");
-        while (!Player.Sees("more levels"))
+        while (!Player.Sees("more levels") && !HasWonTheLastStoreLevel)
         {
             FailIfStuck();
             Player.Step();

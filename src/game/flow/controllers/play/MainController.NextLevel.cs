@@ -52,6 +52,14 @@ public sealed partial class MainController
     /// <summary>Loads the next level; a finished event gives way to the main series.</summary>
     public void Continue()
     {
+        // The last store level leaves nothing new to play, and would only come again: as a skip of it does, the level
+        // select takes over, where more levels are announced.
+        if (InMainSeries && Loader.IsLastLevel)
+        {
+            CUtils.LoadScene(Const.INDEX_SCENE_SELECT_LEVEL, useScreenFader: true);
+            return;
+        }
+
         var staysInStory = EventController.event_now == EventType.LEVELSTORY && IsShowCollection();
         if (!InMainSeries && !staysInStory)
         {
