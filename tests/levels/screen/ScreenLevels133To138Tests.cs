@@ -50,3 +50,48 @@ public class ScreenLevels133To138Tests
         Assert.Equal((at, Vec2.One), (slip.Position, slip.Scale));
     }
 }
+
+public class ScreenLevel138Tests
+{
+    const string Path = "LevelData/Level138";
+
+    [Fact]
+    public void A_slow_drag_pages_only_past_half_a_screen_and_a_quick_swipe_pages_at_once()
+    {
+        var game = GameSession.Open(Path);
+        var pager = game.Script<MoveControl>();
+        game.Player.Drag((250, 200), onto: (100, 200), seconds: 3);
+        game.Player.Wait(0.7f);
+        Assert.Equal(0, pager.curFrame);
+
+        ScreenLevel138.SwipeToTheStall(game.Player);
+        Assert.Equal(1, pager.curFrame);
+        game.Player.Drag((-150, 200), onto: (-150, -200), seconds: 0.3f);
+        game.Player.Wait(0.7f);
+        Assert.Equal(1, pager.curFrame);
+    }
+
+    [Fact]
+    public void The_first_bag_chosen_stays_and_later_choices_are_ignored()
+    {
+        var game = GameSession.Open(Path);
+        var play = game.Script<Level138.Gameplay>();
+        ScreenLevel138.SwipeToTheStall(game.Player);
+        game.Player.Click("string bag");
+        game.Player.Wait(2);
+        var chosen = game.Player.Find("string bag");
+        game.Player.Drag("apple", onto: "string bag");
+        game.Player.Wait(1);
+        Assert.Equal(1, chosen.Require<Level138.Bag>().currentNumItems);
+
+        play.OnBagChoosed(chosen);
+        play.OnBagChoosed(game.Level!["backpack"]);
+        game.Player.Wait(2);
+        Assert.False(game.Level!["apple"].Active);
+        Assert.True(chosen.Active);
+        Assert.Equal(1, chosen.Require<Level138.Bag>().currentNumItems);
+
+        game.Player.Wheel("string bag", 12);
+        Assert.Equal(6, chosen.Require<Level138.Bag>().capacity);
+    }
+}
