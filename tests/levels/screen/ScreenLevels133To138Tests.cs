@@ -95,3 +95,55 @@ public class ScreenLevel138Tests
         Assert.Equal(6, chosen.Require<Level138.Bag>().capacity);
     }
 }
+
+public class ScreenLevel136Tests
+{
+    const string Path = "LevelData/Level136";
+
+    static Node Lamp => ConstMain.instance.lampShop;
+
+    [Theory]
+    [InlineData(0.3f)] // before the level borrows it
+    [InlineData(0.6f)] // borrowed, and its move into the scene still pending
+    [InlineData(2.5f)] // dragged out and lit
+    public void The_lamp_goes_back_to_the_header_whole_whenever_the_level_goes(float leaveAfter)
+    {
+        var game = GameSession.Open(Path);
+        var lamp = Lamp;
+        var (home, index, scale, art) = (lamp.Parent, lamp.SiblingIndex, lamp.Scale, $"{lamp.Require<Sprite>().Art}");
+        if (leaveAfter > 1)
+        {
+            ScreenLevel136.LightTheLamp(game.Player);
+            Assert.Equal(ConstMain.instance.UI, lamp.Parent);
+            Assert.True(lamp.Require<Level136.ZoomLampShop>().isClamp);
+        }
+        else game.Player.Wait(leaveAfter);
+
+        game.Level!.Destroy();
+        game.Player.Wait(1);
+        Assert.Empty(game.Log.Errors);
+        Assert.True(lamp.IsAlive);
+        Assert.Equal((home, index, scale, art), (lamp.Parent, lamp.SiblingIndex, lamp.Scale, $"{lamp.Require<Sprite>().Art}"));
+        Assert.Empty(lamp.Children);
+        Assert.Null(lamp.Get<Level136.PrForLamp>());
+        Assert.Null(lamp.Get<MoveObjectt>());
+        Assert.Null(lamp.Get<Collider>());
+        Assert.True(lamp.Require<AnimImage>().Enabled);
+        Assert.Equal(Color.White, lamp.Require<Sprite>().Color);
+    }
+
+    [Fact]
+    public void Pressing_done_too_early_crosses_and_the_unlit_lamp_grows_nothing()
+    {
+        var game = GameSession.Open(Path);
+        game.Player.Wait(1);
+        game.Player.Drag("lamp", onto: "ice cream 1");
+        game.Player.Wait(2.5f);
+        var swirl = game.Player.Find("ice cream 1").Children[0];
+        Assert.True(swirl.Size.Y < 130);
+        game.Player.Click("Done");
+        game.Player.Wait(0.2f);
+        Assert.True(game.Player.Sees("cross"));
+        Assert.Equal(Verdict.Open, game.Verdict);
+    }
+}
