@@ -26,13 +26,21 @@ sealed class Template : ScreenTemplate
         var near = Strips(outside, "meadow", 90, -135);
         viewport.Add(new ScrollingBg
         {
-            viewport = viewport, bgs = far, tileWidth = TileWidth, scrollingSpeed = -28,
-            maxOscillationHeight = 2, verticalOscillationSpeed = Bob,
+            viewport = viewport,
+            bgs = far,
+            tileWidth = TileWidth,
+            scrollingSpeed = -28,
+            maxOscillationHeight = 2,
+            verticalOscillationSpeed = Bob,
         });
         viewport.Add(new ScrollingBg
         {
-            viewport = viewport, bgs = near, tileWidth = TileWidth, scrollingSpeed = -120,
-            maxOscillationHeight = 4, verticalOscillationSpeed = Bob,
+            viewport = viewport,
+            bgs = near,
+            tileWidth = TileWidth,
+            scrollingSpeed = -120,
+            maxOscillationHeight = 4,
+            verticalOscillationSpeed = Bob,
         });
         stage.Image("window", WindowAt);
 

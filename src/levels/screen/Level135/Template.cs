@@ -37,7 +37,10 @@ sealed class Template : ScreenTemplate
 
         var play = stage.Script(new GamePlay
         {
-            on = stage.Art("switch on"), off = stage.Art("switch"), lampSpecial = carrying, lamps = lamps,
+            on = stage.Art("switch on"),
+            off = stage.Art("switch"),
+            lampSpecial = carrying,
+            lamps = lamps,
         });
         var switches = SwitchesAt.Select((at, k) => stage.Image("switch", at, name: $"switch {k + 1}").Add(new BtnLight()))
             .ToList();

@@ -37,7 +37,10 @@ sealed class Template : ScreenTemplate
 
         var game = stage.Script(new GamePlay
         {
-            lamp_zoom = stage.Art("lamp-zoom"), rectIceCream = swirls, sizeBox = (240, 300), posBox = Vec2.Zero,
+            lamp_zoom = stage.Art("lamp-zoom"),
+            rectIceCream = swirls,
+            sizeBox = (240, 300),
+            posBox = Vec2.Zero,
         });
         Node? done = null;
         done = stage.Button("Done", (0, -360), () => game.CheckWin(done!), Palette.Green);

@@ -39,11 +39,17 @@ sealed class Template : ScreenTemplate
         }).ToArray();
         var pager = strip.Add(new MoveControl
         {
-            fullScreenRect = picnic, foodCanvasGroup = foodsGroup, foods = [.. foods.Select(f => f.Node.Require<MObject>())],
+            fullScreenRect = picnic,
+            foodCanvasGroup = foodsGroup,
+            foods = [.. foods.Select(f => f.Node.Require<MObject>())],
         });
         var game = picnic.Add(new Gameplay
         {
-            initialBag = null!, additionalBags = [], addtionalBagsParent = more, screenMoveControl = pager, foods = foods,
+            initialBag = null!,
+            additionalBags = [],
+            addtionalBagsParent = more,
+            screenMoveControl = pager,
+            foods = foods,
         });
         picnic.Add(new LevelEndedDisplay());
 
@@ -83,7 +89,10 @@ sealed class Template : ScreenTemplate
         var full = inside.Text("FULL", (0, 0), 30, Palette.Red, "full");
         return node.Add(new Bag
         {
-            capacity = capacity, fullTxtObj = full.Node, collisionPosition = inside.Group("(mouth)", (0, 40)), gameplay = game,
+            capacity = capacity,
+            fullTxtObj = full.Node,
+            collisionPosition = inside.Group("(mouth)", (0, 40)),
+            gameplay = game,
         });
     }
 }
