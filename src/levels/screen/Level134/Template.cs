@@ -24,24 +24,9 @@ sealed class Template : ScreenTemplate
         var sun = outside.Image("things/sun", (-165, 105), 0.9f, "sun");
         var far = Strips(outside, "hills", 180, -90);
         var near = Strips(outside, "meadow", 90, -135);
-        viewport.Add(new ScrollingBg
-        {
-            viewport = viewport,
-            bgs = far,
-            tileWidth = TileWidth,
-            scrollingSpeed = -28,
-            maxOscillationHeight = 2,
-            verticalOscillationSpeed = Bob,
-        });
-        viewport.Add(new ScrollingBg
-        {
-            viewport = viewport,
-            bgs = near,
-            tileWidth = TileWidth,
-            scrollingSpeed = -120,
-            maxOscillationHeight = 4,
-            verticalOscillationSpeed = Bob,
-        });
+        // The hills far off go by slowly, the fence and its animals fast, and both bob with the carriage.
+        Scroll(viewport, far, speed: -28, bob: 2);
+        Scroll(viewport, near, speed: -120, bob: 4);
         stage.Image("window", WindowAt);
 
         var girl = stage.Figure("girl", Cast.Girl.Top(Palette.Orange), (215, -440), 0.8f).Mirror();
@@ -74,6 +59,16 @@ sealed class Template : ScreenTemplate
             grandma.Play(Moves.Laugh);
         });
     }
+
+    static void Scroll(Node viewport, Node[] strips, float speed, float bob) => viewport.Add(new ScrollingBg
+    {
+        viewport = viewport,
+        bgs = strips,
+        tileWidth = TileWidth,
+        scrollingSpeed = speed,
+        maxOscillationHeight = bob,
+        verticalOscillationSpeed = Bob,
+    });
 
     /// <summary>Two copies of a strip side by side, for the scroller to lay out and wrap.</summary>
     static Node[] Strips(Stage outside, string drawing, float height, float y) =>
