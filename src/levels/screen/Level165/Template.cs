@@ -26,7 +26,7 @@ sealed class Template : ScreenTemplate
         var shelf = stage.Image("bookcase", ShelfAt, 1, "bookcase");
         var book = stage.Image("things/book", ShelfAt, 0.8f, "book").Hidden().InFront(2);
         book.Require<Graphic>().Hit = HitMode.Never;
-        var stars = stage.Image("stars", LeoAt + (0, 285), 0.8f, "stun stars").Hidden().InFront(3);
+        var stars = stage.Image("effects/stun-stars", LeoAt + (0, 285), 0.8f, "stun stars").Hidden().InFront(3);
         stars.Add(new Stun());
 
         var zone = stage.Area("over Leo", DropZoneAt, DropZoneSize);
