@@ -23,4 +23,42 @@ public class ScreenLevels163To170Tests
         game.Player.MoveBy((200, 0), 0);
         Assert.True(game.WinsWithin(0.5f));
     }
+
+    [Fact]
+    public void A_fired_cannon_is_empty_so_a_tap_while_the_book_falls_fires_nothing_that_could_miss()
+    {
+        var game = GameSession.Open("LevelData/Level166");
+        ScreenLevel166.TurnTheCannon(game.Player, 0, ScreenLevel166.OutOfTheFlower);
+        ScreenLevel166.LoadTheBall(game.Player);
+        var book = ScreenLevel166.AngleTo(game.Player, "book");
+        ScreenLevel166.TurnTheCannon(game.Player, ScreenLevel166.OutOfTheFlower, book);
+        var barrel = ScreenLevel166.Wheel + ScreenLevel166.Grip * Vec2.FromAngle(book);
+        game.Player.Click(barrel);
+        var cannon = game.Script<Level166.Cannon>();
+        Assert.False(cannon.bulletReady);
+
+        game.Player.WaitUntil(() => game.Script<Level166.Book>().isTrigged, "the hit");
+        game.Player.Click(barrel);
+        game.WaitForWin();
+        game.Player.Wait(2);
+        Assert.False(cannon.Node.Require<LevelEndedDisplay>().isLosed);
+    }
+
+    [Fact]
+    public void Turning_the_cannon_follows_the_finger_the_short_way_across_the_line_behind_its_wheel()
+    {
+        var game = GameSession.Open("LevelData/Level166");
+        var rotator = game.Script<Level166.Rotator>();
+        var wheel = ScreenLevel166.Wheel;
+        game.Player.Press(wheel + ScreenLevel166.Grip * Vec2.FromAngle(20));
+
+        // Up past the top limit, round behind the wheel and over the line where angles jump from 180 to -180.
+        for (var angle = 25; angle <= 200; angle += 5) game.Player.MoveTo(wheel + 100 * Vec2.FromAngle(angle), 0.03f);
+        Assert.Equal(rotator.maxAngle, rotator.curAngle);
+
+        // And back down from there, as far as the finger goes.
+        for (var angle = 200; angle >= 160; angle -= 5) game.Player.MoveTo(wheel + 100 * Vec2.FromAngle(angle), 0.03f);
+        game.Player.Release();
+        Assert.Equal(rotator.maxAngle - 40, rotator.curAngle, 0.01f);
+    }
 }
