@@ -3,6 +3,28 @@ namespace Trickbox.Tests;
 public class ScreenLevels163To170Tests
 {
     [Fact]
+    public void Theo_counts_a_sweet_once_with_both_his_colliders_on_it_and_reaches_the_middle_ledge_only_after_the_potion()
+    {
+        var game = GameSession.Open("LevelData/Level162");
+        var theo = game.Script<Level162.Hero>();
+        Assert.True(theo.Node.GetAllInChildren<Collider>().Count > 1);
+        // Two sweets on the ground and the one on the low ledge, which he is tall enough to reach.
+        ScreenLevel162.WalkTo(game.Player, 150);
+        Assert.Equal(5, theo.score);
+
+        // Up onto the potion's ledge, off it again, and a plain jump from there falls short of the middle ledge.
+        ScreenLevel162.JumpTo(game.Player, 160);
+        ScreenLevel162.JumpTo(game.Player, 40);
+        Assert.True(game.Player.Find("Theo").Position.Y < -2, $"back on the ground: {game.Player.Find("Theo").Position}");
+
+        ScreenLevel162.WalkTo(game.Player, 150);
+        ScreenLevel162.JumpTo(game.Player, 215);
+        game.Player.Wait(0.8f);
+        ScreenLevel162.JumpTo(game.Player, 40);
+        Assert.True(game.Player.Find("Theo").Position.Y > -0.5f, "on the middle ledge");
+    }
+
+    [Fact]
     public void The_chair_counts_a_quick_pull_that_stops_dead_and_the_lean_follows_it_back()
     {
         var game = GameSession.Open("LevelData/Level164");
