@@ -51,9 +51,11 @@ sealed class Template : ScreenTemplate
 
         var hero = runner.Node.Add(new Hero
         {
-            point_bg_left = left, point_bg_right = right, point_forward_hero = ahead, poision = potion,
+            point_bg_left = left,
+            point_bg_right = right,
+            point_forward_hero = ahead,
+            poision = potion,
         });
-        mover.FacesRight = true;
         var steering = stage.RunAndJumpButtons(hero.Backwards, hero.MoveForward, hero.StopMove, hero.Jump);
         steering.Node.InFront(3);
         stage.Decoy(potion, runner.Figure, "A shrinking potion? With a spring on the label...");
