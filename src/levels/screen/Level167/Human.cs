@@ -1,0 +1,18 @@
+namespace Level167;
+
+/// <summary>One of the people in the row; the liar among them wins once his nose has grown.</summary>
+sealed class Human : Component, IPressHandler, IClickHandler
+{
+    public bool isPinochio;
+    public bool isNoseLong;
+
+    public void OnClick(Pointer finger)
+    {
+        if (isPinochio && isNoseLong)
+        {
+            Log.Info("Winner");
+            Verdicts.Win(Node, pause: 0);
+        }
+        else LevelCommon.levelCommon.ShowState(Vec2.Zero, false, Node);
+    }
+}

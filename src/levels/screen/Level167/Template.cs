@@ -1,0 +1,71 @@
+namespace Level167;
+
+/// <summary>
+/// The prize pie at the fair has been eaten, and five people stand in a row. Ask the one question that makes the liar lie:
+/// his nose gives him away.
+/// </summary>
+[Template("LevelData/Level167")]
+sealed class Template : ScreenTemplate
+{
+    const float Feet = -340, Spacing = 130, PersonScale = 0.52f;
+
+    /// <summary>From the middle of a person to his feet and to his nose.</summary>
+    static readonly Vec2 ToFeet = (0, -95), ToNose = (2, 50);
+
+    static readonly (string Name, Character Who, Color Skin)[] Row =
+    [
+        ("Grandpa", Cast.Grandfather, Palette.SkinTan),
+        ("Ava", Cast.Girl, Palette.SkinLight),
+        ("the chef", Cast.Chef, Palette.SkinLight),
+        ("Sam", Cast.Boy, Palette.SkinDark),
+        ("the farmer", Cast.Farmer, Palette.SkinLight),
+    ];
+
+    static readonly (string Text, bool IsRight)[] Questions =
+    [
+        ("Did you eat the pie?", true),
+        ("Do you like pie?", false),
+        ("Is the sky green?", false),
+    ];
+
+    protected override void Build(Stage stage)
+    {
+        stage.Ask("Someone ate the prize pie.\nFind the liar!",
+            tip: "Ask them all \"Did you eat the pie?\". Everyone says no, so the liar's nose grows. Then click him.");
+        stage.Backdrop("places/fairground");
+        stage.Image("things/table", (170, 250), 0.8f);
+        stage.Image("pie", (170, 310), 0.8f, "empty plate");
+        stage.Text("PRIZE PIE", (190, 200), 26, Palette.Ink);
+
+        var row = stage.Group("row");
+        var figures = new List<Figure>();
+        for (var i = 0; i < Row.Length; i++)
+        {
+            var (name, who, skin) = Row[i];
+            var person = stage.In(row).Group(name, new Vec2((i - 2) * Spacing, Feet) - ToFeet, (110, 190));
+            var look = stage.In(person);
+            look.Image("nose", ToNose, 0.7f, "nose").HingedAt((0, 0.5f)).Tinted(skin).InFront(2);
+            figures.Add(look.Figure(name, who, ToFeet, PersonScale));
+            person.Add(new HitArea());
+            person.Add(new Human());
+        }
+
+        var quiz = stage.Group("quiz", (-110, 0));
+        var prompt = stage.In(quiz).Text("Ask them all:", (0, 190), 30, Palette.Ink, "prompt");
+        var answer = quiz.Add(new Answer { gamee = row, answs = [] });
+        for (var i = 0; i < Questions.Length; i++)
+        {
+            var (text, isRight) = Questions[i];
+            Btn? btn = null;
+            var button = stage.In(quiz).Button(text, (0, 100 - 95 * i), () => btn!.ClickAns(), width: 400);
+            btn = button.Add(new Btn { ans = answer, isRight = isRight });
+            answer.answs.Add(button);
+        }
+        quiz.When(() => answer.isAnswer, () => prompt.Text = "\"Not me!\" they all say.");
+        stage.WhenWon(() =>
+        {
+            var liar = figures[answer.human.Node.SiblingIndex];
+            stage.Say(liar.Feel(Face.Shocked), "Oops! It was me... it was yummy!");
+        });
+    }
+}
