@@ -49,6 +49,26 @@ public class ScreenLevels82To85Tests
         Assert.Equal(Verdict.Open, game.Verdict);
     }
 
+    [Fact]
+    public void Apples_fly_in_and_out_inside_the_frame_never_cut_by_its_edge()
+    {
+        var game = GameSession.Open("LevelData/Level84");
+        var frame = game.Player.Find("sky").Parent!.WorldRect;
+        var (seen, outside) = (0, (string?)null);
+        game.Player.TryWaitUntil(() =>
+        {
+            foreach (var apple in game.Player.FindAll("apple").Where(apple => apple.ActiveInHierarchy))
+            {
+                var drawn = apple.WorldRect;
+                seen++;
+                if (!frame.Contains(drawn.Min) || !frame.Contains(drawn.Max)) outside ??= $"an apple at {drawn} in {frame}";
+            }
+            return false;
+        }, 4);
+        Assert.True(seen > 0, "no apple flew");
+        Assert.Null(outside);
+    }
+
     /// <summary>An apple in the middle of the picture that flies that way, and was made since the prefab last changed.</summary>
     static Node NextApple(GameSession game, Vec2 heading)
     {

@@ -10,6 +10,9 @@ sealed class Template : ScreenTemplate
     const float FloorY = -330, RecordY = 170;
     static readonly Vec2 BarbellAt = (30, -250);
 
+    /// <summary>The red line drawn at the record height: from under the flag to just short of the frame's right edge.</summary>
+    static readonly Vec2 LineAt = (20, RecordY), LineSize = (600, 8);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Lift the barbell higher\nthan the record flag!",
@@ -20,7 +23,7 @@ sealed class Template : ScreenTemplate
         stage.Image("effects/star", (-295, RecordY + 40), 0.45f, "record star");
         var flag = stage.Text("RECORD", (-195, RecordY + 40), 30, Palette.Red, "record");
         var goal = stage.Group("record height", (30, RecordY), (620, 16));
-        Ui.Patch(stage.Scene, "record line", (30, RecordY), (620, 8), Palette.Red, 4);
+        Ui.Patch(stage.Scene, "record line", LineAt, LineSize, Palette.Red, LineSize.Y / 2);
         flag.Node.InFront();
 
         var weights = stage.Image("barbell", BarbellAt, 0.8f, "weights");

@@ -14,17 +14,20 @@ sealed class Template : ScreenTemplate
 
     static readonly Vec2 PlateAt = (-190, -170);
 
+    /// <summary>Both stand on the grass: Lily behind her table, Rex sitting by the stove, in front of it.</summary>
+    static readonly Vec2 LilyAt = (-240, -262), RexAt = (262, -425);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Cook breakfast for Lily\nand for her dog!",
             tip: "Drag an egg from the box into the pan, and tap the pan. Serve the egg on Lily's plate, then tap the empty "
                 + "pan for Rex.");
         stage.Backdrop("places/forest");
-        var lily = stage.Figure("Lily", Cast.Girl.Wearing("hat:cap").Hat(Palette.Green), (-255, -150), 0.75f);
-        var rex = stage.Figure("Rex", Cast.Dog.Feeling(Face.Happy), (235, -20), 0.7f).Mirror();
+        var lily = stage.Figure("Lily", Cast.Girl.Wearing("hat:cap").Hat(Palette.Green), LilyAt, 0.75f);
         stage.Image("things/table", PlateAt + (0, -62), 0.7f, name: "(table)");
         var plate = stage.Image("plate", PlateAt);
         stage.Image("stove", StoveAt);
+        var rex = stage.Figure("Rex", Cast.Dog.Feeling(Face.Happy), RexAt, 0.65f).Mirror();
 
         var pan = stage.Group("frying pan", PanAt);
         var panImage = stage.In(pan).Image("pan", name: "pan");

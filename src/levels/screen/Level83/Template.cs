@@ -7,11 +7,11 @@ namespace Level83;
 [Template("LevelData/Level83")]
 sealed class Template : ScreenTemplate
 {
-    const float FigureScale = 0.52f, ElephantScale = 0.56f;
+    const float FigureScale = 0.52f, ElephantScale = 0.8f;
     static readonly Vec2 PivotAt = (0, -244);
 
     /// <summary>Where the riders sit on the board, from its middle.</summary>
-    const float SeatY = 20, ElephantX = -122;
+    const float SeatY = 20, ElephantX = -100;
 
     protected override void Build(Stage stage)
     {

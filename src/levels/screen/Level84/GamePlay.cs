@@ -12,6 +12,12 @@ sealed class GamePlay : Component
     public int fallingFruitNumberClicked = 5;
     public required Label questionText;
     public required Node fruitParent;
+
+    /// <summary>The frame the apples fly in, if they must stay inside it; otherwise they cross the whole view.</summary>
+    public Node? flightArea;
+
+    /// <summary>World units between the frame's edge and the farthest an apple goes.</summary>
+    const float EdgeMargin = 0.08f;
     public float spawnTimer;
     public float timeToSpawnNext;
     public Vec2 topRigthScreen;
@@ -41,7 +47,7 @@ sealed class GamePlay : Component
 
     protected override void OnBegin()
     {
-        var view = Camera.Main.View;
+        var view = flightArea?.WorldRect.Grown(-EdgeMargin) ?? Camera.Main.View;
         (topRigthScreen, bottomLeftScreen) = (view.Max, view.Min);
         WriteQuestion();
     }
@@ -63,14 +69,20 @@ sealed class GamePlay : Component
         apple.Node.Show();
         var (width, height) = (apple.GetWorldWidth(), apple.GetWorldHeight());
         var x = Dice.Range(bottomLeftScreen.X + width, topRigthScreen.X - width);
+        var overhang = height / 2;
+        if (flightArea is not null)
+        {
+            apple.FlyWithin(new Rect(bottomLeftScreen, topRigthScreen));
+            overhang = -EdgeMargin / 2;
+        }
         if (side == 1)
         {
-            apple.Node.Position = (x, topRigthScreen.Y + height / 2);
+            apple.Node.Position = (x, topRigthScreen.Y + overhang);
             apple.MoveDown();
         }
         else
         {
-            apple.Node.Position = (x, bottomLeftScreen.Y - height / 2);
+            apple.Node.Position = (x, bottomLeftScreen.Y - overhang);
             apple.MoveUp();
         }
         apple.Node.Z = 0;

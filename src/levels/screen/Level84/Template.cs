@@ -12,6 +12,9 @@ sealed class Template : ScreenTemplate
 
     const float AppleScale = 0.85f;
 
+    /// <summary>The clown's feet, on the sandy path and clear of the bottom of the frame.</summary>
+    static readonly Vec2 ClownAt = (-195, -395);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Catch 5 falling apples",
@@ -21,10 +24,10 @@ sealed class Template : ScreenTemplate
         var prefab = stage.In(sky).Image("food/apple", scale: AppleScale, name: "apple").Hidden()
             .With(new Body { GravityScale = 0, Constraints = Constraints.FreezeRotation });
         var apple = prefab.Add(new Fruit { moveSpeed = AppleSpeed, IsTarget = true });
-        var clown = stage.Figure("clown", Cast.Clown, (-215, -440), 0.8f).Play(Moves.Dance);
+        var clown = stage.Figure("clown", Cast.Clown, ClownAt, 0.8f).Play(Moves.Dance);
         clown.Hold(stage.Art("food/apple"), 0.45f);
         clown.Hold(stage.Art("food/apple"), 0.45f, leftHand: true);
-        var game = stage.Script(new GamePlay { applePrefab = apple, questionText = stage.Question!, fruitParent = sky });
+        var game = stage.Script(new GamePlay { applePrefab = apple, questionText = stage.Question!, fruitParent = sky, flightArea = sky.Parent });
 
         var shown = game.fallingFruitNumberClicked;
         stage.Root.When(() => game.fallingFruitNumberClicked != shown, () =>
