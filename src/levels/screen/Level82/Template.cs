@@ -11,16 +11,14 @@ sealed class Template : ScreenTemplate
     static readonly Vec2 CubAt = (30, GroundY);
     static readonly Vec2[] OnionsAt = [(200, -250), (262, -268), (232, -205)];
 
-    /// <summary>Only grown-up males have a mane: hers, and the cub's, is the colour of the rest of the fur.</summary>
-    static readonly Color Mane = Color.Hex(0xc9702e), Fur = Color.Hex(0xffc95d);
-
-    static Character Maneless => Cast.Lion with { Art = Cast.Lion.Art.Recolor(Mane, Fur) };
+    /// <summary>Only grown-up males have a mane: a lioness and her cub have smooth heads.</summary>
+    static Character Maneless => Cast.Lion.Wearing("no-mane");
 
     protected override void Build(Stage stage)
     {
         stage.Ask("The lion cub is lost.\nCall his mum back!",
             tip: "Mum comes running when he cries, and onions make anyone cry. Drag the onions to the cub, one after another.");
-        stage.Backdrop("places/canyon");
+        stage.Backdrop("places/savanna");
         stage.Image("acacia", (-130, 40));
         var plain = stage.In(stage.Framed());
         var mother = plain.Figure("mother", Maneless, (0, GroundY + 10), 0.85f).Play(Moves.Run);
