@@ -28,7 +28,7 @@ public class LevelLoadingTests
 
     [Theory]
     [InlineData("LevelData/Level8", "Level 81")]
-    [InlineData("LevelDataNew/Level7", "Level 19")]
+    [InlineData("LevelDataNew/Level7", "Level 18")]
     public void AnOpenedTemplateIsHeadedWithTheStoreLevelThatPlaysIt(string path, string header)
     {
         var game = GameSession.Open(path);
