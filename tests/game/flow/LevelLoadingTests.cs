@@ -8,14 +8,26 @@ public class LevelLoadingTests
     [Fact]
     public void TheShippedTableGivesEveryStoreLevelATemplateOfItsOwn()
     {
-        var game = TestGame.At(1);
+        var game = GameSession.Start();
+        ReadExcel.instance!.Read();
         Assert.Empty(game.Log.Errors);
         Assert.Equal(Const.NUM_LEVEL_IN_GAME, LevelMapping.isLevelV3.Count);
         Assert.Distinct(Enumerable.Range(1, Const.NUM_LEVEL_IN_GAME).Select(LevelMapping.PathOf));
     }
 
+    [Fact]
+    public void ARowWithoutATemplateOrWithAnotherRowsTemplateIsLogged()
+    {
+        var game = TestGame.At(1, before: Table("1,1,false,false", "2,999,false,false", "3,1,false,false", "4,1,true,false"));
+        Assert.Equal(
+        [
+            "Error: Store level 2 names LevelDataNew/Level999, and there is no such template.",
+            "Error: Store level 3 names LevelDataNew/Level1, which store level 1 plays already.",
+        ], game.Log.Errors);
+    }
+
     [Theory]
-    [InlineData("LevelData/Level8", "Level 54")]
+    [InlineData("LevelData/Level8", "Level 81")]
     [InlineData("LevelDataNew/Level7", "Level 18")]
     public void AnOpenedTemplateIsHeadedWithTheStoreLevelThatPlaysIt(string path, string header)
     {

@@ -28,7 +28,7 @@ public class RubToolTests
     /// <summary>The smallest scrap of cover that a player notices, as a radius in canvas units.</summary>
     const float ScrapSeen = 15;
 
-    // The door of store level 4 once looked gone while the rub went on waiting for a sliver between two strokes.
+    // The pencil door once looked gone while the rub went on waiting for a sliver between two strokes.
     [Theory]
     [InlineData(30, false)]
     [InlineData(66, false)]

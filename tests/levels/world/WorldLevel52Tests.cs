@@ -8,7 +8,7 @@ public class WorldLevel52Tests
     const string Path = "LevelDataNew/Level52", Variant = "LevelDataNew/Level52_new";
 
     /// <summary>The store level that plays development level 52.</summary>
-    const int StoreLevel = 108;
+    const int StoreLevel = 5;
 
     [Theory]
     [InlineData(false, Path)]

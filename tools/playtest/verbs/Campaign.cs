@@ -43,8 +43,15 @@ public sealed class Campaign(int seed, TextWriter output)
     void PlayLevel()
     {
         seen = LevelManager.Instance.Outcome;
-        if (Player.TryWaitUntil(() => Player.IsCovered(Vec2.Zero), Walkthroughs.ReadingTime))
+        while (Player.TryWaitUntil(() => Player.IsCovered(Vec2.Zero), Walkthroughs.ReadingTime))
         {
+            // An ad card stops game time, so the level behind it is still fresh; a reload would only bring another ad.
+            if (IsWaiting)
+            {
+                Player.WaitUntil(() => !IsWaiting, "the ad to go");
+                continue;
+            }
+
             // The level has run on behind the dialog, and a walkthrough expects it fresh.
             while (Player.IsCovered(Vec2.Zero)) AnswerDialog();
             Player.Click("header/reload");

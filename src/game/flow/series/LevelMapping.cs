@@ -30,6 +30,19 @@ public static class LevelMapping
     public static int? StoreLevelOf(string path) =>
         Enumerable.Range(1, levelMapping.Count).Cast<int?>().FirstOrDefault(level => PathOf(level!.Value) == path);
 
+    /// <summary>What is wrong with the table as read: a store level whose template does not exist, or that repeats another's.</summary>
+    public static IEnumerable<string> Faults(TemplateCatalog templates)
+    {
+        Dictionary<string, int> firstLevelOf = [];
+        foreach (var level in Enumerable.Range(1, levelMapping.Count))
+        {
+            var path = PathOf(level);
+            if (!templates.Contains(path)) yield return $"Store level {level} names {path}, and there is no such template.";
+            else if (!firstLevelOf.TryAdd(path, level))
+                yield return $"Store level {level} names {path}, which store level {firstLevelOf[path]} plays already.";
+        }
+    }
+
     internal static void AddLevel(int levelDev) => Numbers.Value.Add(levelDev);
     internal static void AddIsCanvas(bool isCanvas) => CanvasFlags.Value.Add(isCanvas);
     internal static void AddIsLevelV3(bool isV3) => V3Flags.Value.Add(isV3);

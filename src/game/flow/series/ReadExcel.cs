@@ -1,6 +1,9 @@
 namespace Trickbox.Game;
 
-/// <summary>Reads the level table into <see cref="LevelMapping"/>, once per run, for whoever needs it first.</summary>
+/// <summary>
+/// Reads the level table into <see cref="LevelMapping"/>, once per run, for whoever needs it first, and logs each row that
+/// names no template or one that an earlier row names.
+/// </summary>
 public sealed class ReadExcel : Component
 {
     public string lstLvGroupA = LevelTable.Shipped;
@@ -30,6 +33,8 @@ public sealed class ReadExcel : Component
                 Log.Error("Error: " + failure.Message);
             }
         }
+        if (Singleton<LevelManager>.Current is { } loader)
+            foreach (var fault in LevelMapping.Faults(loader.templates)) Log.Error("Error: " + fault);
         Readed = true;
     }
 
