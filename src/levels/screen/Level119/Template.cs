@@ -56,7 +56,8 @@ sealed class Template : ScreenTemplate
         {
             var cloud = stage.Image("things/cloud", CloudsOnTheSun[index], CloudScale, name: $"cloud {index + 1}");
             // Taps darken only this see-through layer, so a rain cloud turns slate grey over white, never black.
-            var shade = stage.In(cloud).Image("rain-shade", Vec2.Zero, CloudScale, name: $"cloud {index + 1} shade").Require<Sprite>();
+            var shade = stage.In(cloud).Image("rain-shade", Vec2.Zero, CloudScale, name: $"cloud {index + 1} shade")
+                .Require<Sprite>();
             shade.Hit = HitMode.Never;
             clouds.Add(cloud.Draggable().Trigger(0.7f).Add(new Cloud { girl = thaw, image = shade }));
         }

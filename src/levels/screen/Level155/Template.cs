@@ -1,8 +1,8 @@
 namespace Level155;
 
 /// <summary>
-/// A fortune-teller's cards lie on the séance table in her tent, and no two of them look alike. A little ghost sits on the sixth card:
-/// shoo it off and the second pumpkin is under it.
+/// A fortune-teller's cards lie on the séance table in her tent, and no two of them look alike. A little ghost sits on the
+/// sixth card: shoo it off and the second pumpkin is under it.
 /// </summary>
 [Template("LevelData/Level155")]
 sealed class Template : ScreenTemplate

@@ -1,8 +1,8 @@
 namespace Level162;
 
 /// <summary>
-/// Eight sweets on the sweet shop's shelves, three of them too high for Theo. The potion makes him small, but a small hero runs faster and
-/// jumps higher.
+/// Eight sweets on the sweet shop's shelves, three of them too high for Theo. The potion makes him small, but a small hero
+/// runs faster and jumps higher.
 /// </summary>
 [Template("LevelData/Level162")]
 sealed class Template : ScreenTemplate
@@ -29,7 +29,8 @@ sealed class Template : ScreenTemplate
         stage.Platform("ground", (0, Ground - 50), (720, 100));
 
         var heroes = stage.Group("heroes").InFront();
-        var runner = stage.In(heroes).Runner("Theo", Cast.Boy.Feeling(Face.Happy), (-280, Ground), HeroScale, box: (44, 110), Gravity);
+        var runner = stage.In(heroes)
+            .Runner("Theo", Cast.Boy.Feeling(Face.Happy), (-280, Ground), HeroScale, box: (44, 110), Gravity);
         runner.Node.Add(new CircleCollider { Radius = 22, Offset = (0, 35), IsTrigger = false });
         var mover = runner.Node.Add(new CharacterMover { JumpForce = PlainJump, SpeedPerAmount = Stride });
         var left = stage.In(heroes).Group("left limit", (-335, 0));
