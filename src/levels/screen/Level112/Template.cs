@@ -12,11 +12,11 @@ sealed class Template : ScreenTemplate
     /// <summary>Tuned so that about eight notches of the wheel bring the tiny bone to its full size.</summary>
     const float ZoomSpeed = 0.13f;
 
-    const float TinyScale = 0.35f, DogScale = 0.6f, BoneScale = 0.8f, TickScale = 0.8f;
+    const float TinyScale = 0.35f, DogScale = 0.72f, BoneScale = 0.8f, TickScale = 0.9f;
 
-    static readonly Vec2[] DogsAt = [(-230, -60), (0, -80), (230, -60), (-230, -360), (0, -380), (230, -360)];
+    static readonly Vec2[] DogsAt = [(-225, -60), (0, -80), (220, -60), (-225, -360), (0, -380), (220, -360)];
     static readonly Vec2[] BonesAt = [(-250, 300), (-130, 240), (-10, 300), (110, 240), (-250, 180)];
-    static readonly Vec2 BowlAt = (230, 230), MouthOffset = (0, 130), TickOffset = (80, 170), TouchSize = (260, 200);
+    static readonly Vec2 BowlAt = (230, 230), MouthOffset = (0, 130), TickOffset = (72, 185), TouchSize = (260, 200);
 
     protected override void Build(Stage stage)
     {
@@ -40,7 +40,7 @@ sealed class Template : ScreenTemplate
         {
             var dog = stage.Figure($"dog {i + 1}", Cast.Dog.Feeling(Face.Sad), at, DogScale);
             var mouth = stage.Group($"dog {i + 1} mouth", at + MouthOffset);
-            var tick = stage.Image("ui/check", at + TickOffset, TickScale, name: $"dog {i + 1} fed").Hidden();
+            var tick = stage.Image("fed-badge", at + TickOffset, TickScale, name: $"dog {i + 1} fed").Hidden();
             dog.Node.Trigger(0.6f, [.. bones]).Add(new Dog { gamePlay = game, dogMouth = mouth, trueTickPrefab = tick });
             return dog;
         }).ToArray();

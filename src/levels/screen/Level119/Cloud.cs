@@ -10,7 +10,9 @@ sealed class Cloud : Component, IDragHandler, IClickHandler
     public int targetClickNumber = 2;
     public bool isDragged;
     public int clickCount;
-    Sprite? image;
+
+    /// <summary>What the taps darken: the cloud's own picture unless the template names a layer of it.</summary>
+    public Sprite? image;
 
     public bool IsBlack() => clickCount >= targetClickNumber;
 
@@ -27,5 +29,5 @@ sealed class Cloud : Component, IDragHandler, IClickHandler
         isDragged = false;
     }
 
-    protected override void OnCreate() => image = Node.Require<Sprite>();
+    protected override void OnCreate() => image ??= Node.Require<Sprite>();
 }

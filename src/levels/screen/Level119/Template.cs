@@ -8,7 +8,7 @@ namespace Level119;
 sealed class Template : ScreenTemplate
 {
     const int Clouds = 5;
-    const float CloudScale = 0.75f;
+    const float CloudScale = 0.95f;
     const float RainSeconds = 1.6f;
     static readonly Vec2 SunAt = (-170, 250);
     static readonly Vec2 GirlStandsAt = (-190, -410);
@@ -16,7 +16,7 @@ sealed class Template : ScreenTemplate
     static readonly Vec2 RainAreaAt = (150, 230);
     static readonly Vec2 RainAreaSize = (330, 250);
 
-    static readonly Vec2[] CloudsOnTheSun = [(-225, 290), (-110, 295), (-170, 225), (-240, 205), (-100, 210)];
+    static readonly Vec2[] CloudsOnTheSun = [(-265, 300), (-160, 335), (-215, 240), (-270, 185), (-130, 190)];
 
     static readonly Character Swimmer =
         Cast.Girl.Wearing("top:swimsuit").Top(Palette.Pink).Feeling(Face.Worried);
@@ -55,7 +55,11 @@ sealed class Template : ScreenTemplate
         for (var index = 0; index < Clouds; index++)
         {
             var cloud = stage.Image("things/cloud", CloudsOnTheSun[index], CloudScale, name: $"cloud {index + 1}");
-            clouds.Add(cloud.Draggable().Trigger(0.7f).Add(new Cloud { girl = thaw }));
+            // Taps darken only this see-through layer, so a rain cloud turns slate grey over white, never black.
+            var shade = stage.In(cloud).Image("rain-shade", Vec2.Zero, CloudScale, name: $"cloud {index + 1} shade")
+                .Require<Sprite>();
+            shade.Hit = HitMode.Never;
+            clouds.Add(cloud.Draggable().Trigger(0.7f).Add(new Cloud { girl = thaw, image = shade }));
         }
 
         var sky = stage.Group("rain area", RainAreaAt, RainAreaSize).Trigger(1);

@@ -8,27 +8,30 @@ namespace Level123;
 sealed class Template : ScreenTemplate
 {
     const int Animals = 4;
-    static readonly Vec2 SunAt = (170, 265), NestAt = (-215, 95), RockAt = (175, -235), PuddleAt = (-60, -350);
-    static readonly Vec2[] CloudsAt = [(130, 262), (215, 250), (-190, 300)];
+
+    /// <summary>Enough shadow to say the weather is gloomy, not so much that the glade goes grey.</summary>
+    const float GloomAlpha = 0.18f;
+    static readonly Vec2 SunAt = (170, 265), NestAt = (-190, 85), RockAt = (175, -235), PuddleAt = (-40, -350);
+    static readonly Vec2[] CloudsAt = [(120, 275), (225, 245), (-60, 320)];
 
     protected override void Build(Stage stage)
     {
         stage.Ask($"Find the {Animals} animals\nin the glade",
             tip: "Drag both clouds off the sun: the bird comes home and the turtle comes out to bask. Then tap two clouds to make rain, and the frog comes out. Tap all four.");
         stage.Backdrop("places/forest no-light");
-        var gloom = Ui.Patch(stage.Here, "gloom", Stage.Frame.Center, Stage.Frame.Size, Palette.Night.WithAlpha(0.3f), 36).Node;
+        var gloom = Ui.Patch(stage.Here, "gloom", Stage.Frame.Center, Stage.Frame.Size, Palette.Night.WithAlpha(GloomAlpha), 36).Node;
         var game = stage.Script(new GamePlay { targetAnimalClickingCount = Animals });
 
-        var tree = stage.Image("things/tree", (-215, -20), 0.7f);
+        var tree = stage.Image("things/tree", (-190, -30), 0.62f);
         var nest = stage.Image("pictures/nest", NestAt, 0.45f, "nest");
         var rock = stage.Image("rock", RockAt);
         var puddle = stage.Image("puddle", PuddleAt);
-        var bush = stage.Image("things/bush", (-225, -330), 0.7f);
+        var bush = stage.Image("things/bush", (-220, -330), 0.7f);
 
-        var mouse = stage.Image("animals/mouse", (-205, -290), 0.32f, "mouse");
+        var mouse = stage.Image("animals/mouse", (-205, -285), 0.4f, "mouse");
         mouse.SiblingIndex = bush.SiblingIndex;
-        var turtle = stage.Image("animals/turtle", RockAt + (0, 70), 0.45f, "turtle").Hidden();
-        var frog = stage.Image("animals/frog", PuddleAt + (0, 40), 0.42f, "frog").Hidden();
+        var turtle = stage.Image("animals/turtle", RockAt + (0, 75), 0.52f, "turtle").Hidden();
+        var frog = stage.Image("animals/frog", PuddleAt + (0, 45), 0.5f, "frog").Hidden();
         var bird = stage.In(stage.Framed()).Image("animals/bird", (-430, 330), 0.38f, "bird");
         var flight = bird.Add(new MoveToPosition { targetPostion = stage.Group("perch", NestAt + (0, 40)) });
         foreach (var animal in new[] { mouse, turtle, frog, bird })

@@ -1,19 +1,25 @@
 namespace Level124;
 
-/// <summary>The magician's present is stuck in his hat. Waving the wand does nothing; turning the hat over does.</summary>
+/// <summary>
+/// At Mia's birthday party the magician's present for her is stuck in his hat. Waving the wand does nothing; turning the hat
+/// over does.
+/// </summary>
 [Template("LevelData/Level124")]
 sealed class Template : ScreenTemplate
 {
-    static readonly Vec2 HatAt = (115, -240), MouthAt = (115, -200), WandAt = (-20, -330);
+    static readonly Vec2 HatAt = (75, -240), MouthAt = (75, -200), WandAt = (-55, -330);
     static readonly Character Zed = Cast.Magician.Feeling(Face.Worried);
+    static readonly Character BirthdayGirl = Cast.Girl.Wearing("hat:party").Hair(Palette.WoodShade).Top(Palette.Yellow);
+    static readonly Vec2 MiaStands = (262, -425);
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Abracadabra!\nGet the present out of the hat",
             tip: "Magic won't help. Hold Up to turn the hat upside down, then tap the present that falls out.");
-        stage.Backdrop("places/stage no-spotlight");
+        stage.Backdrop("party-room");
+        var mia = stage.Figure("Mia", BirthdayGirl.Feeling(Face.Thinking), MiaStands, 0.75f).Mirror();
         var zed = stage.Figure("magician", Zed, (-200, -425), 0.9f);
-        var table = stage.Image("things/table", (115, -330), 0.75f);
+        var table = stage.Image("things/table", HatAt - (0, 90), 0.75f);
         var hat = stage.Image("pictures/top-hat", HatAt, 0.6f, "hat");
         var wand = stage.Image("pictures/wand", WandAt, 0.9f, "wand").Tilted(-20).Draggable(returns: true).InFront(2);
         var gift = stage.Image("gift", MouthAt, 0.8f, "present").InFront(1);
@@ -40,8 +46,10 @@ sealed class Template : ScreenTemplate
             Sound.instance.Play(Sfx.Pop);
             stage.Say(zed.Feel(Face.Shocked), "Whoa! Out it pops!");
         });
+        mia.Node.OnClick(() => stage.Say(mia, "Is my present in that hat?"));
         stage.WhenWon(() =>
         {
+            mia.Feel(Face.Happy).Play(Moves.Jump);
             gift.Require<Sprite>().Art = stage.Art("gift open");
             stage.Burst(gift, "effects/star");
             stage.Say(zed.Feel(Face.Happy).Play(Moves.Cheer), "Ta-da! I meant to do that.", seconds: 4);

@@ -15,7 +15,7 @@ sealed class Template : ScreenTemplate
         stage.Backdrop("places/crags");
         var dragon = stage.Image("dragon", (185, -150));
         var snores = stage.In(dragon).Emitter("effects/smoke", (-120, 0), perSecond: 1.2f, name: "snores");
-        var fire = stage.Image("fire-jet", (-20, -200), 0.8f, "fire").Hidden().InFront(3);
+        var fire = stage.Image("fire-jet", (-50, -200), 1, "fire").Hidden().InFront(3);
         var knight = stage.Figure("knight", Knight, (-210, -430), 0.9f);
         var shield = stage.Image("shield", ShieldAt, name: "shield").InFront(2);
         shield.Scale = Vec2.All(Biscuit);
@@ -29,6 +29,7 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             snores.Hide();
+            dragon.ShowVariant("awake");
             fire.Show();
             Tweens.Sequence(fire).AppendPause(FireTime).Append(fire.FadeTo(0, 0.4f));
             Sound.instance.Play(Sfx.Boing);

@@ -1,8 +1,8 @@
 namespace Level155;
 
 /// <summary>
-/// A fortune-teller's cards lie on the séance table, and no two of them look alike. A little ghost sits on the sixth card:
-/// shoo it off and the second pumpkin is under it.
+/// A fortune-teller's cards lie on the séance table in her tent, and no two of them look alike. A little ghost sits on the
+/// sixth card: shoo it off and the second pumpkin is under it.
 /// </summary>
 [Template("LevelData/Level155")]
 sealed class Template : ScreenTemplate
@@ -27,7 +27,7 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Find the two\nmatching cards", Tip);
-        stage.Backdrop("places/night no-houses no-clouds");
+        stage.Backdrop("fortune-tent");
         stage.Image("seance-cloth", ClothAt, name: "table cloth");
         var teller = stage.Figure("fortune teller", Cast.Witch, TellerStands, 0.7f);
 

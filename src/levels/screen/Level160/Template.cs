@@ -9,10 +9,13 @@ sealed class Template : ScreenTemplate
 {
     const string Tip = "Look closely at the last line: one cherry is half a pair, and that bunch has three bananas. 2 + 3 + 6.";
     const string Answer = "11";
-    const float FruitScale = 0.62f, SignSize = 40, BoardScale = 0.85f;
-    static readonly Vec2 BoardAt = (-45, 150), PadAt = (0, -300), GrocerStands = (262, -150);
-    static readonly float[] Columns = [-196, -140, -84, -28, 28, 84, 140, 196];
-    static readonly float[] Lines = [135, 45, -45, -135];
+    const float FruitScale = 0.7f, SignSize = 44, BoardScale = 0.92f;
+
+    /// <summary>The lone cherry of the last line is part of the clue, so it is drawn larger than the rest.</summary>
+    const float ClueScale = 0.95f;
+    static readonly Vec2 BoardAt = (-30, 165), PadAt = (0, -300), GrocerStands = (270, -150);
+    static readonly float[] Columns = [-215, -153, -91, -29, 33, 95, 157, 219];
+    static readonly float[] Lines = [150, 55, -40, -145];
 
     /// <summary>Each line of the board: fruit and signs in turn, then what they add up to.</summary>
     static readonly string[][] Sums =
@@ -20,7 +23,7 @@ sealed class Template : ScreenTemplate
         ["food/apple", "+", "food/apple", "+", "food/apple", "=", "9"],
         ["food/apple", "+", "banana", "+", "banana", "=", "7"],
         ["banana", "+", "cherries", "=", "6"],
-        ["cherries one", "+", "food/apple", "+", "banana bunch", "=", "?"],
+        ["cherries one", "+", "food/apple", "+", "banana-bunch", "=", "?"],
     ];
 
     protected override void Build(Stage stage)
@@ -36,7 +39,7 @@ sealed class Template : ScreenTemplate
                 var at = new Vec2(Columns[place + Columns.Length - Sums[line].Length], Lines[line]);
                 var bit = Sums[line][place];
                 if (bit.Length <= 2) chalk.Text(bit, at, SignSize, Palette.Paper, $"line {line + 1} {bit}");
-                else chalk.Image(bit, at, FruitScale, $"line {line + 1} {bit}");
+                else chalk.Image(bit, at, bit == "cherries one" ? ClueScale : FruitScale, $"line {line + 1} {bit}");
             }
         }
 

@@ -1,8 +1,8 @@
 namespace Level162;
 
 /// <summary>
-/// Eight sweets in the crags, three of them too high for Theo. The potion makes him small, but a small hero runs faster and
-/// jumps higher.
+/// Eight sweets on the sweet shop's shelves, three of them too high for Theo. The potion makes him small, but a small hero
+/// runs faster and jumps higher.
 /// </summary>
 [Template("LevelData/Level162")]
 sealed class Template : ScreenTemplate
@@ -11,6 +11,9 @@ sealed class Template : ScreenTemplate
 
     /// <summary>Half the height of a jump after the potion is enough from one ledge to the next; before it, only the low one.</summary>
     const float Gravity = 0.45f, PlainJump = 180;
+
+    /// <summary>The picture may stand taller than his solid box; the box alone decides where he fits.</summary>
+    const float HeroScale = 0.6f;
 
     /// <summary>World units a second for each unit the hero is asked to move in a step.</summary>
     const float Stride = 24;
@@ -22,11 +25,12 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Help Theo collect all 8 sweets.\nSome are very high up!",
             tip: "Walk with A and D, jump with W. The potion makes Theo small, and small heroes jump higher.");
-        stage.Backdrop("places/crags");
+        stage.Backdrop("sweet-shop");
         stage.Platform("ground", (0, Ground - 50), (720, 100));
 
         var heroes = stage.Group("heroes").InFront();
-        var runner = stage.In(heroes).Runner("Theo", Cast.Boy.Feeling(Face.Happy), (-280, Ground), 0.45f, box: (44, 110), Gravity);
+        var runner = stage.In(heroes)
+            .Runner("Theo", Cast.Boy.Feeling(Face.Happy), (-280, Ground), HeroScale, box: (44, 110), Gravity);
         runner.Node.Add(new CircleCollider { Radius = 22, Offset = (0, 35), IsTrigger = false });
         var mover = runner.Node.Add(new CharacterMover { JumpForce = PlainJump, SpeedPerAmount = Stride });
         var left = stage.In(heroes).Group("left limit", (-335, 0));
@@ -47,7 +51,7 @@ sealed class Template : ScreenTemplate
             (-150, Ground + 35), (60, Ground + 35), (290, Ground + 35), LeftLedge + (0, 35),
             Middle + (-45, 35), Middle + (45, 35), TopLeft + (0, 35), TopRight + (0, 35),
         ];
-        foreach (var at in sweets) stage.Image("food/sweet", at, 0.55f, "sweet").Trigger(0.8f, runner.Node);
+        foreach (var at in sweets) stage.Image("food/sweet", at, 0.7f, "sweet").KeptInSight().Trigger(0.8f, runner.Node);
 
         var hero = runner.Node.Add(new Hero
         {

@@ -1,7 +1,7 @@
 namespace Level168;
 
 /// <summary>
-/// Coach Kim wants ten crunches from Bruno on the beach. Two fingers do them: spread to lie him down, pinch to sit him up.
+/// Coach Kim wants ten crunches from Bruno at the gym. Two fingers do them: spread to lie him down, pinch to sit him up.
 /// </summary>
 [Template("LevelData/Level168")]
 sealed class Template : ScreenTemplate
@@ -16,7 +16,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Bruno needs to do 10 crunches.\nHelp him do them!",
             tip: "Spread two fingers over him to lie him down, then pinch them to sit him up: wheel up, then down. Ten times.");
-        stage.Backdrop("places/beach");
+        stage.Backdrop("gym");
         stage.Image("mat", HipsAt + (0, -22), 1, "mat");
         var coach = stage.Figure("Coach Kim", Cast.Woman.Wearing("top:tee").Feeling(Face.Angry), (255, -330), 0.75f).Mirror();
 

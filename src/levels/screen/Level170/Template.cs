@@ -1,7 +1,7 @@
 namespace Level170;
 
 /// <summary>
-/// Pip is afraid of heights and only ever flies down, but his nest is at the top of the cliff. Turn the phone upside down:
+/// Pip is afraid of heights and only ever flies down, but his nest is at the top of the clock tower. Turn the phone upside down:
 /// now the nest is below him.
 /// </summary>
 [Template("LevelData/Level170")]
@@ -13,11 +13,11 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Pip only ever flies down.\nGet him home to his nest!",
             tip: "Turn the phone upside down (hold Up), and the nest is below him.");
-        stage.Backdrop("places/canyon");
+        stage.Backdrop("town-square");
         stage.Image("things/tree", TreeAt, 0.6f);
         var nest = stage.Image("pictures/nest", NestAt, 0.5f, "nest");
         var goal = stage.Group("home", NestAt + (0, 25));
-        var pip = stage.Figure("Pip", Cast.Bird.Feeling(Face.Worried), TreeAt + (20, 60), 0.45f);
+        var pip = stage.Figure("Pip", Cast.Bird.Feeling(Face.Worried), TreeAt + (20, 60), 0.6f);
         pip.Node.Add(new Bird { point = goal });
 
         stage.Decoy(pip.Node, pip, "Up there? Too high! I only ever fly down.");

@@ -3,10 +3,10 @@ namespace Trickbox.Playtest;
 static class ScreenLevel165
 {
     [Walkthrough("LevelData/Level165")]
-    public static void DropABookOnLeosHead(Player player)
+    public static void DropABookOnNorasHead(Player player)
     {
         player.Press("bookcase");
-        player.MoveTo("over Leo");
+        player.MoveTo("over Nora");
         player.Snap();
         player.Wait(1);
         player.Release();
