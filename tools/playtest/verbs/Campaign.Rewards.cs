@@ -21,6 +21,8 @@ public sealed partial class Campaign
     /// <summary>The gift boxes, one of which holds a hint and no coins.</summary>
     const int GiftBoxes = 3;
 
+    static readonly int[] GiftPrizes = [10, 15, DailyElement.HintValue];
+
     /// <summary>The errands already run, by name and main level, so that a reload does not run them again.</summary>
     readonly HashSet<(string Errand, int Level)> done = [];
 
@@ -28,6 +30,9 @@ public sealed partial class Campaign
     readonly int[] scratchUnlocks = new int[Const.NUM_PICTURE_COLECTION], scratched = new int[Const.NUM_PICTURE_COLECTION];
 
     int gifts, guestsInvited, coversPerCard;
+
+    /// <summary>What the daily gifts have given besides coins. Nothing in the campaign spends them.</summary>
+    (int Hints, int Passes) stock;
 
     /// <summary>What the player has got besides the wins.</summary>
     public string Takings
@@ -77,11 +82,15 @@ public sealed partial class Campaign
         Player.Click("bottom bar/gift");
         Player.Click($"box {gifts++ % GiftBoxes}");
         var prize = int.Parse(Player.Read("(boxes)/(prize)"));
+        if (!GiftPrizes.Contains(prize)) throw new PlaytestException($"a gift box held {prize}");
         coins.Expect(prize == DailyElement.HintValue ? 0 : prize, "the gift box");
 
         var claim = Player.Find("claim double");
         var day = claim.Parent!.Require<DayElement>();
         coins.Expect(day.GivesCoins ? 2 * day.numberCoinInDay : 0, "the day's cell, doubled");
+        stock = (
+            stock.Hints + (prize == DailyElement.HintValue ? 1 : 0) + (day.GivesHints ? 2 : 0),
+            stock.Passes + (day.GivesPasses ? 2 : 0));
         Player.Click(claim);
         SitThroughTheVideo();
         Player.WaitUntil(() => !DialogController.AnyShowing, "the daily gift to close itself");
@@ -204,10 +213,13 @@ public sealed partial class Campaign
         Player.WaitUntil(() => !AdCard.IsUp && !ScreenFader.instance.loadingOverlay.Active, "the video to end");
     }
 
-    /// <summary>Where the rules put the collections after a whole campaign.</summary>
-    void CheckCollections()
+    /// <summary>Where the rules put the collections and the stocks after a whole campaign.</summary>
+    void CheckTakings()
     {
         List<string> wrong = [];
+        var stockNow = (HintController.Instance.CurrentHint, PassController.Instance.CurrentPass);
+        if (stockNow != stock) wrong.Add($"the daily gifts gave (hints, passes) {stockNow}, not {stock}");
+
         if ((Prefs.CurrentIdPicture, Prefs.NumHavePeace) != (Const.numPicture, 0))
             wrong.Add($"the puzzle stands at picture {Prefs.CurrentIdPicture} with {Prefs.NumHavePeace} pieces to place");
 

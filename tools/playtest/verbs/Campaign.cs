@@ -54,7 +54,7 @@ public sealed partial class Campaign
         }
         coins.Settle();
         game.CheckLog();
-        CheckCollections();
+        CheckTakings();
     }
 
     void PlayLevel()
