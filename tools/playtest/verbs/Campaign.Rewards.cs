@@ -155,7 +155,8 @@ public sealed partial class Campaign
         if (Wins % WinsPerPoolVisit != 0 || !Player.Sees("pool-party") || !Once("pool party", Wins)) return false;
         Player.Click("pool-party");
         Player.Wait(0.5f);
-        var invites = Enumerable.Range(0, Prefs.DataPoolPartyEvent.Split('|').Length).Select(guest => $"invite {guest}").Where(Player.Sees).ToList();
+        var invites = Enumerable.Range(0, Prefs.DataPoolPartyEvent.Split('|').Length)
+            .Select(guest => $"invite {guest}").Where(Player.Sees).ToList();
         if (invites.Count > 0)
         {
             Player.Click(invites[0]);
@@ -220,11 +221,11 @@ public sealed partial class Campaign
         var stockNow = (HintController.Instance.CurrentHint, PassController.Instance.CurrentPass);
         if (stockNow != stock) wrong.Add($"the daily gifts gave (hints, passes) {stockNow}, not {stock}");
 
-        if ((Prefs.CurrentIdPicture, Prefs.NumHavePeace) != (Const.numPicture, 0))
+        // Wins earn all but the two important pieces of each picture, five wins a picture, and videos those two.
+        var isWholeStore = Prefs.GetUnlockedLevel(EventType.MAIN) > Const.NUM_LEVEL_IN_GAME;
+        if (isWholeStore && (Prefs.CurrentIdPicture, Prefs.NumHavePeace) != (Const.numPicture, 0))
             wrong.Add($"the puzzle stands at picture {Prefs.CurrentIdPicture} with {Prefs.NumHavePeace} pieces to place");
-
-        // Wins earn all but the two important pieces of each picture, and videos those two.
-        foreach (var picture in Enumerable.Range(0, Const.numPicture))
+        foreach (var picture in Enumerable.Range(0, Prefs.CurrentIdPicture))
         {
             var pieces = DialogControllerNew._instance.GetCountPeaceUnlock(picture);
             var expected = IsCompletedByVideo(picture) ? Const.numPeaces : Const.numPeaces - 2;
@@ -243,7 +244,7 @@ public sealed partial class Campaign
         if (cards.Count != Const.NUM_PICTURE_COLECTION || Prefs.CurrentIdPictureCollection != fullCards)
             wrong.Add($"the scratch cards count {Prefs.CurrentIdPictureCollection} full, not {fullCards}");
 
-        var guests = Prefs.DataPoolPartyEvent.Split('|').Count(field => field == "1");
+        var guests = Prefs.DataPoolPartyEvent.Split('|').Count(seat => seat == "1");
         if (guests != guestsInvited) wrong.Add($"{guests} guests came to the pool party, not {guestsInvited}");
 
         if (wrong.Count > 0) throw new PlaytestException(string.Join("; ", wrong));
