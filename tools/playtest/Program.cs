@@ -46,7 +46,8 @@ static class Program
     {
         var campaign = new Campaign(seed, Out);
         campaign.Play();
-        return $"won {campaign.Wins} levels in {Time.Unscaled:0}s";
+        var (earned, spent) = campaign.Coins;
+        return $"won {campaign.Wins} levels in {Time.Unscaled:0}s; {campaign.Takings}; earned {earned} coins, spent {spent}";
     }, Out);
 
     static string[]? PathsIn(ParseResult given) => given.GetValue(Paths) is { Length: > 0 } paths ? paths : null;

@@ -2,18 +2,31 @@ namespace Trickbox.Playtest;
 
 /// <summary>
 /// Plays the game as it comes, by input alone: from a fresh save through consent and home to the last store level, or to the
-/// first that does not exist yet. It takes the events it is offered, sits through the ads, and closes whatever else opens.
+/// first that does not exist yet. It takes what a willing player takes: the events it is offered, the rate panel, the daily
+/// gift, the picture collections, the pool party and the videos. It closes whatever else opens, and watches the progress and
+/// the coins all the way.
 /// </summary>
-public sealed class Campaign(int seed, TextWriter output)
+public sealed partial class Campaign
 {
     /// <summary>Game seconds without a win after which the campaign counts as stuck.</summary>
     const float Patience = 180;
 
-    readonly GameSession game = GameSession.Start(seed);
+    readonly GameSession game;
+    readonly CoinLedger coins;
+    readonly TextWriter output;
     LevelOutcome? seen;
     float lastWinAt;
 
+    public Campaign(int seed, TextWriter output)
+    {
+        (game, this.output) = (GameSession.Start(seed), output);
+        coins = new CoinLedger(game.Player);
+    }
+
     public int Wins { get; private set; }
+
+    /// <summary>The coins earned and spent on the way.</summary>
+    public (int Earned, int Spent) Coins => coins.Totals;
 
     Player Player => game.Player;
 
@@ -22,7 +35,9 @@ public sealed class Campaign(int seed, TextWriter output)
         Prefs.GetUnlockedLevel(EventType.MAIN) > Const.NUM_LEVEL_IN_GAME && Player.Sees("coming soon");
     static bool IsWaiting => AdCard.IsUp || ScreenFader.instance.loadingOverlay.Active || MainController.Instance is null;
 
-    /// <exception cref="PlaytestException">A level was not won, progress went wrong, or the game got stuck.</exception>
+    /// <exception cref="PlaytestException">
+    /// A level was not won, progress or coins went wrong, the game got stuck, or the collections did not end where they should.
+    /// </exception>
     public void Play()
     {
         Player.Click("yes");
@@ -37,27 +52,23 @@ public sealed class Campaign(int seed, TextWriter output)
             else if (game.IsEndScreenUp) GoOn();
             else if (game.Level is not null && LevelManager.Instance.Outcome != seen) PlayLevel();
         }
+        coins.Settle();
         game.CheckLog();
+        CheckTakings();
     }
 
     void PlayLevel()
     {
         seen = LevelManager.Instance.Outcome;
-        while (Player.TryWaitUntil(() => Player.IsCovered(Vec2.Zero), Walkthroughs.ReadingTime))
+        if (ADialogComes() || RunAnErrand())
         {
-            // An ad card stops game time, so the level behind it is still fresh; a reload would only bring another ad.
-            if (IsWaiting)
-            {
-                Player.WaitUntil(() => !IsWaiting, "the ad to go");
-                continue;
-            }
-
             // The level has run on behind the dialog, and a walkthrough expects it fresh.
             while (Player.IsCovered(Vec2.Zero)) AnswerDialog();
             Player.Click("header/reload");
             return;
         }
 
+        coins.Settle();
         var (series, path) = (EventController.event_now, LevelManager.Instance.urlLv);
         var (level, mainBefore) = (Prefs.currentLevel, Prefs.GetUnlockedLevel(EventType.MAIN));
         try
@@ -77,17 +88,36 @@ public sealed class Campaign(int seed, TextWriter output)
         (Wins, lastWinAt) = (Wins + 1, Time.Unscaled);
     }
 
+    /// <summary>Whether a dialog opens as the level begins. An ad, or the overlay that leads to one, may come first.</summary>
+    bool ADialogComes()
+    {
+        while (Player.TryWaitUntil(() => Player.IsCovered(Vec2.Zero), Walkthroughs.ReadingTime))
+        {
+            if (!IsWaiting) return true;
+            Player.WaitUntil(() => !IsWaiting, "the ad to go");
+        }
+        return false;
+    }
+
     void GoOn()
     {
         // An offer may still be on its way.
         if (Player.TryWaitUntil(() => Player.IsCovered(Vec2.Zero), seconds: 1)) return;
-        if (Player.Sees("next-with-coins")) Player.Click("next-with-coins");
+        if (TakeTheEndOfLevelVideo() || InviteAGuest()) return;
+
+        if (Player.Sees("next-with-coins"))
+        {
+            coins.Expect(Const.NUM_GOLD_CREDIT_ONE_LEVEL, "next with coins");
+            Player.Click("next-with-coins");
+        }
         else if (Player.Sees("next")) Player.Click("next");
     }
 
     void FailIfStuck()
     {
-        if (Time.Unscaled - lastWinAt > Patience) throw new PlaytestException($"stuck after {Wins} wins");
+        if (Time.Unscaled - lastWinAt <= Patience) return;
+        var showing = DialogController.instance.current?.dialogType.ToString() ?? (game.IsEndScreenUp ? "the end screen" : "no dialog");
+        throw new PlaytestException($"stuck after {Wins} wins, with {showing} up");
     }
 
     void AnswerDialog()
@@ -96,8 +126,19 @@ public sealed class Campaign(int seed, TextWriter output)
         Player.Wait(1);
         if (IsWaiting || !Player.IsCovered(Vec2.Zero)) return;
 
-        var isOffer = DialogController.instance.current?.dialogType is DialogType.EventSpecial or DialogType.LevelStoryDialog;
-        Player.Click(isOffer ? "watch" : "close");
+        switch (DialogController.instance.current)
+        {
+            case { dialogType: DialogType.EventSpecial or DialogType.LevelStoryDialog }:
+                Player.Click("watch");
+                break;
+            case CollectionDialog album:
+                FillIn(album);
+                break;
+            default:
+                if (Player.Sees("rate panel")) Rate();
+                else Player.Click("close");
+                break;
+        }
         Player.Wait(1);
     }
 }

@@ -20,6 +20,12 @@ public static class Haunts
         ["panel:end"] = () => InPlayScene(main => main.WinGame(true)),
         ["panel:rate"] = () => InPlayScene(main => main.ShowRateDialog()),
         ["panel:scratch"] = () => InPlayScene(main => main.ShowCollectionV3()),
+        ["panel:bonus"] = () => InPlayScene(_ => World.Current.Root.GetInChildren<BonusRewarDialog>(includeInactive: true)?.Node.Show()),
+        ["panel:guide"] = () => InPlayScene(main =>
+        {
+            Prefs.IsWatchedGuideDialog = 0;
+            main.ShowGuideOnce();
+        }),
     }
     .Concat(DialogTemplates.ByType().Keys.Select(type =>
         KeyValuePair.Create<string, Action>(

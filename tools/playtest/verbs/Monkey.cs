@@ -5,12 +5,15 @@ public sealed class Monkey
 {
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
+    /// <summary>Game seconds in which nothing can be pressed, after which the game counts as stuck.</summary>
+    const float StuckAfter = 20;
+
     readonly GameSession game;
     readonly Player player;
     readonly Random random;
     readonly (int Weight, Action Act)[] habits;
-    int unlocked;
-    LevelOutcome? advancedBy;
+    ProgressWatch progress = null!;
+    float lastFreeAt, lastLookedAt;
 
     public Monkey(GameSession game, int seed)
     {
@@ -39,32 +42,33 @@ public sealed class Monkey
     /// <exception cref="PlaytestException">The game misbehaved.</exception>
     public void Play(float seconds)
     {
-        unlocked = Prefs.GetUnlockedLevel(EventType.MAIN);
-        player.Stepped += CheckProgress;
+        (progress, lastFreeAt, lastLookedAt) = (new ProgressWatch(), Time.Unscaled, Time.Unscaled);
+        player.Stepped += Watch;
         for (var end = Time.Unscaled + seconds; Time.Unscaled < end;)
         {
             Keeper?.Invoke();
             var roll = random.Next(habits.Sum(habit => habit.Weight));
             habits.First(habit => (roll -= habit.Weight) < 0).Act();
         }
-        player.WaitUntil(() => Time.Scale > 0 && Buttons().Any(), "anything that can be pressed: the game is stuck", seconds: 20);
-        player.Stepped -= CheckProgress;
+        player.WaitUntil(IsFree, "anything that can be pressed: the game is stuck", StuckAfter);
+        player.Stepped -= Watch;
         game.CheckLog();
     }
 
-    void CheckProgress()
+    void Watch()
     {
         if (CurrencyController.GetBalance() < 0) throw new PlaytestException("the coins went below zero");
+        progress.Check();
 
-        var moved = Prefs.GetUnlockedLevel(EventType.MAIN) - unlocked;
-        if (moved == 0) return;
-        if (moved != 1) throw new PlaytestException($"progress moved by {moved}");
-
-        // A skip loads the next copy in the same step, so only a win is seen on the copy that earned it.
-        var outcome = LevelManager.Instance.Outcome;
-        if (outcome == advancedBy) throw new PlaytestException("one level moved progress twice");
-        (unlocked, advancedBy) = (unlocked + 1, outcome.Verdict == Verdict.Won ? outcome : null);
+        // Looking for a button takes a while, so it is done once a second.
+        var now = Time.Unscaled;
+        if (now - lastLookedAt < 1) return;
+        lastLookedAt = now;
+        if (IsFree()) lastFreeAt = now;
+        else if (now - lastFreeAt > StuckAfter) throw new PlaytestException($"nothing could be pressed for {StuckAfter}s");
     }
+
+    bool IsFree() => Time.Scale > 0 && Buttons().Any();
 
     void Drag(Vec2 from, Vec2 to)
     {

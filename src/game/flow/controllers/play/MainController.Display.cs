@@ -106,7 +106,7 @@ public sealed partial class MainController
         missingLevelNote.Show();
     }
 
-    internal void ShowGuideOnce()
+    public void ShowGuideOnce()
     {
         if (Prefs.IsWatchedGuideDialog != 0) return;
         Prefs.IsWatchedGuideDialog = 1;
