@@ -26,6 +26,6 @@ sealed class GamePlay : ScreenLevel
         GameManager.Instance.BlockUI();
         circle.Show();
         TweenControl.GetInstance().DelayCall(Node, TickDelay, () =>
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win));
+            Verdicts.Tick(pause: 0));
     }
 }

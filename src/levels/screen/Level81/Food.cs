@@ -62,7 +62,7 @@ sealed class Food : Component, IPressHandler
         openDoor.Show();
         closeDoor.Hide();
         Log.Info("Winer");
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win, WinPause);
+        Verdicts.Tick(pause: WinPause);
     }
 
     protected override void OnCreate() => _startPos = Node.Position;
