@@ -16,7 +16,7 @@ sealed class GamePlay : ScreenLevel
     {
         Log.Info("Loser");
         text.Text = "";
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, false);
+        Verdicts.Wrong();
     }
 
     public void OpenDoor()

@@ -33,7 +33,7 @@ sealed class Water : Component, IPressHandler, ITriggerHandler
             }, easeType: EaseType.Linear);
             return;
         }
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
         Tweener.Move(Node, startPos, BackSeconds, easeType: EaseType.Linear);
     }
 

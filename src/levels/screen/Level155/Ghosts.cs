@@ -37,7 +37,7 @@ sealed class Ghosts : Component
             Verdicts.Win(pause: 0);
             return;
         }
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, false, null, 0, PutBack);
+        Verdicts.Wrong(then: PutBack);
     }
 
     void PutBack()

@@ -30,7 +30,7 @@ sealed class Food : Component, IPressHandler
             Tweener.DelayCall(Node, EatingTime, Scene2);
             return;
         }
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
         Tweener.Move(Node, _startPos, ReturnTime);
     }
 
