@@ -1,15 +1,18 @@
+using System.Reflection;
+
 namespace Trickbox.Levels;
 
 /// <summary>A template written as stage directions.</summary>
 public abstract class StagedTemplate : LevelTemplate
 {
-    /// <summary>The level's own folder, where art named without a folder is looked for. It follows from the namespace.</summary>
+    /// <summary>
+    /// The level's own folder, where art named without a folder is looked for. It follows from the namespace, but for a
+    /// third-generation level from its template's path, since one of their namespaces is spelt otherwise than its folder.
+    /// </summary>
     string ArtFolder => GetType().Namespace!.Split('.') switch
     {
         ["OrlaMedia", var level] => $"world/worldspace/{level}",
-        // Development level 19's namespace keeps its old spelling, and its folder is named like the others.
-        ["V3", "Leve19"] => "world/thirdgen/Level19",
-        ["V3", var level] => $"world/thirdgen/{level}",
+        ["V3", var level] => $"world/thirdgen/{GetType().GetCustomAttribute<TemplateAttribute>()?.Path.Split('/')[^1] ?? level}",
         ["OrlaStory", ..] => "world/story",
         ["OrlaSpecial", ..] => "world/special",
         var parts => $"screen/{parts[^1]}",

@@ -6,6 +6,9 @@ public sealed partial class LevelManager
     /// <summary>The latest win was that of the last level of its series.</summary>
     public bool IsLastLevel { get; private set; }
 
+    /// <summary>The level being played is the last of its series: winning or skipping it leads to nothing new.</summary>
+    public bool IsOnLastLevel => Prefs.currentLevel >= levelNum;
+
     public bool IsUnlock(int level) => Prefs.unlockedLevel >= level;
 
     /// <summary>Whether every level of a series has been won.</summary>
@@ -26,7 +29,7 @@ public sealed partial class LevelManager
     /// <summary>Moves the progress on after a win.</summary>
     public void CheckUnLock()
     {
-        IsLastLevel = Prefs.currentLevel >= levelNum;
+        IsLastLevel = IsOnLastLevel;
         Advance();
         if (CUtils.IsLastLevel()) FirebaseAnalyticsController.Instance.SetUserLevelReachProperty(Prefs.unlockedLevel);
     }

@@ -7,7 +7,7 @@ public sealed class GamePlay : Component
 
     public void ActivateCats() => SetHit(HitMode.WhenHandled);
 
-    public void Win(Node? trans) => KitMarks.Win(trans, delay: 0);
+    public void Win(Node? trans) => Verdicts.Win(trans, pause: 0);
 
     protected override void OnBegin() => SetHit(HitMode.Never);
 

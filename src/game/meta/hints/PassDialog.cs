@@ -20,11 +20,11 @@ public sealed class PassDialog : Dialog
         }
 
         onPassUsed.NotifyAll();
-        if (Prefs.currentLevel >= Const.NUM_LEVEL_IN_GAME)
+        if (loader.IsOnLastLevel)
         {
             Close();
             EventController.PlayEvent(EventType.MAIN);
-            CUtils.LoadScene(Const.INDEX_SCENE_SELECT_LEVEL, useScreenFader: true);
+            MainController.ShowMoreToCome();
         }
         if (!Pay()) return;
 

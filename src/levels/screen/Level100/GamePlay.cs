@@ -27,8 +27,7 @@ sealed class GamePlay : Component
 
     public void Win()
     {
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, MarkDelay, GameManager.Instance.Win);
+        Verdicts.Win(pause: 0, delay: MarkDelay);
     }
 
     protected override void OnCreate()

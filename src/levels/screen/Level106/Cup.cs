@@ -5,7 +5,6 @@ sealed class Cup : Component, IClickHandler
 {
     public void OnClick(Pointer finger)
     {
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, Node, 0, GameManager.Instance.Win);
+        Verdicts.Win(Node, pause: 0);
     }
 }

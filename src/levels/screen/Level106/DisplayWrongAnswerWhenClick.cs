@@ -14,7 +14,7 @@ sealed class DisplayWrongAnswerWhenClick : Component, IClickHandler, IDragHandle
 
     public void OnClick(Pointer finger)
     {
-        if (!isDragged) LevelCommon.levelCommon.ShowStateWithPosition(Node.Position, false);
+        if (!isDragged) Verdicts.WrongAt(Node.Position);
         isDragged = false;
     }
 }

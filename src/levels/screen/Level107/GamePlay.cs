@@ -16,7 +16,7 @@ sealed class GamePlay : ScreenLevel
     {
         Log.Info("Loser");
         text.Text = "";
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, false);
+        Verdicts.Wrong();
     }
 
     public void OpenDoor()
@@ -26,6 +26,6 @@ sealed class GamePlay : ScreenLevel
         GameManager.Instance.BlockUI();
         circle.Show();
         TweenControl.GetInstance().DelayCall(Node, TickDelay, () =>
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win));
+            Verdicts.Tick(pause: 0));
     }
 }

@@ -28,15 +28,13 @@ sealed class Person : Component, ITriggerHandler
         if (other.Node == limit) return;
         isMove = false;
         Log.Info("Winer");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+        Verdicts.Win(pause: 0);
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (other.Node != limit) return;
         Log.Info("Loser");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, false, callBack: LevelManager.Instance.RestartLevel);
+        Verdicts.Lose();
     }
 }

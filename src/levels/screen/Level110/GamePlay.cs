@@ -42,8 +42,7 @@ sealed class GamePlay : Component
             return;
         }
         Log.Info("Winer");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+        Verdicts.Win(pause: 0);
     }
 
     public void Lose()
@@ -51,7 +50,6 @@ sealed class GamePlay : Component
         if (isLost) return;
         isLost = true;
         Log.Info("Loser");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, false, callBack: LevelManager.Instance.RestartLevel);
+        Verdicts.Lose();
     }
 }

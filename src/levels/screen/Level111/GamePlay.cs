@@ -7,13 +7,11 @@ sealed class GamePlay : Component
 
     public void Win()
     {
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, delay: MarkDelay, callBack: GameManager.Instance.Win);
+        Verdicts.Win(pause: 0, delay: MarkDelay);
     }
 
     public void Lose()
     {
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, false, delay: MarkDelay, callBack: LevelManager.Instance.RestartLevel);
+        Verdicts.Lose(delay: MarkDelay);
     }
 }

@@ -29,11 +29,11 @@ sealed class Water : Component, IPressHandler, ITriggerHandler
             Tweener.Move(Node, point.Position, PourSeconds, () =>
             {
                 Log.Info("Winer");
-                LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+                Verdicts.Tick(pause: 0);
             }, easeType: EaseType.Linear);
             return;
         }
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
         Tweener.Move(Node, startPos, BackSeconds, easeType: EaseType.Linear);
     }
 

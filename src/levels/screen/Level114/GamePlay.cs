@@ -27,7 +27,7 @@ sealed class GamePlay : Component
             Tweener.DelayCall(Node, StepSeconds, () =>
             {
                 dracularImage.Require<Sprite>().ShowAtNativeSize(draculaWakeUpSprite);
-                LevelCommon.levelCommon.ShowState(Vec2.Zero, true, dracularImage, TickDelay, GameManager.Instance.Win);
+                Verdicts.Tick(dracularImage, pause: 0, delay: TickDelay);
             });
         });
     }

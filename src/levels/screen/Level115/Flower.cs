@@ -24,7 +24,7 @@ sealed class Flower : Component, ITriggerHandler
         TweenControl.GetInstance().DelayCall(Node, RainSeconds, () =>
         {
             freshFlowerObj.Show();
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, delay: TickDelay, callBack: GameManager.Instance.Win);
+            Verdicts.Tick(pause: 0, delay: TickDelay);
             Node.Hide();
         });
     }

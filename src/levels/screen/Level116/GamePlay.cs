@@ -1,18 +1,10 @@
 namespace Level116;
 
 /// <summary>A row of buttons of which one, tagged as the winner, is right.</summary>
-sealed class GamePlay : Component
+sealed class GamePlay : ScreenLevel
 {
     const string Winner = "ObjWiner";
     const float WinPause = 0.5f;
-
-    public required string winText, tipText;
-
-    protected override void OnBegin()
-    {
-        LevelManager.Instance.winText = winText;
-        LevelManager.Instance.tipText = tipText;
-    }
 
     public void ClickButton(Node transformPr)
     {

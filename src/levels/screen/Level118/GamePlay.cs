@@ -1,13 +1,4 @@
 namespace Level118;
 
 /// <summary>Hands the level's texts to the hint dialog; the kit's pieces in the template judge the rest.</summary>
-sealed class GamePlay : Component
-{
-    public required string winText, tipText;
-
-    protected override void OnBegin()
-    {
-        LevelManager.Instance.winText = winText;
-        LevelManager.Instance.tipText = tipText;
-    }
-}
+sealed class GamePlay : ScreenLevel;

@@ -11,7 +11,6 @@ sealed class GamePlay : Component
     public void AddAnimalFound()
     {
         if (++currentAnimalFound != targetAnimalClickingCount) return;
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, TickDelay, GameManager.Instance.Win, 0);
+        Verdicts.Win(pause: 0, delay: TickDelay);
     }
 }

@@ -23,8 +23,7 @@ sealed class MoveHorizontalBar : Component, IPressHandler, IDragHandler
     public int totalGroup = 3;
     public bool isRectTranSetPos;
 
-    /// <summary>Where the finger has been lately, with when.</summary>
-    readonly Queue<(float Time, Vec2 At)> trail = new();
+    readonly PointerTrail trail = new(SwipeSpan);
 
     Pointer? finger;
 
@@ -33,22 +32,17 @@ sealed class MoveHorizontalBar : Component, IPressHandler, IDragHandler
     public void OnBeginDrag(Pointer finger)
     {
         prePos = finger.WorldPosition;
-        trail.Clear();
-        trail.Enqueue((Time.Now, prePos));
+        trail.Restart(prePos);
     }
 
     public void OnDrag(Pointer finger)
     {
-        var p = finger.WorldPosition;
-        while (trail.Count > 1 && Time.Now - trail.Peek().Time > SwipeSpan) trail.Dequeue();
-        var from = trail.Count > 0 ? trail.Peek().At : prePos;
-        Remember(p);
-        if (isMoving || !IsSwipe(from, p, finger)) return;
+        var stroke = trail.Extend(prePos = finger.WorldPosition);
+        if (isMoving || !IsSwipe(stroke, finger)) return;
 
         isMoving = true;
-        trail.Clear();
-        Remember(p);
-        var leftwards = p.X < from.X;
+        trail.Restart(prePos);
+        var leftwards = stroke.Delta.X < 0;
         if (leftwards ? currentGroup == totalGroup : currentGroup == 1)
         {
             isMoving = false;
@@ -72,17 +66,11 @@ sealed class MoveHorizontalBar : Component, IPressHandler, IDragHandler
         rightGroup.AnchoredPosition = (screenWidth, 0);
     }
 
-    bool IsSwipe(Vec2 from, Vec2 p, Pointer finger)
+    bool IsSwipe(Stroke stroke, Pointer finger)
     {
-        var angle = MathF.Abs(float.RadiansToDegrees(MathF.Atan2(p.Y - from.Y, p.X - from.X)));
+        var angle = MathF.Abs(stroke.Angle);
         var level = angle <= MaxAngleFromLevel || 180 - angle <= MaxAngleFromLevel;
-        return (MathF.Abs(p.X - from.X) >= swipeMagToMove && level)
+        return (MathF.Abs(stroke.Delta.X) >= swipeMagToMove && level)
             || MathF.Abs(finger.Position.X - initialPointerDownPos.X) >= Camera.Main.ScreenSize.X / 2;
-    }
-
-    void Remember(Vec2 p)
-    {
-        prePos = p;
-        trail.Enqueue((Time.Now, p));
     }
 }

@@ -7,6 +7,10 @@ sealed class Template : ScreenTemplate
     const float PageWidth = 720, PageHeight = 320, WireY = 200, Sag = 40;
     static readonly float[] LeftBirds = [-120, 150], MiddleBirds = [-220, -40, 170], RightBirds = [-170, 30, 200];
 
+    /// <summary>The digit pad fills the pavement below the street, so that the box to type into shows from the start.</summary>
+    const string Digits = "1234567890";
+    static readonly Vec2 PadAt = (0, -290), AdaAt = (-235, -130);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("How many birds are\nsitting on the wire?",
@@ -19,13 +23,14 @@ sealed class Template : ScreenTemplate
         Page(strip, MiddleBirds, pole: null);
         strip.Add(new MoveHorizontalBar { leftGroup = left, rightGroup = right });
 
-        var ada = stage.Figure("Ada", Cast.Girl.Feeling(Face.Thinking), (-235, -265), 0.6f);
-        var field = Ui.TextField(stage.Here, "answer", "How many?", (-140, -360), width: 300);
-        var game = stage.Script(new GamePlay { ansInput = field });
+        var ada = stage.Figure("Ada", Cast.Girl.Feeling(Face.Thinking), AdaAt, 0.55f);
+        // The pad is made first, to put the box where its own display would be; no key is pressed before the level wakes.
+        var (field, game) = ((TextField)null!, (GamePlay)null!);
+        var screen = stage.KeyPad(PadAt, Digits, key => Press(key.Name), columns: 5).Node.Parent!.Hidden();
+        field = Ui.TextField(screen.Parent!, "answer", "How many?", screen.LocalPosition, width: screen.Size.X);
+        game = stage.Script(new GamePlay { ansInput = field });
         stage.Root.Add(new LevelEndedDisplay());
         field.OnSubmit = _ => game.CheckWin();
-        stage.Button("Clear", (100, -360), game.ClearInputText, Palette.Orange, 150);
-        stage.Button("OK", (250, -360), game.CheckWin, Palette.Green, 130);
 
         ada.Node.OnClick(() => stage.Say(ada, "Such a long wire. Where does it go?", Moves.Point));
         stage.WhenWrong(() => stage.Say(ada, "Hmm. Have I seen the whole wire?", Moves.Think));
@@ -35,6 +40,14 @@ sealed class Template : ScreenTemplate
                 stage.In(bird.Node).Emitter("effects/music-note", (0, 40), perSecond: 1.5f);
             stage.Say(ada.Feel(Face.Happy).Play(Moves.Cheer), "Eight! A whole choir!", seconds: 4);
         });
+
+        // The pad's digits type into the box, as the keyboard does once the box is clicked.
+        void Press(string key)
+        {
+            if (key == "Clear") game.ClearInputText();
+            else if (key == "OK") game.CheckWin();
+            else if (field.Text.Length < field.MaxLength) field.Text += key;
+        }
 
         Node Page(Node page, float[] birds, float? pole)
         {

@@ -34,7 +34,7 @@ sealed class ScaleBaby : Component, IPressHandler
         TweenControl.GetInstance().Scale(Node, Vec2.All(minScale), SnapTime, () =>
         {
             baby1Img.ShowAtNativeSize(baby1Spr);
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+            Verdicts.Tick(pause: 0);
         });
     }
 

@@ -22,6 +22,6 @@ sealed class GamePlay : Component
     {
         if (++vanished != Deliveries || countThingTriggers != Deliveries) return;
         Log.Info("Winner");
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+        Verdicts.Tick(pause: 0);
     }
 }

@@ -19,7 +19,7 @@ sealed class ObjThings : Component, IPressHandler, ITriggerHandler
         if (isTrigger) return;
         var collider = Node.Require<Collider>();
         collider.Enabled = false;
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
         TweenControl.GetInstance().MoveLocal(Node, startPos, ReturnTime, () => collider.Enabled = true);
     }
 

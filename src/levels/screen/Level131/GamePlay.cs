@@ -12,7 +12,6 @@ sealed class GamePlay : Component
     {
         if (++countHidden != ToFind) return;
         Log.Info("Winner");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, delay: TickDelay, callBack: GameManager.Instance.Win);
+        Verdicts.Win(pause: 0, delay: TickDelay);
     }
 }

@@ -21,7 +21,6 @@ sealed class LampSpecial : Component, ITriggerHandler, IPressHandler
     {
         if (isTrigger) return;
         Log.Info("Winner");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win);
+        Verdicts.Win(pause: 0);
     }
 }

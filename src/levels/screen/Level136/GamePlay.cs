@@ -39,7 +39,7 @@ sealed class GamePlay : Component
         });
     }
 
-    public void CheckLose(Node rectt) => LevelCommon.levelCommon.ShowState(Vec2.Zero, false, rectt);
+    public void CheckLose(Node rectt) => Verdicts.Wrong(rectt);
 
     public void EventReloadLv() => Lamp.Get<PrForLamp>()?.EventWhenReload();
 

@@ -16,8 +16,7 @@ sealed class GamePlay : Component
         if (++countPlateDone != Plates) return;
 
         Log.Info("Winner");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, TickDelay, GameManager.Instance.Win);
+        Verdicts.Win(pause: 0, delay: TickDelay);
     }
 
     /// <summary>Nothing is closed while nothing is enlarged.</summary>

@@ -31,15 +31,14 @@ sealed class MoveControl : Component, IPressHandler, IDragHandler
     public int curFrame;
     public bool canMove = true;
 
-    readonly Queue<(float Time, Vec2 At)> recent = new();
+    readonly PointerTrail trail = new(SwipeSpan);
 
     public void OnPointerDown(Pointer finger) => initialPointerDownPos = finger.Position;
 
     public void OnBeginDrag(Pointer finger)
     {
         prePos = finger.WorldPosition;
-        recent.Clear();
-        recent.Enqueue((Time.Now, prePos));
+        trail.Restart(prePos);
     }
 
     public void OnDrag(Pointer finger)
@@ -47,14 +46,13 @@ sealed class MoveControl : Component, IPressHandler, IDragHandler
         if (!canMove || isMoving || Input.Touches.Count > 1) return;
 
         var cur = finger.WorldPosition;
-        while (recent.Count > 1 && Time.Now - recent.Peek().Time > SwipeSpan) recent.Dequeue();
-        prePos = recent.Count > 0 ? recent.Peek().At : prePos;
-        recent.Enqueue((Time.Now, cur));
+        var stroke = trail.Extend(cur);
+        prePos = stroke.From;
 
         var farFromPress = MathF.Abs(initialPointerDownPos.X - finger.Position.X) >= Camera.Main.ScreenSize.X / 2;
-        if (MathF.Abs(cur.X - prePos.X) <= Steady && !farFromPress) return;
+        if (MathF.Abs(stroke.Delta.X) <= Steady && !farFromPress) return;
 
-        var angle = MathF.Abs(MathF.Atan2(cur.Y - prePos.Y, cur.X - prePos.X)) * 57.29578f;
+        var angle = MathF.Abs(stroke.Angle);
         if (cur.X < prePos.X)
         {
             if (angle < LeftwardFrom || curFrame == 1) return;
@@ -65,7 +63,8 @@ sealed class MoveControl : Component, IPressHandler, IDragHandler
             if (angle > RightwardTo || curFrame == 0) return;
             Slide(-1);
         }
-        StartSpanAt(cur);
+        prePos = cur;
+        trail.Restart(cur);
     }
 
     /// <summary>Back one page to the right, once; after that swipes page no more until <see cref="UnBlockMove"/>.</summary>
@@ -96,12 +95,5 @@ sealed class MoveControl : Component, IPressHandler, IDragHandler
             isMoving = false;
             foodCanvasGroup.Touchable = true;
         });
-    }
-
-    void StartSpanAt(Vec2 at)
-    {
-        prePos = at;
-        recent.Clear();
-        recent.Enqueue((Time.Now, at));
     }
 }

@@ -24,11 +24,11 @@ sealed class GamePlay : Component
         GameManager.Instance.BlockUI();
         if (lstObjs.Count > 0)
         {
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, false, Node, callBack: LevelManager.Instance.RestartLevel);
+            Verdicts.Cross(Node);
             return;
         }
         Log.Info("Winner");
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, Node, callBack: GameManager.Instance.Win);
+        Verdicts.Tick(Node, pause: 0);
     }
 
     protected override void OnBegin()

@@ -67,11 +67,11 @@ sealed class GamePlay : Component
     {
         if (!isWin)
         {
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, false, callBack: LevelManager.Instance.RestartLevel);
+            Verdicts.Cross();
             return;
         }
         Log.Info("Winner");
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+        Verdicts.Tick(pause: 0);
     }
 
     void OffAllBtn()

@@ -31,6 +31,6 @@ sealed class GamePlay : Component
     {
         if (++vanished != Full || countOfFridge != Full) return;
         Log.Info("Winner");
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+        Verdicts.Tick(pause: 0);
     }
 }

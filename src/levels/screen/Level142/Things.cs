@@ -26,7 +26,7 @@ sealed class Things : Component, IPressHandler, ITriggerHandler
         if (!isTrigger)
         {
             // The finger's point is a world position: the cross belongs where the thing was let go.
-            LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+            Verdicts.WrongAt(finger.WorldPosition);
             TweenControl.GetInstance().MoveLocal(Node, startPos, ReturnTime);
         }
         if (myCollider is { IsAlive: true }) myCollider.Enabled = false;

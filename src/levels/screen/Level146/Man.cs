@@ -62,7 +62,7 @@ sealed class Man : Component
             Node.Children[0].Destroy();
             img.Art = sp;
             img.SetNativeSize();
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, delay: TickDelay, callBack: GameManager.Instance.Win);
+            Verdicts.Tick(pause: 0, delay: TickDelay);
         });
     }
 }

@@ -8,7 +8,6 @@ sealed class ChaoWin : Component, IPressHandler, IClickHandler
     public void OnClick(Pointer finger)
     {
         Log.Info("Winner");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win);
+        Verdicts.Win(pause: 0);
     }
 }

@@ -17,8 +17,7 @@ sealed class WinControll : Component
         img.Node.Children[0].Require<Sprite>().Enabled = true;
         if (countClick != Halves) return;
         Log.Info("Winner");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, WinDelay, GameManager.Instance.Win);
+        Verdicts.Win(pause: 0, delay: WinDelay);
     }
 
     public void UnBlockUI() => block.Hit = HitMode.Never;

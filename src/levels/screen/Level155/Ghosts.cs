@@ -34,11 +34,10 @@ sealed class Ghosts : Component
         if (card_2.id == card_1!.id)
         {
             Log.Info("Winner");
-            GameManager.Instance.BlockUI();
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win);
+            Verdicts.Win(pause: 0);
             return;
         }
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, false, null, 0, PutBack);
+        Verdicts.Wrong(then: PutBack);
     }
 
     void PutBack()

@@ -28,6 +28,6 @@ sealed class Hambuger : Component, ITriggerHandler
             .Join(door.ScaleTo(1, OpenTime))
             .Join(door.MoveTo(point.Position, OpenTime));
         TweenControl.GetInstance().DelayCall(Node, WinAfter, () =>
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, TickDelay, GameManager.Instance.Win));
+            Verdicts.Tick(pause: 0, delay: TickDelay));
     }
 }

@@ -11,7 +11,7 @@ sealed class Key : Component, IPressHandler
 
     public void OnPointerUp(Pointer finger)
     {
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
         TweenControl.GetInstance().MoveLocal(Node, startPos, ReturnTime);
     }
 

@@ -81,8 +81,7 @@ sealed class Clock : Component, IPressHandler, IDragHandler
 
         isWin = true;
         Log.Info("Winner");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win);
+        Verdicts.Win(pause: 0);
     }
 
     void Turn(Node hand, float target, float dt)

@@ -13,6 +13,6 @@ sealed class Human : Component, IPressHandler, IClickHandler
             Log.Info("Winner");
             Verdicts.Win(Node, pause: 0);
         }
-        else LevelCommon.levelCommon.ShowState(Vec2.Zero, false, Node);
+        else Verdicts.Wrong(Node);
     }
 }

@@ -19,13 +19,12 @@ sealed class Rabit : Component
 
     void Arrived()
     {
-        var marks = LevelCommon.levelCommon;
         if (isSwipe)
         {
             Log.Info("Winner");
             // The light stays on to the end screen: a callback other than the win itself would not count as one.
-            marks.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win);
+            Verdicts.Tick(pause: 0);
         }
-        else marks.ShowState(Vec2.Zero, false, callBack: LevelManager.Instance.RestartLevel);
+        else Verdicts.Cross();
     }
 }

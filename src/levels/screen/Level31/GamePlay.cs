@@ -81,7 +81,7 @@ sealed class GamePlay : Component
 
     IEnumerable<Wait> ReplayRound()
     {
-        yield return Wait.ForCallback(done => LevelCommon.levelCommon.ShowState(Vec2.Zero, false, callBack: done));
+        yield return Wait.ForCallback(done => Verdicts.Wrong(then: done));
         boxes[yellowBox].AnchoredPosition = boxes[yellowBox].AnchoredPosition with { Y = RestingHeight };
         yield return Wait.For(RevealAndShuffle());
     }

@@ -15,7 +15,7 @@ sealed class Battery : Component, IPressHandler
         if (LevelCommon.levelCommon.isWin) return;
         TweenControl.GetInstance().Move(Node, _posStart, ReturnTime);
         Log.Info("Loser");
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
     }
 
     protected override void OnBegin()

@@ -20,7 +20,7 @@ sealed class TriggerElement : Component, ITriggerHandler
         {
             Log.Info("Loser");
             GameManager.Instance.BlockUI();
-            LevelCommon.levelCommon.ShowState(Vec2.Zero, false, callBack: LevelManager.Instance.LoadLevelCurrentTemp);
+            Verdicts.Wrong(then: LevelManager.Instance.LoadLevelCurrentTemp);
             return;
         }
         Log.Info("Winnnn");

@@ -18,24 +18,21 @@ sealed class SwipeupDetector : Component, IDragHandler
     public Vec2 previousPointerPosition;
     public bool isMovedUp;
 
-    readonly Queue<(float Time, Vec2 At)> _stroke = new();
+    readonly PointerTrail trail = new(StrokeSpan);
 
     public void OnBeginDrag(Pointer finger)
     {
-        _stroke.Clear();
-        Note(finger.WorldPosition);
+        previousPointerPosition = finger.WorldPosition;
+        trail.Restart(previousPointerPosition);
     }
 
     public void OnDrag(Pointer finger)
     {
         if (isMovedUp) return;
-        var now = finger.WorldPosition;
-        while (_stroke.Count > 1 && _stroke.Peek().Time < Time.Now - StrokeSpan) _stroke.Dequeue();
-        previousPointerPosition = _stroke.Peek().At;
-        var step = now - previousPointerPosition;
-        var angle = MathF.Atan2(step.Y, step.X) * 57.29578f;
-        if (step.Length > dragDistanceToMoveTortoiseshellUp && angle > fromAngle && angle < toAngle) Lift(step.Normalized);
-        Note(now);
+        var stroke = trail.Extend(finger.WorldPosition);
+        previousPointerPosition = stroke.From;
+        if (stroke.Length > dragDistanceToMoveTortoiseshellUp && stroke.Angle > fromAngle && stroke.Angle < toAngle)
+            Lift(stroke.Delta.Normalized);
     }
 
     void Lift(Vec2 direction)
@@ -45,6 +42,4 @@ sealed class SwipeupDetector : Component, IDragHandler
         tweens.Move(backHat, backHat.Position + direction * HatLift, LiftTime);
         tweens.Move(frontHat, frontHat.Position + direction * HatLift, LiftTime, () => gamePlay.SetIsHatMovedUp(true));
     }
-
-    void Note(Vec2 at) => _stroke.Enqueue((Time.Now, at));
 }

@@ -1,7 +1,7 @@
 namespace Level62;
 
 /// <summary>Six laughing faces to pick, though five are in sight: the sixth lies under a face that can be pulled away.</summary>
-sealed class GamePlay : Component
+sealed class GamePlay : ScreenLevel
 {
     const int LaughingFaces = 6;
 
@@ -9,15 +9,13 @@ sealed class GamePlay : Component
     public required Node faceSix;
     public List<Vec2> _posFaces = [];
     public int _countFaceLaugh;
-    public required string winText, tipText;
 
     /// <summary>The face that lies over the sixth.</summary>
     public Node? Cover { get; private set; }
 
     protected override void OnBegin()
     {
-        LevelManager.Instance.winText = winText;
-        LevelManager.Instance.tipText = tipText;
+        base.OnBegin();
         _posFaces.AddRange(Places.Of(listFaces));
         Places.Deal(listFaces, _posFaces);
 

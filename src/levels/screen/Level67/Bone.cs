@@ -24,7 +24,7 @@ sealed class Bone : Component, IDragHandler
     public DragDirection firstValidDragDirection = DragDirection.NONE;
     public bool isFinished;
 
-    readonly Queue<(float Time, Vec2 At)> _stroke = new();
+    readonly PointerTrail trail = new(StrokeSpan);
     Vec2 home, grip;
 
     protected override void OnBegin() => home = Node.LocalPosition;
@@ -34,37 +34,32 @@ sealed class Bone : Component, IDragHandler
         Node.BringToFront();
         previousPoiterPosition = finger.WorldPosition;
         grip = Node.Position - finger.WorldPosition;
-        _stroke.Clear();
-        Note(finger.WorldPosition);
+        trail.Restart(finger.WorldPosition);
     }
 
     public void OnDrag(Pointer finger)
     {
         Node.Position = finger.WorldPosition + grip;
         if (isFinished) return;
-        var now = finger.WorldPosition;
         dog.LookAt(Node.Position);
-        while (_stroke.Count > 1 && _stroke.Peek().Time < Time.Now - StrokeSpan) _stroke.Dequeue();
-        previousPoiterPosition = _stroke.Peek().At;
-        if ((now - previousPoiterPosition).Length > dragDistanceThreshold) Step(now.Y > previousPoiterPosition.Y);
-        Note(now);
+        var stroke = trail.Extend(finger.WorldPosition);
+        previousPoiterPosition = stroke.From;
+        if (stroke.Length > dragDistanceThreshold) Step(stroke.To);
     }
 
     public void OnEndDrag(Pointer finger) => Node.MoveLocalTo(home, HomeSeconds);
 
-    void Step(bool up)
+    void Step(Vec2 at)
     {
-        var direction = up ? DragDirection.UP : DragDirection.DOWN;
+        var direction = at.Y > previousPoiterPosition.Y ? DragDirection.UP : DragDirection.DOWN;
         if (firstValidDragDirection == direction) return;
         firstValidDragDirection = direction;
         // A counted step starts its measure afresh, so one long stroke is one step.
-        _stroke.Clear();
+        trail.Restart(at);
         if (Time.Now - firstValidDragTime < validDragInterval) validDragCount++;
         else firstValidDragTime = Time.Now;
         if (validDragCount < CountsToStun) return;
         isFinished = true;
         dog.Stun();
     }
-
-    void Note(Vec2 at) => _stroke.Enqueue((Time.Now, at));
 }

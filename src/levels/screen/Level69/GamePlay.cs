@@ -11,5 +11,5 @@ sealed class GamePlay : Component
         Verdicts.Win(parent, pause: 0);
     }
 
-    public void Lose(Node parent) => LevelCommon.levelCommon.ShowStateWithPosition(parent.Position, false);
+    public void Lose(Node parent) => Verdicts.WrongAt(parent.Position);
 }

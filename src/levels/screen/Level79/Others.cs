@@ -13,7 +13,7 @@ sealed class Others : Component, IPressHandler
     public void OnPointerUp(Pointer finger)
     {
         SetTouchable(false);
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
         TweenControl.GetInstance().MoveLocal(Node, startPos, ReturnTime, () => SetTouchable(true));
     }
 

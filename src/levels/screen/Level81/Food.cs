@@ -30,7 +30,7 @@ sealed class Food : Component, IPressHandler
             Tweener.DelayCall(Node, EatingTime, Scene2);
             return;
         }
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
         Tweener.Move(Node, _startPos, ReturnTime);
     }
 
@@ -62,7 +62,7 @@ sealed class Food : Component, IPressHandler
         openDoor.Show();
         closeDoor.Hide();
         Log.Info("Winer");
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win, WinPause);
+        Verdicts.Tick(pause: WinPause);
     }
 
     protected override void OnCreate() => _startPos = Node.Position;

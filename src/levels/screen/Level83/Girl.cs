@@ -49,8 +49,7 @@ sealed class Girl : Component, IPressHandler, IDragHandler
     {
         if (!IsTipped) return;
         Log.Info("Winer");
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win, 0);
+        Verdicts.Win(pause: 0);
     }
 
     public float LimitMove(float value) => Maths.Clamp(value, 0, Travel);

@@ -41,8 +41,7 @@ sealed class GamePlay : Component
     public void Win()
     {
         isWin = true;
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, MarkDelay, GameManager.Instance.Win, 0);
+        Verdicts.Win(pause: 0, delay: MarkDelay);
     }
 
     protected override void OnBegin()

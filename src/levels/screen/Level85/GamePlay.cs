@@ -5,7 +5,6 @@ sealed class GamePlay : Component
 {
     public void Win()
     {
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, null, 0, GameManager.Instance.Win, 0);
+        Verdicts.Win(pause: 0);
     }
 }

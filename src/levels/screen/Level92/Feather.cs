@@ -45,7 +45,7 @@ sealed class Feather : Component, IPressHandler, ITriggerHandler
     {
         if (time >= maxTime) return;
         TweenControl.GetInstance().Move(Node, startPos, HomeTime);
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
     }
 
     protected override void OnBegin() => startPos = Node.Position;

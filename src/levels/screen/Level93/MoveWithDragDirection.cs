@@ -16,26 +16,22 @@ sealed class MoveWithDragDirection : Component, IDragHandler
     public Vec2 previousDragPosition;
     public bool isMovedUp;
 
-    readonly Queue<(float Time, Vec2 At)> recent = new();
+    readonly PointerTrail trail = new(FlickSpan);
 
     public void OnBeginDrag(Pointer finger)
     {
         previousDragPosition = finger.WorldPosition;
-        recent.Clear();
-        recent.Enqueue((Time.Now, previousDragPosition));
+        trail.Restart(previousDragPosition);
     }
 
     public void OnDrag(Pointer finger)
     {
-        var at = finger.WorldPosition;
-        while (recent.Count > 0 && Time.Now - recent.Peek().Time > FlickSpan) recent.Dequeue();
-        var from = recent.Count > 0 ? recent.Peek().At : previousDragPosition;
-        recent.Enqueue((Time.Now, at));
-        previousDragPosition = at;
-        if (isMovedUp || Vec2.Distance(from, at) <= dragThreshold) return;
+        var stroke = trail.Extend(finger.WorldPosition);
+        previousDragPosition = stroke.To;
+        if (isMovedUp || stroke.Length <= dragThreshold) return;
 
         isMovedUp = true;
-        var direction = (at - from).Normalized;
+        var direction = stroke.Delta.Normalized;
         if (Node.Parent?.Parent is { } grandparent)
         {
             Node.SetParent(grandparent);

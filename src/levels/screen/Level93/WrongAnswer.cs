@@ -7,6 +7,6 @@ sealed class WrongAnswer : Component, IPressHandler
 
     public void OnPointerUp(Pointer finger)
     {
-        if (isShowable) LevelCommon.levelCommon.ShowStateWithPosition(Node.Position, false);
+        if (isShowable) Verdicts.WrongAt(Node.Position);
     }
 }

@@ -8,6 +8,6 @@ sealed class WrongSpot : Component, IClickHandler
     public void OnClick(Pointer finger)
     {
         if (circles.Any(circle => circle.WorldRect.Contains(finger.WorldPosition))) return;
-        LevelCommon.levelCommon.ShowStateWithPosition(finger.WorldPosition, false);
+        Verdicts.WrongAt(finger.WorldPosition);
     }
 }

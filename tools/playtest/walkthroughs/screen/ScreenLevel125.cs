@@ -17,8 +17,7 @@ static class ScreenLevel125
         player.Wait(1.2f);
         player.DragBy((0f, 200f), (-300, 0), 0.4f);
         player.Wait(1.2f);
-        player.Click("answer");
-        player.Type("8");
+        player.Click("8");
         player.Click("OK");
     }
 }

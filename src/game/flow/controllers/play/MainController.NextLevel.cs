@@ -52,11 +52,9 @@ public sealed partial class MainController
     /// <summary>Loads the next level; a finished event gives way to the main series.</summary>
     public void Continue()
     {
-        // The last store level leaves nothing new to play, and would only come again: as a skip of it does, the level
-        // select takes over, where more levels are announced.
         if (InMainSeries && Loader.IsLastLevel)
         {
-            CUtils.LoadScene(Const.INDEX_SCENE_SELECT_LEVEL, useScreenFader: true);
+            ShowMoreToCome();
             return;
         }
 
@@ -68,6 +66,12 @@ public sealed partial class MainController
         }
         Loader.LoadCurrentLevel(false);
     }
+
+    /// <summary>
+    /// After the last store level, won or skipped, which would only come again: the level select takes over, where more
+    /// levels are announced.
+    /// </summary>
+    public static void ShowMoreToCome() => CUtils.LoadScene(Const.INDEX_SCENE_SELECT_LEVEL, useScreenFader: true);
 
     /// <summary>The coin video's reward, which takes the place of the next button's smaller one.</summary>
     internal void VideoRewardEndLevelDone()

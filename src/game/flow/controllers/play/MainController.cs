@@ -57,11 +57,7 @@ public sealed partial class MainController : BaseController
 
     public void CheatBackClick() => JumpBy(Prefs.currentLevel > 1 ? -1 : 0);
 
-    public void TestWinGame()
-    {
-        GameManager.Instance.BlockUI();
-        LevelCommon.levelCommon.ShowState(Vec2.Zero, true, callBack: GameManager.Instance.Win, delayCallBack: 0.5f);
-    }
+    public void TestWinGame() => Verdicts.Win();
 
     protected override void OnCreate()
     {

@@ -13,12 +13,12 @@ public sealed class CheckPoiterDown : Component, IClickHandler
         Log.Info($"Click{Node.Name}");
         if (Node.Name != RightAnswer)
         {
-            KitMarks.CrossAt(finger.WorldPosition);
+            Verdicts.WrongAt(finger.WorldPosition);
             return;
         }
 
         circle?.Show();
         Log.Info("Winner");
-        KitMarks.Win(circle, delay: 0);
+        Verdicts.Win(circle, pause: 0);
     }
 }

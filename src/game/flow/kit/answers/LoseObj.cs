@@ -6,6 +6,6 @@ public sealed class LoseObj : Component
     public void Lose(Node parent)
     {
         GameManager.Instance.BlockUI();
-        KitMarks.Cross(parent);
+        Verdicts.Wrong(parent);
     }
 }

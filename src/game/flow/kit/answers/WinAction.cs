@@ -7,5 +7,5 @@ public sealed class WinAction : Component
 
     public void DisplayWin() => DisplayWin(null);
 
-    public void DisplayWin(Node? parent) => KitMarks.Win(parent, TickDelay);
+    public void DisplayWin(Node? parent) => Verdicts.Win(parent, pause: 0, delay: TickDelay);
 }

@@ -16,7 +16,7 @@ public sealed class WrongAnswerDisplayWhenClick : Component, IClickHandler, IDra
         isFinished = reloadLevel;
 
         Action? then = reloadLevel ? LevelManager.Instance.LoadLevelCurrentTemp : null;
-        if (attachIconToParent) KitMarks.Cross(Node, then);
-        else KitMarks.CrossAt(Node.Position, then);
+        if (attachIconToParent) Verdicts.Wrong(Node, then);
+        else Verdicts.WrongAt(Node.Position, then);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ComeBackXMouse : Component, IPressHandler, IDragHandler
     {
         if (isMustCheckDrag && !IsMoving) return;
         TweenControl.GetInstance().MoveLocal(Node, startPos, ReturnSeconds);
-        KitMarks.CrossAt(finger.WorldPosition);
+        Verdicts.WrongAt(finger.WorldPosition);
     }
 
     protected override void OnBegin() => startPos = Node.LocalPosition;

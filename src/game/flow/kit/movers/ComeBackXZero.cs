@@ -11,7 +11,7 @@ public sealed class ComeBackXZero : Component, IPressHandler
     public void OnPointerUp(Pointer finger)
     {
         TweenControl.GetInstance().Move(Node, startPos, ReturnSeconds);
-        KitMarks.Cross();
+        Verdicts.Wrong();
     }
 
     protected override void OnBegin() => startPos = Node.Position;

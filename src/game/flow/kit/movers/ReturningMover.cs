@@ -49,8 +49,8 @@ public abstract class ReturningMover : Component, IPressHandler, IDragHandler
         if (LevelCommon.levelCommon.isWin || (AnswersOnlyTaps && isDrag)) return;
         isDrag = false;
         if (isComeBack) TweenControl.GetInstance().MoveLocal(Node, startPos, durationComeBack);
-        if (isXWhenUp && isXInMouse) KitMarks.CrossAt(finger.WorldPosition);
-        else if (isXWhenUp) KitMarks.Cross();
+        if (isXWhenUp && isXInMouse) Verdicts.WrongAt(finger.WorldPosition);
+        else if (isXWhenUp) Verdicts.Wrong();
         OnAnswered();
     }
 
