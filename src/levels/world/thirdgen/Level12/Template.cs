@@ -30,7 +30,8 @@ sealed class Template : WorldTemplate
 
         var fused = stage.Group("fuse blown");
         var shocked = stage.In(fused).Figure("grandpa", Grandpa.Feeling(Face.Shocked), GrandpaAt).Play(Moves.Shock);
-        fused.WhenShown(() => stage.Say(shocked, "Pop! There goes\nthe fuse again!", seconds: 3));
+        // Said and gone before the room is dark and the cross comes in the middle, over his head.
+        fused.WhenShown(() => stage.Say(shocked, "Pop! There goes\nthe fuse again!", seconds: GamePlay.DarkAfter - 0.25f));
         var reading = stage.Group("reading");
         var happy = stage.In(reading).Figure("grandpa", Grandpa.Feeling(Face.Laughing), GrandpaAt).Play(Moves.Laugh);
         happy.Hold(stage.Art("things/book"), 0.8f);
