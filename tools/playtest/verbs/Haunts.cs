@@ -29,7 +29,7 @@ public static class Haunts
     }
     .Concat(DialogTemplates.ByType().Keys.Select(type =>
         KeyValuePair.Create<string, Action>(
-            $"dialog:{type}", () => InPlayScene(_ => DialogController.instance.ShowDialog(type)))))
+            $"dialog:{type}", () => InPlayScene(_ => ShowDialog(type)))))
     .ToDictionary();
 
     public static IEnumerable<string> Names => Returns.Keys;
@@ -57,6 +57,13 @@ public static class Haunts
         if (World.Current.Scenes.Current == scene) return;
         EventController.PlayEvent(EventType.MAIN);
         World.Current.Scenes.Load(scene);
+    }
+
+    /// <summary>The no-internet dialog closes itself while the network is there, so its haunt goes offline first.</summary>
+    static void ShowDialog(DialogType type)
+    {
+        if (type == DialogType.NoInternetDialog) ((LocalServices)Outside.Services).Network.IsReachable = false;
+        DialogController.instance.ShowDialog(type);
     }
 
     static void InPlayScene(Action<MainController> open)

@@ -25,7 +25,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Her jigsaw is one piece short.\nFind it!",
             tip: "Her rival looks very pleased with himself. Look at his curly hair through the magnifier.");
-        stage.Backdrop("places/classroom no-board no-furniture");
+        stage.Backdrop("marquee");
 
         var sign = stage.Group("sign", (0, 255));
         stage.In(sign).Image("sign", scale: 1.1f);

@@ -1,7 +1,7 @@
 namespace V3.Level12;
 
 /// <summary>
-/// Grandpa can't read his paper in the dim room. The wall switches are the obvious try, but they run the ceiling light and
+/// Grandpa can't read his paper in his dim study. The wall switches are the obvious try, but they run the ceiling light and
 /// the fan on one tired fuse; his lamp has a cord of its own, and it ends in a foot switch beside his slipper.
 /// </summary>
 [Template("LevelNewV3/Level12")]
@@ -17,7 +17,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Grandpa can't read in the dark.\nSwitch on his lamp!",
             tip: "The lamp's purple cord runs across the floor. Click the switch at its end, not the ones on the wall.");
-        stage.Backdrop("places/living-room no-furniture");
+        stage.Backdrop("study");
 
         var lamp = stage.Image("lamp", LampAt, 0.9f, "lamp");
         var glow = stage.Image("glow", (LampAt.X + 22, -270), 0.72f, "lamplight").InFront(2);
@@ -30,7 +30,8 @@ sealed class Template : WorldTemplate
 
         var fused = stage.Group("fuse blown");
         var shocked = stage.In(fused).Figure("grandpa", Grandpa.Feeling(Face.Shocked), GrandpaAt).Play(Moves.Shock);
-        fused.WhenShown(() => stage.Say(shocked, "Pop! There goes\nthe fuse again!", seconds: 3));
+        // Said and gone before the room is dark and the cross comes in the middle, over his head.
+        fused.WhenShown(() => stage.Say(shocked, "Pop! There goes\nthe fuse again!", seconds: GamePlay.DarkAfter - 0.25f));
         var reading = stage.Group("reading");
         var happy = stage.In(reading).Figure("grandpa", Grandpa.Feeling(Face.Laughing), GrandpaAt).Play(Moves.Laugh);
         happy.Hold(stage.Art("things/book"), 0.8f);

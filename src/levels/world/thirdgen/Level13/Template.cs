@@ -1,13 +1,14 @@
 namespace V3.Level13;
 
 /// <summary>
-/// A message in a bottle has washed up for the pirate, and the cork won't budge. Smash the glass, snip the string round the
+/// A message in a bottle has washed up for the pirate, whose tools hang on a line by the shore, and the cork won't budge. Smash the glass, snip the string round the
 /// scroll, and dry the soaked map: X marks the spot, right where he is standing.
 /// </summary>
 [Template("LevelNewV3/Level13")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 BottleAt = (-75, -300), PirateAt = (205, -425), TableAt = (0, 40);
+    static readonly Vec2 BottleAt = (-75, -300), PirateAt = (205, -425), LineAt = (0, -10);
+    /// <summary>The tools hang from the line, which runs between two posts from the sand.</summary>
     static readonly Vec2 HammerAt = (-220, 112), ScissorsAt = (-10, 112), DryerAt = (210, 112);
 
     protected override void Build(Stage stage)
@@ -15,10 +16,11 @@ sealed class Template : WorldTemplate
         stage.Ask("Read the pirate's\nmessage in a bottle!",
             tip: "The cork is stuck. Drag the hammer onto the bottle, the scissors onto the scroll, "
                 + "then the hair dryer onto the wet map.");
-        stage.Backdrop("places/beach no-birds");
+        stage.Backdrop("places/beach no-birds no-palm no-island");
+        stage.Image("ship", (-150, 10), 0.9f, "his ship");
 
         var pirate = stage.Figure("pirate", Cast.Pirate.Feeling(Face.Thinking), PirateAt, 0.85f).Play(Moves.Think);
-        stage.Image("things/table", TableAt, 1.3f, "table");
+        stage.Image("tool-line", LineAt, name: "line");
 
         // The map lies under everything else until the string is cut.
         var map = stage.Group("map", BottleAt + (0, 20)).Hidden();

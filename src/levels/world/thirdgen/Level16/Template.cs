@@ -7,14 +7,14 @@ namespace V3.Level16;
 [Template("LevelNewV3/Level16")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 PortraitAt = (-20, 60), BoyAt = (-235, -430), GirlAt = (240, -430), DogAt = (-10, -440);
+    static readonly Vec2 PortraitAt = (-20, 150), BoyAt = (-235, -430), GirlAt = (240, -430), DogAt = (-10, -440);
     static readonly Vec2 DusterAt = (245, -40);
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Who is the king in\nthe dusty old portrait?",
             tip: "It is too dusty to tell. Drag the feather duster over the picture.");
-        stage.Backdrop("places/living-room no-furniture no-pictures");
+        stage.Backdrop("grandmas-hall");
 
         stage.Image("portrait", PortraitAt, name: "portrait");
         var dust = stage.Image("dust", PortraitAt, name: "dust");

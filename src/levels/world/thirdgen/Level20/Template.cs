@@ -29,7 +29,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Make Rosie fall\nfor Leo!",
             tip: "The cupid shoots when you click anywhere. Wait until the green heart is inside the red zone, then click.");
-        stage.Backdrop("places/garden");
+        stage.Backdrop("places/fairground no-bunting no-stall");
 
         var leo = stage.Figure("leo", Cast.Boy.Wearing("hair:spiky").Top(Palette.Blue).Feeling(Face.Sad), LeoAt, 0.8f);
         leo.Hold(stage.Art("things/balloon"), 0.6f, grip: (0, -120));

@@ -13,7 +13,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Help her reach\nthe light switch",
             tip: "It doesn't have to stay on the wall. Drag the switch down into her hand.");
-        stage.Backdrop("places/living-room");
+        stage.Backdrop("places/nursery");
         var friends = stage.Group("friends").Hidden();
         stage.In(friends).Figure("friend", Cast.Boy.Wearing("hat:party").Feeling(Face.Laughing), (-215, -300), 0.8f)
             .Play(Moves.Cheer).Node.KeptInSight();
@@ -28,7 +28,7 @@ sealed class Template : WorldTemplate
         var hand = stage.Group("her hand", HandAt);
         stage.Image("things/stool", (205, -390), 0.8f).Carried()
             .Useless(() => stage.Say(girl, "Still too high!", Moves.ShakeHead));
-        var lightSwitch = stage.Image("light-switch", (230, 215), 0.9f).Carried();
+        var lightSwitch = stage.Image("light-switch", (-110, 215), 0.9f).Carried();
         stage.Decoy(girl.Node, girl, "I can't reach it!\nAnd I'm scared of the dark.");
 
         stage.Script(new GamePlay

@@ -18,7 +18,9 @@ sealed class Template : WorldTemplate
         stage.Image("things/tree", (150, -80));
         var cat = stage.Figure("cat", Cast.Cat.Feeling(Face.Worried), (70, -25), 0.5f);
         var firefighter = stage.Figure("firefighter", Cast.Man.Wearing("hat:helmet").Top(Palette.Red).Hat(Palette.Yellow)
-            .Feeling(Face.Worried), (245, 0), 0.55f).Play(Moves.HandsUp);
+            .Feeling(Face.Worried), (235, -40), 0.55f).Play(Moves.HandsUp);
+        // He is up among the leaves, not standing on top of them: a clump of them hides his legs.
+        stage.Image("things/bush", (240, -20), 0.75f, "leaves round him").InFront(1);
         var bowl = stage.Image("bowl", BowlAt);
         var girl = stage.Figure("girl", Cast.Girl.Wearing("hair:bun").Top(Palette.Orange).Feeling(Face.Sad), (-230, -420), 0.9f);
 

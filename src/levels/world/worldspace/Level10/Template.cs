@@ -12,7 +12,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("His ice cream melted.\nMake him a giant one!",
             tip: "Anything white and fluffy looks like vanilla. Stack the sheep and both clouds on the cone, then add the cherry and the wafer.");
-        stage.Backdrop("places/crags");
+        stage.Backdrop("pasture");
         var hiker = stage.Figure("hiker", Cast.Boy.Wearing("hat:cap", "sweat").Top(Palette.Green).Hat(Palette.Orange).Feeling(Face.Sad),
             (-250, -330), 0.9f);
         var sundae = stage.Group("sundae", Ground);

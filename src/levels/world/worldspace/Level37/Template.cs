@@ -19,7 +19,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Not a nibble all day.\nWhere are the fish?",
             tip: "A fishing line comes out of the frost. Skate over the frosty patch until you can see through the ice.");
-        stage.Backdrop("places/snow no-trees");
+        stage.Backdrop("evening-lake");
         stage.Image("frozen-lake", (0, -300));
         var hole = stage.Image("ice-hole", (135, -345), name: "his hole");
         var fisherman = stage.Figure("fisherman",

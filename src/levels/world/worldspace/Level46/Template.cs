@@ -13,7 +13,7 @@ sealed class Template : WorldTemplate
         stage.Ask("She can't read the chart.\nHelp her see it!",
             tip: "Her glasses are steamed up from the hot cocoa. Drag the cloth onto them.");
         stage.Backdrop("optician");
-        var chart = stage.Image("eye-chart", (190, 150));
+        var chart = stage.Image("eye-chart", (190, 185));
         (string Letters, float Size)[] rows = [("E", 96), ("F  P", 64), ("T  O  Z", 44), ("L  P  E  D", 32), ("P  E  C  F  D", 24)];
         var y = 125f;
         foreach (var (letters, size) in rows)
@@ -33,7 +33,7 @@ sealed class Template : WorldTemplate
         // The last picture grows about her.
         var finale = stage.Group("finale", GirlStands + (0, 150)).Hidden();
         stage.In(finale).Figure("cheering girl", Reader.Feeling(Face.Laughing), (0, -150)).Play(Moves.Cheer);
-        stage.In(finale).Bubble("P E C F D!\nI can read\nit ALL!", (-45, 175), "bubble");
+        stage.In(finale).Bubble("P E C F D!\nI can read\nit ALL!", (-70, 185), "bubble");
 
         stage.Image("things/table", (10, -375), 0.45f, "side table");
         var mug = stage.Image("mug", (10, -312), 0.8f);

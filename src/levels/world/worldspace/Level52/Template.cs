@@ -19,6 +19,9 @@ sealed class Template : WorldTemplate
         stage.In(story).Image("effects/music-note", (150, -110), 0.8f, name: "notes").InFront(3).Hidden();
 
         var steam = stage.Image("steam", (0, -235)).InFront(4);
+        // Someone in there is singing: the notes rise out of the steam from the start.
+        var song = stage.Emitter("effects/music-note", (40, -90), perSecond: 1.4f, name: "song").InFront(5);
+        stage.WhenWon(() => song.Hide());
         var boy = stage.Figure("boy", Cast.Boy, (-262, -330), 0.62f).Play(Moves.Point);
         var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan), (262, -330), 0.62f).Mirror();
         var cat = stage.Figure("cat", Cast.Cat, (292, -446), 0.38f);

@@ -4,7 +4,7 @@ namespace OrlaMedia.Level56;
 [Template("LevelDataNew/Level56")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Girl = (-70, -330), Text = (0, 300);
+    static readonly Vec2 Girl = (-70, -400), Text = (0, 300);
 
     /// <summary>How dark the room gets: enough for night, not so much that the cast is lost.</summary>
     const float NightDimming = 0.55f;
@@ -15,7 +15,8 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Get her ready\nfor the party!", tip: "Drag the pink skirt and the yellow bag onto her.");
         stage.Backdrop("places/bedroom no-rug");
-        var night = stage.Group("night").InFront(3);
+        // The room goes dark behind the cast, so that her outfit and his yawn still show at night.
+        var night = stage.Group("night");
         night.Opacity = NightDimming;
         Ui.Patch(night, "dark", Stage.Frame.Center, Stage.Frame.Size, Palette.NightShade, 36);
         stage.In(night).Image("moon", (205, 150), 0.6f);
@@ -27,11 +28,11 @@ sealed class Template : WorldTemplate
         var skirt = stage.In(girl).Image("skirt", (0, 100), 0.62f, "worn skirt").InFront(2);
         var bag = stage.In(girl).Image("handbag", (58, 135), 0.5f, "worn bag").InFront(2);
 
-        var friend = stage.Figure("friend", Cast.Boy.Wearing("hat:party"), (250, -330), 0.62f).Mirror();
+        var friend = stage.Figure("friend", Cast.Boy.Wearing("hat:party"), (250, -400), 0.62f).Mirror();
         stage.Decoy(friend.Node, friend, "Hurry up! It starts at seven!");
         stage.Decoy(model.Node, model, "I just need my skirt\nand my bag!");
         var looseSkirt = stage.Image("skirt", (190, -60), 0.62f, "skirt").Tilted(-10);
-        var looseBag = stage.Image("handbag", (-250, -400), 0.5f, "bag");
+        var looseBag = stage.Image("handbag", (-245, -410), 0.7f, "bag");
 
         var clock = stage.Puppet("wall-clock", (-230, 170), 0.8f, "clock");
         GamePlay? script = null;

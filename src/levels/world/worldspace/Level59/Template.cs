@@ -15,9 +15,9 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Pack the beach ball!\nThe taxi comes in 10 seconds.",
             tip: "The cat is asleep in the suitcase. Carry her to her basket first, then drop the ball in the suitcase.");
-        stage.Backdrop("places/street");
+        stage.Backdrop("places/street no-houses");
         var taxi = stage.Image("taxi", (520, -95), 0.8f).Hidden();
-        var girl = stage.Figure("girl", Cast.Girl.Wearing("hat:party").Feeling(Face.Worried), (-235, -350), 0.85f);
+        var girl = stage.Figure("girl", Cast.Girl.Wearing("hat:sun").Feeling(Face.Worried), (-235, -350), 0.85f);
         stage.Decoy(girl.Node, girl, "Hurry! The sea won't wait!");
 
         var suitcase = stage.Image("suitcase", CasePlace, 0.8f);

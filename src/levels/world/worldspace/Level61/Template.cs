@@ -1,7 +1,7 @@
 namespace OrlaMedia.Level61;
 
 /// <summary>
-/// The dog looks guilty, but the bite in Grandpa's sandwich went off crumb by crumb towards the anthill. Through the
+/// Lunch on a woodland walk. The dog looks guilty, but the bite in Grandpa's sandwich went off crumb by crumb towards the anthill. Through the
 /// magnifier the crumbs have legs.
 /// </summary>
 [Template("LevelDataNew/Level61")]
@@ -17,8 +17,8 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Who took a bite of\nGrandpa's sandwich?",
             tip: "The crumbs lead to the anthill. Look at them closely through the magnifier.");
-        stage.Backdrop("places/park");
-        stage.Image("blanket", (-60, -330));
+        stage.Backdrop("places/forest");
+        stage.Image("stump", (-40, -340), 0.85f);
         stage.Image("anthill", (250, -185), 0.8f);
         var grandpa = stage.Figure("grandpa", Cast.Grandfather.Feeling(Face.Angry), (-250, -290), 0.85f).Play(Moves.Sit);
         var sandwich = stage.Image("sandwich", (-40, -305), 0.8f);

@@ -13,7 +13,7 @@ sealed class Template : WorldTemplate
     {
         stage.Ask("Someone left her a note:\n\"Be my friend?\" Who was it?",
             tip: "A pencil is sticking out of the leaf pile. Drag the rake over the leaves to clear them away.");
-        stage.Backdrop("places/garden");
+        stage.Backdrop("schoolyard");
 
         var boy = stage.Figure("boy", Cast.Boy.Feeling(Face.Worried), PileAt + (-5, -110), 0.8f).Play(Moves.Sit);
         var leaves = stage.Image("leaves", PileAt);
