@@ -13,7 +13,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Ten pins, one little ball.\nBowl a strike!",
             tip: "The ball is a pufferfish. Turn the mouse wheel forwards to puff him right up, then click to roll.");
-        stage.Backdrop("places/underwater");
+        stage.Backdrop("shipwreck");
         var alley = stage.In(stage.Framed());
         alley.Image("lane", (0, -40));
         var turtle = stage.Figure("turtle", Cast.Turtle, (-255, -150), 0.6f);

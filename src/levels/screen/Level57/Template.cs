@@ -26,7 +26,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Tap every apple in each\ncrate before time runs out",
             tip: "Be quick, and count every kind of apple: green ones, a bitten core, a toffee apple. Tomatoes are not apples.");
-        stage.Backdrop("places/farm no-barn no-windmill no-hay");
+        stage.Backdrop("market");
         stage.Image("crate", CrateAt);
         var watch = stage.Image("ui/stopwatch", (250, 310), 0.75f);
         var seconds = stage.In(watch).Text("", (0, -8), 40, name: "seconds");

@@ -15,7 +15,7 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Beat the robot at\nrock, paper, scissors", tip: Tip);
-        stage.Backdrop("places/classroom");
+        stage.Backdrop("arcade");
 
         var robotNode = stage.Image("robot", RobotAt, name: "robot");
         var inner = stage.In(robotNode).Image("hand-paper", InnerHandAt, InnerHandScale, name: "robot's hand").Hidden();

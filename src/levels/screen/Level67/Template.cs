@@ -17,7 +17,7 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Feed the cat\nthe fish", tip: "Don't move the cat while the dog watches! Shake the bone up and down fast to make him dizzy first.");
-        stage.Backdrop("places/kitchen");
+        stage.Backdrop("fish-shop");
 
         var game = stage.Script(new GamePlay());
         var dog = stage.Group("rex", DogAt).With(new LevelEndedDisplay());

@@ -14,7 +14,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Pick three balls that\nadd up to exactly 36",
             tip: "No three add up to 36 as they are. Drag round the 6 to turn it upside down into a 9, then tap 9, 12 and 15.");
-        stage.Backdrop("places/classroom");
+        stage.Backdrop("pool-hall");
         var squares = SlotXs.Select((x, i) => stage.Image("slot", (x, SumY), SlotScale, $"slot {i + 1}")).ToList();
         stage.Text("+", (-183, SumY), DigitSize, Palette.White);
         stage.Text("+", (-38, SumY), DigitSize, Palette.White);

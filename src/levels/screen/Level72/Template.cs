@@ -1,7 +1,7 @@
 namespace Level72;
 
 /// <summary>
-/// The kitchen clock stopped long ago: its battery lies flat beside it. The time Grandpa wants is the real one, on the
+/// Grandpa's bedroom clock stopped long ago: its battery lies flat beside it. The time Grandpa wants is the real one, on the
 /// player's own clock.
 /// </summary>
 [Template("LevelData/Level72")]
@@ -15,13 +15,13 @@ sealed class Template : ScreenTemplate
     protected override void Build(Stage stage)
     {
         stage.Ask("Grandpa just woke up.\nWhat time is it right now?",
-            tip: "The kitchen clock has stopped. Read the time on your own clock and type it as four digits, like 0930.");
-        stage.Backdrop("places/kitchen");
+            tip: "The clock on the wall has stopped. Read the time on your own clock and type it as four digits, like 0930.");
+        stage.Backdrop("bedroom");
         var clock = stage.Image("clock", ClockAt);
         var hour = stage.In(clock).Image("hand", Vec2.Zero, 0.75f, "hour hand").HingedAt((0.5f, 0));
         var minute = stage.In(clock).Image("hand", Vec2.Zero, 1.05f, "minute hand").HingedAt((0.5f, 0));
         var battery = stage.Image("battery", ClockAt + (150, -150), 0.8f);
-        var grandpa = stage.Figure("grandpa", Cast.Grandfather.Wearing("top:robe").Feeling(Face.Worried), (-205, -165), 0.75f);
+        var grandpa = stage.Figure("grandpa", Cast.Grandfather.Wearing("top:robe", "hat:nightcap").Hat(Palette.Blue).Feeling(Face.Worried), (-205, -165), 0.75f);
         stage.Decoy(clock, grandpa, "That clock? It says whatever it likes.");
         stage.Decoy(battery, grandpa, "Flat as a pancake since spring.");
 

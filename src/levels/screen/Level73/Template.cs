@@ -1,6 +1,6 @@
 namespace Level73;
 
-/// <summary>The plank is far too short for the gap, until it is pinched (the wheel) to its full length.</summary>
+/// <summary>Two tree houses, a friend on each. The plank is far too short for the gap, until it is pinched (the wheel) to its full length.</summary>
 [Template("LevelData/Level73")]
 sealed class Template : ScreenTemplate
 {
@@ -11,8 +11,8 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Help them meet\nacross the gap",
             tip: "The plank is too short as it is. Pinch it (scroll the wheel over it) to its full length, then drag it into the gap.");
-        stage.Backdrop("places/canyon");
-        stage.Image("cliffs", (0, CliffTop - 160));
+        stage.Backdrop("treetops");
+        stage.Image("treehouses", (0, CliffTop - 60));
         var boy = stage.Figure("boy", Cast.Boy.Feeling(Face.Worried), (-250, CliffTop), 0.7f);
         var girl = stage.Figure("girl", Cast.Girl.Feeling(Face.Worried), (250, CliffTop), 0.7f).Mirror();
         var boyEnd = stage.Group("boy's place", boy.Node.LocalPosition + (190, 0));

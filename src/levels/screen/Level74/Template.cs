@@ -18,7 +18,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Get the apple before\nthe little turtles do",
             tip: "Tap the turtle's head: it hides in its shell. Then tap the shell, and it slides across the ice.");
-        stage.Backdrop("places/snow");
+        stage.Backdrop("frozen-pond");
         var game = stage.Script(new GamePlay());
         var smalls = LittleOnes.Select((at, i) =>
             stage.Figure($"little turtle {i + 1}", Cast.Turtle.Feeling(Face.Sly), at, 0.4f).Node.Add(new SmallTurtle())).ToArray();

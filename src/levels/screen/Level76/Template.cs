@@ -16,8 +16,20 @@ sealed class Template : ScreenTemplate
     /// <summary>Where an unmoved cat lands in the ditch; a cat that walked on lands as much further on.</summary>
     static readonly Vec2 DitchAt = (0, -310);
 
-    static readonly Vec2[] ZombiesAt = [(95, -320), (-25, -345)];
-    static readonly float[] ZombieSizes = [0.65f, 0.75f];
+    /// <summary>Where the zombies stand, by the feet, on the ditch's floor; the nearer is the bigger.</summary>
+    static readonly Vec2[] ZombiesAt = [(80, -425), (-15, -442)];
+    static readonly float[] ZombieSizes = [0.7f, 0.8f];
+
+    /// <summary>Their lurch, arms up at the cat; the two keep different times so that they never sway as one.</summary>
+    static readonly float[] LurchSeconds = [1.7f, 2.1f];
+
+    static Clip Lurch(float seconds) => new Clip("lurch").Lasting(seconds).Looped()
+        .Swing("body", -4, 5).Swing("head", -9, 7).Swing("arm-right", -6, 12).Swing("arm-left", 8, -8)
+        .Pulse("torso", (1.02f, 1.03f)).Swing("leg-right", 0, -7);
+
+    /// <summary>Arms up and a happy bounce, for a snack that drops in.</summary>
+    static readonly Clip Grab = new Clip("grab").Lasting(0.8f).Looped().Feeling(Face.Happy)
+        .Bob("body", (0, 0), (0, 16), 2).Swing("arm-right", 10, 30, 2).Swing("arm-left", 14, 34, 2).Swing("head", -6, 6);
 
     protected override void Build(Stage stage)
     {
@@ -27,9 +39,11 @@ sealed class Template : ScreenTemplate
         var game = stage.Script(new GamePlay());
         var view = stage.In(stage.Framed());
 
-        // The far one looks back the other way, so that their arms do not tangle.
-        var zombies = ZombiesAt.Select((at, i) => view.Image("zombie", at, ZombieSizes[i], name: $"zombie {i + 1}")).ToArray();
-        zombies[0].Scale = (-1, 1);
+        // Both look up at the cat's cliff.
+        var zombieArt = Cast.Creature(stage.Art("zombie"));
+        var figures = ZombiesAt.Select((at, i) =>
+            view.Figure($"zombie {i + 1}", zombieArt, at, ZombieSizes[i]).Mirror().Play(Lurch(LurchSeconds[i]))).ToArray();
+        var zombies = figures.Select(figure => figure.Node).ToArray();
         view.Image("cliffs", (0, CliffTop - 150));
 
         var ledge = view.Group("ledge", LedgeAt, LedgeSize);
@@ -48,11 +62,16 @@ sealed class Template : ScreenTemplate
         stage.HeldButton(Key.W, JumpAt, kitty.Jump);
 
         foreach (var zombie in zombies) stage.Decoy(zombie, remark: "Mmrrgh... drop in any time, kitty...");
-        stage.WhenLost(() => stage.Say(zombies[0], "Look who dropped in!"));
+        stage.WhenLost(() =>
+        {
+            foreach (var zombie in figures) zombie.Play(Grab);
+            stage.Say(zombies[0], "Look who dropped in!");
+        });
         stage.WhenWon(() =>
         {
-            stage.Say(figure.Feel(Face.Happy).Play(Moves.Cheer), "From the board, and a personal best!");
-            foreach (var zombie in zombies) zombie.Wobble();
+            figure.Feel(Face.Happy).Play(Moves.Cheer);
+            foreach (var zombie in figures) zombie.Play(Moves.Sulk);
+            stage.Say(zombies[1], "Braaains... I mean, bravo!", seconds: 4);
         });
     }
 }

@@ -17,9 +17,9 @@ sealed class Template : ScreenTemplate
 
     protected override void Build(Stage stage)
     {
-        stage.Ask("Help the cat cross\nthe lake, dry",
+        stage.Ask("Help the cat cross\nthe river, dry",
             tip: "Clouds here hold weight, like the bird's. Drag the high cloud down beside the cat, then press the jump button (or W).");
-        stage.Backdrop("places/lake");
+        stage.Backdrop("waterfall");
         stage.Script(new GamePlay());
         var view = stage.In(stage.Framed());
 

@@ -17,11 +17,11 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("The elephant wants to fly.\nLift it with the seesaw!",
             tip: "A long arm lifts a heavy load. Drag the girl out to the far end of her side of the seesaw.");
-        stage.Backdrop("places/stage no-spotlight");
+        stage.Backdrop("circus-tent");
         stage.Image("ring", (0, -350));
         var banner = stage.Image("banner", (0, 300));
         stage.In(banner).Text("The flying elephant!", (0, -10), 34, Palette.Ink, name: "poster");
-        var ringmaster = stage.Figure("ringmaster", Cast.Magician.Top(Palette.Red), (232, -400), 0.72f).Mirror();
+        var ringmaster = stage.Figure("ringmaster", Cast.Woman.Wearing("hat:top", "top:suit", "bow-tie").Top(Palette.Red).Trousers(Palette.Night), (232, -400), 0.72f).Mirror();
         stage.Image("stand", PivotAt + (0, -60));
 
         var board = stage.Image("plank", PivotAt, name: "seesaw");

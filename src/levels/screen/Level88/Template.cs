@@ -17,7 +17,7 @@ sealed class Template : ScreenTemplate
         stage.Ask("Deliver the pizza before\nthe stopwatch reaches 0!",
             tip: "The van needs 4.5 seconds, and the watch races once it sets off. Tap the van, then tap the stopwatch to "
                 + "stop it.");
-        stage.Backdrop("places/pier");
+        stage.Backdrop("pier-at-sunset");
         var fisherman = stage.Figure("fisherman", Cast.Man.Wearing("hat:sun", "beard").Top(Palette.Yellow), FishermanStands, 0.7f)
             .Mirror();
         var finish = stage.Group("door step", FinishAt);

@@ -27,7 +27,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Defeat the monster\nin Ben's bedroom!",
             tip: "Hitting it does nothing. Pinch it small (scroll the wheel down over it), then drag it into the jar.");
-        stage.Backdrop("places/bedroom");
+        stage.Backdrop("ben-bedroom");
 
         var back = stage.Group("back");
         var shaking = back.Add(new Animator(Still, ShakeSideways, ShakeUpAndDown));

@@ -1,7 +1,7 @@
 namespace Level90;
 
 /// <summary>
-/// A desert rally, and Grandma's little green car is the slowest of the three. A can of fuel at the roadside, dropped on her
+/// A rally on the race circuit, and Grandma's little green car is the slowest of the three. A can of fuel at the roadside, dropped on her
 /// car, makes it two and a half times as fast; the other cars take none.
 /// </summary>
 [Template("LevelData/Level90")]
@@ -23,7 +23,7 @@ sealed class Template : ScreenTemplate
     {
         stage.Ask("Grandma's car is the slowest.\nHelp her win the rally!",
             tip: "Her tank is nearly empty. Drag the red fuel can onto Grandma's green car, and it races ahead.");
-        stage.Backdrop("places/canyon");
+        stage.Backdrop("raceway");
         var track = stage.In(stage.Framed());
         track.Image("finish-line", FinishAt);
         var can = stage.Image("gas-can", CanAt, name: "fuel can").Draggable().With(new Gas()).Trigger(0.8f);

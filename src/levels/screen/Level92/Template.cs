@@ -16,12 +16,18 @@ sealed class Template : ScreenTemplate
 
     static readonly Vec2 FeatherAt = (140, -390), CaveMouth = (-230, 40), PineAt = (125, -70);
 
+    /// <summary>His sleeping face, in the dark of the cave, above the leg that sticks out of it.</summary>
+    static readonly Vec2 FaceAt = (-160, -45);
+
+    const float FaceScale = 0.7f;
+
     protected override void Build(Stage stage)
     {
         stage.Ask("The giant's leg blocks the pass.\nGet it out of the way!",
             tip: "Giants are ticklish. Tap the sandal to pull it off, then hold the feather on his bare sole for a few seconds.");
-        stage.Backdrop("places/crags");
+        stage.Backdrop("pass");
         var cave = stage.Group("cave", CaveMouth, (150, 150));
+        var face = stage.Image("giant", FaceAt, FaceScale, name: "giant's face");
         var snores = stage.Emitter("effects/zzz", CaveMouth + (20, 40), perSecond: 1.2f);
         var postman = stage.Figure("postman", Cast.Man.Wearing("hat:cap", "top:uniform").Top(Palette.Red).Hat(Palette.Red),
             (255, -330), 0.8f).Mirror();
@@ -52,6 +58,8 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             snores.Hide();
+            face.Require<Sprite>().Art = stage.Art("giant laughing");
+            face.Wobble();
             stage.Burst(cave, "effects/music-note");
             stage.Say(postman.Feel(Face.Happy).Play(Moves.Cheer), "Ha! He's laughing his leg off. The pass is open!");
         });

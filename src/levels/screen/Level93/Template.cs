@@ -12,12 +12,18 @@ sealed class Template : ScreenTemplate
 
     const float BallRadius = 40, WallThickness = 60;
 
-    static readonly Vec2 TableAt = (-110, -150), KittenStands = (-180, -92), GlassAt = (-140, -8);
+    /// <summary>
+    /// The kitten sits small and left of the lens's middle, so that the whole of it hides behind the glass and a flick aside
+    /// leaves none of it behind the lens.
+    /// </summary>
+    static readonly Vec2 TableAt = (-110, -150), KittenStands = (-224, -92), GlassAt = (-140, -40);
+
+    const float KittenScale = 0.5f;
     static readonly Vec2 StoolAt = (200, -250), BowlAt = (200, -150), DogStands = (-240, -440);
     static readonly Vec2 BoneAt = (10, -380), MilkAt = (140, -410), FlakesAt = (280, -385), BallAt = (70, -250);
 
     /// <summary>A kitten's tail that peeks out from behind the glass: the clue.</summary>
-    static readonly Vec2 TailAt = (-302, -55);
+    static readonly Vec2 TailAt = (-302, -80);
 
     protected override void Build(Stage stage)
     {
@@ -30,7 +36,7 @@ sealed class Template : ScreenTemplate
 
         stage.Image("things/table", TableAt);
         stage.Image("things/stool", StoolAt);
-        var kitten = stage.Figure("kitten", Cast.Cat, KittenStands, 0.75f);
+        var kitten = stage.Figure("kitten", Cast.Cat, KittenStands, KittenScale).Mirror();
         var tail = stage.Image("tail", TailAt, name: "striped tail");
         var holder = stage.Group("glass holder", GlassAt);
         var glass = stage.In(holder).Image("magnifier", name: "magnifying glass");

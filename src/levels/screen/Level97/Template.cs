@@ -14,8 +14,8 @@ sealed class Template : ScreenTemplate
     /// <summary>Each difference: its name, where it is on a photo, and the size of its ring.</summary>
     static readonly (string Name, Vec2 At, float Scale)[] Differences =
     [
-        ("sun", (-220, 90), 1), ("cloud", (10, 105), 1.1f), ("apple", (215, 60), 0.8f), ("ball", (-55, -95), 0.9f),
-        ("hat", (-150, -20), 0.9f), ("bird", (140, 110), 0.9f), ("thumb", (-255, -110), 1.1f),
+        ("sun", (-220, 90), 1), ("cloud", (10, 105), 1.1f), ("apple", (222, 58), 0.7f), ("ball", (-55, -95), 0.9f),
+        ("hat", (-150, -20), 0.9f), ("bird", (62, -32), 0.9f), ("thumb", (-255, -110), 1.1f),
     ];
 
     protected override void Build(Stage stage)
