@@ -4,14 +4,15 @@ namespace Trickbox.Playtest;
 /// Plays the game as it comes, by input alone: from a fresh save through consent and home to the last store level, or to the
 /// first that does not exist yet. It takes the events it is offered, sits through the ads, and closes whatever else opens.
 /// </summary>
-public sealed class Campaign(int seed, TextWriter output)
+public sealed class Campaign(GameSession game, TextWriter output)
 {
     /// <summary>Game seconds without a win after which the campaign counts as stuck.</summary>
     const float Patience = 180;
 
-    readonly GameSession game = GameSession.Start(seed);
     LevelOutcome? seen;
     float lastWinAt;
+
+    public Campaign(int seed, TextWriter output) : this(GameSession.Start(seed), output) { }
 
     public int Wins { get; private set; }
 
@@ -25,7 +26,8 @@ public sealed class Campaign(int seed, TextWriter output)
     /// <exception cref="PlaytestException">A level was not won, progress went wrong, or the game got stuck.</exception>
     public void Play()
     {
-        Player.Click("yes");
+        // A save taken further on has its answer.
+        if (!CUtils.GetStateCheckPolicy()) Player.Click("yes");
         Player.Click("play");
         while (!Player.Sees("more levels") && !HasWonTheLastStoreLevel)
         {
