@@ -18,7 +18,7 @@ static class LedgerVerb
     /// Drawing costs far more than a step, and a kill lands between steps whether or not each is shown: so the campaign runs
     /// several times faster than it would be played, and the window still shows it.
     /// </summary>
-    const int StepsPerPicture = 8;
+    public const int StepsPerPicture = 8;
 
     /// <summary>A second into a level with nothing over it.</summary>
     const int CalmSteps = 60;

@@ -6,8 +6,8 @@ static class Moment
     public const string Video = "a video card", Card = "an ad card", Scratch = "a scratch", CoinFlight = "a coin flight",
         Load = "a load", Dialog = "a dialog", EndScreen = "the end screen", Level = "a level", Home = "home";
 
-    /// <summary>A new level counts as loading until it has been drawn this many times.</summary>
-    const int LoadSteps = 6;
+    /// <summary>A new level counts as loading for this many steps, in which the window has shown it twice.</summary>
+    const int LoadSteps = 2 * LedgerVerb.StepsPerPicture;
 
     /// <summary>The first that holds, of the kinds above in their order.</summary>
     public static string Of(GameSession game, int stepsSinceLevelChanged)
