@@ -2,12 +2,13 @@ namespace Trickbox.Playtest;
 
 /// <summary>
 /// A line for every state of the holdings as it goes to the disk: "next" just before the write, "saved" once it is there, and
-/// "moment" whenever the game turns to another kind of moment. Each line is handed to the system as it is written, so a kill
+/// "moment" whenever the game turns to another kind of moment, and "snapshot" with the name of each copy of the save kept to
+/// start later rounds from. Each line is handed to the system as it is written, so a kill
 /// keeps all but the one being written, which has no end of line.
 /// </summary>
 sealed class Ledger(string path) : IDisposable
 {
-    public const string Next = "next", Saved = "saved", Moment = "moment";
+    public const string Next = "next", Saved = "saved", Moment = "moment", Snapshot = "snapshot";
 
     readonly StreamWriter file = new(path, append: false) { AutoFlush = true };
 
@@ -25,7 +26,7 @@ sealed class Ledger(string path) : IDisposable
             var (kind, what) = (line[..line.IndexOf('\t')], line[(line.IndexOf('\t') + 1)..]);
             if (kind == Moment) moment = what;
             else if (kind == Next) next = Holdings.Parse(what);
-            else (saved, next) = (Holdings.Parse(what), null);
+            else if (kind == Saved) (saved, next) = (Holdings.Parse(what), null);
         }
         return (saved, next, moment);
     }

@@ -107,6 +107,7 @@ static class LedgerVerb
             var (copy, draft) = (Path.Combine(snapshots!, $"after-{Wins(saved):000}.txt"), Path.Combine(snapshots!, "draft"));
             File.Copy(savePath, draft, overwrite: true);
             File.Move(draft, copy, overwrite: true);
+            ledger.Write(Ledger.Snapshot, Path.GetFileNameWithoutExtension(copy));
         }
     }
 }
