@@ -14,6 +14,9 @@ static class Program
         new("--seconds") { Description = "Game time for each", DefaultValueFactory = _ => 60 };
     static readonly Option<string?> Shots =
         new("--shots") { Description = "Writes a strip of pictures for each into this folder" };
+    static readonly Argument<string> SaveFolder = new("DIR") { Description = "The folder of the save and its ledger" };
+    static readonly Option<string?> Snapshots =
+        new("--snapshots") { Description = "Keeps a copy of the save after each win in this folder" };
     static readonly Option<string> Only =
         new("--only") { Description = "Only art with this in its name", DefaultValueFactory = _ => "" };
 
@@ -37,6 +40,11 @@ static class Program
                 given => ScreensVerb.Run(Haunts.Names, given.GetRequiredValue(Folder), given.GetValue(Seed), Out)),
             Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
                 given => ContactSheets.Write(given.GetRequiredValue(Folder), given.GetRequiredValue(Only), Out)),
+            Verb(new("ledger", "Plays the campaign in the real window on a save, noting each state that reaches the disk")
+                { SaveFolder, Seed, Snapshots },
+                given => LedgerVerb.Run(given.GetRequiredValue(SaveFolder), given.GetValue(Seed), given.GetValue(Snapshots), Out)),
+            Verb(new("audit", "Checks a save against its ledger after a kill") { SaveFolder },
+                given => AuditVerb.Run(given.GetRequiredValue(SaveFolder), Out)),
             Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths },
                 given => Bench.Run(PathsIn(given) ?? [], Out)),
         }.Parse(args).Invoke();

@@ -65,8 +65,21 @@ public sealed class World
     /// </summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Advances the game by a sixtieth of a second.</summary>
+    /// <summary>Advances the game by a sixtieth of a second. What it changes in the save is written by the host afterwards.</summary>
     public void Step()
+    {
+        Host.Store.IsInStep = true;
+        try
+        {
+            TakeStep();
+        }
+        finally
+        {
+            Host.Store.IsInStep = false;
+        }
+    }
+
+    void TakeStep()
     {
         MakeCurrent();
         Frame++;

@@ -50,9 +50,10 @@ public sealed class FileSettingsStore : SettingsStore, IDisposable
 
     string BackupPath => path + ".bak";
 
+    /// <summary>Writes what has changed, unless a step is running: then the host's flush after it does.</summary>
     public override void Flush()
     {
-        if (!HasChanged) return;
+        if (!HasChanged || IsInStep) return;
         try
         {
             Write();

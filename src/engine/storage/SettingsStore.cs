@@ -16,6 +16,13 @@ public class SettingsStore
     /// <summary>Set by every change; a subclass clears it when it has written.</summary>
     protected bool HasChanged { get; set; }
 
+    /// <summary>
+    /// True while the world takes a step. Scripts flush in the middle of what they do (a price is taken, then the thing bought
+    /// is given), so a store that writes waits for the host's flush after the step: the disk only ever holds whole steps, and
+    /// a game killed in between has either paid and got or done neither.
+    /// </summary>
+    public bool IsInStep { get; internal set; }
+
     public bool Has(string key) => Entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Entries.GetValueOrDefault(key) is int value ? value : fallback;

@@ -229,6 +229,33 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Empty(log.Errors);
     }
 
+    [Fact]
+    public void What_a_step_changes_reaches_the_disk_whole_when_the_host_flushes_after_it()
+    {
+        using var store = Open();
+        var world = new World(new Host { Store = store });
+        var paidShowsAlone = true;
+        world.Post(() =>
+        {
+            // A purchase: the price is taken and written, then the thing is given and written.
+            store.SetInt("coins", 0);
+            store.Flush();
+            paidShowsAlone = File.Exists(Save) && File.ReadAllText(Save).Contains("\"coins\"");
+            store.SetInt("guest", 1);
+            store.Flush();
+        });
+
+        world.Step();
+        Assert.False(paidShowsAlone);
+        store.Flush();
+        Assert.Contains("\"guest\"", File.ReadAllText(Save));
+
+        // Outside a step a flush writes at once, as when the game goes to the background or closes.
+        store.SetInt("coins", 5);
+        store.Flush();
+        Assert.Contains("\"5\"", File.ReadAllText(Save));
+    }
+
     static byte[] Sealed(string body)
     {
         var bytes = Encoding.UTF8.GetBytes(body);

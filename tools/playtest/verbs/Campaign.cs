@@ -17,9 +17,12 @@ public sealed partial class Campaign
     LevelOutcome? seen;
     float lastWinAt;
 
-    public Campaign(int seed, TextWriter output)
+    public Campaign(int seed, TextWriter output) : this(GameSession.Start(seed), output) { }
+
+    /// <summary>Plays on from wherever the session's save stands.</summary>
+    public Campaign(GameSession game, TextWriter output)
     {
-        (game, this.output) = (GameSession.Start(seed), output);
+        (this.game, this.output) = (game, output);
         coins = new CoinLedger(game.Player);
     }
 
@@ -40,7 +43,8 @@ public sealed partial class Campaign
     /// </exception>
     public void Play()
     {
-        Player.Click("yes");
+        // A save taken further on has its answer.
+        if (!CUtils.GetStateCheckPolicy()) Player.Click("yes");
         Player.Click("play");
         while (!Player.Sees("more levels") && !HasWonTheLastStoreLevel)
         {
