@@ -14,6 +14,8 @@ static class Program
         new("--seconds") { Description = "Game time for each", DefaultValueFactory = _ => 60 };
     static readonly Option<string?> Shots =
         new("--shots") { Description = "Writes a strip of pictures for each into this folder" };
+    static readonly Option<bool> Scenes =
+        new("--scenes") { Description = "Measures the made-up scenes before the templates given" };
     static readonly Option<string> Only =
         new("--only") { Description = "Only art with this in its name", DefaultValueFactory = _ => "" };
 
@@ -37,8 +39,8 @@ static class Program
                 given => ScreensVerb.Run(Haunts.Names, given.GetRequiredValue(Folder), given.GetValue(Seed), Out)),
             Verb(new("art", "Draws contact sheets of the art") { Folder, Only },
                 given => ContactSheets.Write(given.GetRequiredValue(Folder), given.GetRequiredValue(Only), Out)),
-            Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths },
-                given => Bench.Run(PathsIn(given) ?? [], Out)),
+            Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths, Scenes },
+                given => Bench.Run(PathsIn(given) ?? [], given.GetValue(Scenes), Out)),
         }.Parse(args).Invoke();
     }
 
