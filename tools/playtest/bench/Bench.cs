@@ -14,6 +14,7 @@ sealed class Bench(FrameTimer timer, TextWriter output)
 
     /// <summary>No frame but a load's may miss a refresh of a 60 Hz display.</summary>
     const double WorstFrameBudget = 1000.0 / 60;
+
     const double LoadBudget = 100;
     const long RestingBytesBudget = 1024;
     const long MemoryBudget = 300;
@@ -24,6 +25,8 @@ sealed class Bench(FrameTimer timer, TextWriter output)
 
     const int MeasuredFrames = 600;
     const int FurtherLoads = 300;
+
+    const string LoadFile = "/proc/loadavg";
 
     static readonly SKSizeI WindowSize = new(540, 960);
 
@@ -40,7 +43,7 @@ sealed class Bench(FrameTimer timer, TextWriter output)
         WarmUp.Start();
         using var window = new GameWindow(WindowSize, waitForDisplay: false);
         var drawn = window.UsesGl ? "with OpenGL" : "in memory";
-        output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {drawn}");
+        output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {drawn}{LoadAverage}");
         output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"worst ms",9}{"B/frame",9}{"RAM MB",9}");
 
         WarmUp.Finish(window);
@@ -49,16 +52,22 @@ sealed class Bench(FrameTimer timer, TextWriter output)
         {
             foreach (var (name, make, isResting) in StressScenes.All) bench.MeasureScene(name, make(), isResting);
         }
-        if (paths.Count > 0)
+        if (paths.Count > 0) bench.MeasureTemplates(paths);
+        else
         {
-            bench.MeasureTemplates(paths);
-            return bench.allWell;
+            paths = [.. LevelSet.Templates.Paths];
+            bench.MeasureMemory(bench.MeasureTemplates(paths), paths);
         }
-
-        paths = [.. LevelSet.Templates.Paths];
-        bench.MeasureMemory(bench.MeasureTemplates(paths), paths);
+        output.WriteLine($"done{LoadAverage}");
         return bench.allWell;
     }
+
+    /// <summary>
+    /// The machine's load over the last minute, where the system tells it: the figures of a busy machine are not those of a
+    /// quiet one, as the driver draws on every core.
+    /// </summary>
+    static string LoadAverage =>
+        File.Exists(LoadFile) && File.ReadAllText(LoadFile).Split(' ') is [var lastMinute, ..] ? $", load average {lastMinute}" : "";
 
     void MeasureScene(string name, World world, bool isResting)
     {
