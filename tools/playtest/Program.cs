@@ -17,6 +17,8 @@ static class Program
     static readonly Argument<string> SaveFolder = new("DIR") { Description = "The folder of the save and its ledger" };
     static readonly Option<string?> Snapshots =
         new("--snapshots") { Description = "Keeps a copy of the save after each win in this folder" };
+    static readonly Option<bool> Scenes =
+        new("--scenes") { Description = "Measures the made-up scenes before the templates given" };
     static readonly Option<string> Only =
         new("--only") { Description = "Only art with this in its name", DefaultValueFactory = _ => "" };
 
@@ -45,8 +47,8 @@ static class Program
                 given => LedgerVerb.Run(given.GetRequiredValue(SaveFolder), given.GetValue(Seed), given.GetValue(Snapshots), Out)),
             Verb(new("audit", "Checks a save against its ledger after a kill") { SaveFolder },
                 given => AuditVerb.Run(given.GetRequiredValue(SaveFolder), Out)),
-            Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths },
-                given => Bench.Run(PathsIn(given) ?? [], Out)),
+            Verb(new("bench", "Measures frame time, load time and memory in the real window") { Paths, Scenes },
+                given => Bench.Run(PathsIn(given) ?? [], given.GetValue(Scenes), Out)),
         }.Parse(args).Invoke();
     }
 

@@ -11,6 +11,10 @@ namespace Trickbox.Playtest;
 sealed class Bench(FrameTimer timer, TextWriter output)
 {
     const double FrameBudget = 8;
+
+    /// <summary>No frame but a load's may miss a refresh of a 60 Hz display.</summary>
+    const double WorstFrameBudget = 1000.0 / 60;
+
     const double LoadBudget = 100;
     const long RestingBytesBudget = 1024;
     const long MemoryBudget = 300;
@@ -22,35 +26,48 @@ sealed class Bench(FrameTimer timer, TextWriter output)
     const int MeasuredFrames = 600;
     const int FurtherLoads = 300;
 
+    const string LoadFile = "/proc/loadavg";
+
     static readonly SKSizeI WindowSize = new(540, 960);
 
     bool allWell = true;
 
     static long Megabytes => Environment.WorkingSet >> 20;
 
-    /// <summary>Measures those templates or, given none, everything. True if all kept their budgets.</summary>
+    /// <summary>
+    /// Measures those templates, after the made-up scenes if asked, or, given none, everything. True if all kept their budgets.
+    /// </summary>
     /// <exception cref="DisplayException">There is no display.</exception>
-    public static bool Run(IReadOnlyList<string> paths, TextWriter output)
+    public static bool Run(IReadOnlyList<string> paths, bool withScenes, TextWriter output)
     {
         WarmUp.Start();
         using var window = new GameWindow(WindowSize, waitForDisplay: false);
         var drawn = window.UsesGl ? "with OpenGL" : "in memory";
-        output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {drawn}");
-        output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"B/frame",9}{"RAM MB",9}");
+        output.WriteLine($"{window.Pixels.Width} x {window.Pixels.Height}, drawn {drawn}{LoadAverage}");
+        output.WriteLine($"{"scene",-28}{"load ms",9}{"p50 ms",9}{"p99 ms",9}{"worst ms",9}{"B/frame",9}{"RAM MB",9}");
 
         WarmUp.Finish(window);
         var bench = new Bench(new FrameTimer(window), output);
-        if (paths.Count > 0)
+        if (withScenes || paths.Count == 0)
         {
-            bench.MeasureTemplates(paths);
-            return bench.allWell;
+            foreach (var (name, make, isResting) in StressScenes.All) bench.MeasureScene(name, make(), isResting);
         }
-
-        foreach (var (name, make, isResting) in StressScenes.All) bench.MeasureScene(name, make(), isResting);
-        paths = [.. LevelSet.Templates.Paths];
-        bench.MeasureMemory(bench.MeasureTemplates(paths), paths);
+        if (paths.Count > 0) bench.MeasureTemplates(paths);
+        else
+        {
+            paths = [.. LevelSet.Templates.Paths];
+            bench.MeasureMemory(bench.MeasureTemplates(paths), paths);
+        }
+        output.WriteLine($"done{LoadAverage}");
         return bench.allWell;
     }
+
+    /// <summary>
+    /// The machine's load over the last minute, where the system tells it: the figures of a busy machine are not those of a
+    /// quiet one, as the driver draws on every core.
+    /// </summary>
+    static string LoadAverage =>
+        File.Exists(LoadFile) && File.ReadAllText(LoadFile).Split(' ') is [var lastMinute, ..] ? $", load average {lastMinute}" : "";
 
     void MeasureScene(string name, World world, bool isResting)
     {
@@ -100,9 +117,10 @@ sealed class Bench(FrameTimer timer, TextWriter output)
 
     void ReportFrames(string name, double? load, bool isResting)
     {
-        var (median, p99, bytes) = (Percentile(timer.Times, 50), Percentile(timer.Times, 99), timer.BytesPerFrame);
-        Report($"{name,-28}{load,9:0}{median,9:0.00}{p99,9:0.00}{bytes,9}{Megabytes,9}",
-            p99 < FrameBudget && !(isResting && bytes >= RestingBytesBudget));
+        var (median, p99, worst) = (Percentile(timer.Times, 50), Percentile(timer.Times, 99), timer.Times.Max());
+        var bytes = timer.BytesPerFrame;
+        Report($"{name,-28}{load,9:0}{median,9:0.00}{p99,9:0.00}{worst,9:0.00}{bytes,9}{Megabytes,9}",
+            p99 < FrameBudget && worst < WorstFrameBudget && !(isResting && bytes >= RestingBytesBudget));
     }
 
     void Report(string figures, bool withinBudget)
