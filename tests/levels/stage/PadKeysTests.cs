@@ -9,13 +9,12 @@ public class PadKeysTests
     [Theory]
     [InlineData("LevelData/Level125", "pad", "1234567890", 5)]
     [InlineData("LevelData/Level9", "pad", "ABCEGIJMOPSTUY", 7)]
-    [InlineData("LevelData/Level107", "keyboard", "ABCDEFGHIJKLMNOPQRSTUVWXYZ", 9)]
+    [InlineData("LevelData/Level107", "keyboard", "ABCDEFGHIJKLMNOPQRSTUVWXYZ", 9, "Del")]
     public void Keys_run_in_rows_from_the_top_left_inside_their_card_and_wide_enough_to_hit(
-        string path, string card, string keys, int columns)
+        string path, string card, string keys, int columns, params string[] after)
     {
         var player = GameSession.Open(path).Player;
-        var names = keys.Select(key => $"{key}").ToList();
-        if (card == "keyboard") names.Add("Del");
+        var names = keys.Select(key => $"{key}").Concat(after).ToList();
         var around = player.BoxOf(card);
         var boxes = names.Select(name => player.BoxOf(player.Find(card).Find(name)!)).ToList();
 
