@@ -11,10 +11,10 @@ public sealed partial class Stage
     {
         look ??= PadLook.Paper;
         var pad = Ui.Card(Here, "pad", at, (620, 120), look.Body, 30).Node;
-        PadKey(pad, "Down", "-", (-250, 0), 84, onKey, look.Steps, Key.A);
-        PadKey(pad, "Up", "+", (-32, 0), 84, onKey, look.Steps, Key.D);
-        PadKey(pad, "Clear", "Clear", (88, 0), 132, onKey, Palette.White);
-        PadKey(pad, "OK", "OK", (230, 0), 124, onKey, Palette.Green, Key.Enter);
+        PadKey(pad, "Down", "-", (-250, 0), (84, PadKeyHeight), onKey, look.Steps, Key.A);
+        PadKey(pad, "Up", "+", (-32, 0), (84, PadKeyHeight), onKey, look.Steps, Key.D);
+        PadKey(pad, "Clear", "Clear", (88, 0), (132, PadKeyHeight), onKey, Palette.White);
+        PadKey(pad, "OK", "OK", (230, 0), (124, PadKeyHeight), onKey, Palette.Green, Key.Enter);
         var display = Display(pad, "0", (-141, 0), (116, 84), look.Screen, look.ScreenRadius);
         display.Color = look.Digits;
         return display;
@@ -30,15 +30,28 @@ public sealed partial class Stage
         var rows = (keys.Length + columns - 1) / columns;
         var pad = Ui.Card(Here, "pad", at, (620, 116 + rows * rowHeight), Palette.Paper, 30).Node;
         var (top, pitch) = (pad.Size.Y / 2 - 58, 590f / columns);
-        PadKey(pad, "Clear", "Clear", (88, top), 132, onKey, Palette.Orange, Key.Backspace);
-        PadKey(pad, "OK", "OK", (230, top), 124, onKey, Palette.Green, Key.Enter);
-        foreach (var (index, letter) in keys.Index())
-        {
-            var place = new Vec2((index % columns - (columns - 1) / 2f) * pitch, top - rowHeight * (index / columns + 1));
-            Key? shortcut = char.IsAsciiDigit(letter) ? Key.Digit0 + (letter - '0') : null;
-            PadKey(pad, $"{letter}", $"{letter}", place, pitch - 10, onKey, Palette.White, shortcut);
-        }
+        PadKey(pad, "Clear", "Clear", (88, top), (132, PadKeyHeight), onKey, Palette.Orange, Key.Backspace);
+        PadKey(pad, "OK", "OK", (230, top), (124, PadKeyHeight), onKey, Palette.Green, Key.Enter);
+        var grid = new KeyGrid((-(columns - 1) / 2f * pitch, top - rowHeight), columns, (pitch, rowHeight));
+        grid.Lay(pad, keys, (pitch - 10, PadKeyHeight), onKey);
         return Display(pad, "", (-141, top), (298, 78));
+    }
+
+    /// <summary>
+    /// A keyboard without a display, for typing into a box of the level's own: rows of keys on a card, each named after its
+    /// digit or letter, and "Del" (also Backspace) in the slot after them. Keys are <paramref name="pitch"/> apart and 4 less
+    /// in size. Returns the card.
+    /// </summary>
+    public Node Keyboard(Vec2 at, string keys, Action<Node> onKey, int columns, Vec2 pitch)
+    {
+        const float gap = 4;
+        var rows = keys.Length / columns + 1;
+        var card = Ui.Card(Here, "keyboard", at, (columns * pitch.X + gap, rows * pitch.Y + gap), Palette.Paper, 24).Node;
+        var grid = new KeyGrid((-(columns - 1) / 2f * pitch.X, (rows - 1) / 2f * pitch.Y), columns, pitch);
+        var size = pitch - Vec2.All(gap);
+        grid.Lay(card, keys, size, onKey);
+        PadKey(card, "Del", "Del", grid.Slot(keys.Length), size, onKey, Palette.Orange, Key.Backspace);
+        return card;
     }
 
     /// <summary>A big square button with a picture on it, for a choice between things.</summary>
@@ -75,13 +88,31 @@ public sealed partial class Stage
         return button;
     }
 
+    const float PadKeyHeight = 82;
+
     static void PadKey(
-        Node pad, string name, string text, Vec2 at, float width, Action<Node> onKey, Color color, Key? shortcut = null)
+        Node pad, string name, string text, Vec2 at, Vec2 size, Action<Node> onKey, Color color, Key? shortcut = null)
     {
-        var button = Ui.TextButton(pad, name, text, at, color: color, size: (width, 82));
+        var button = Ui.TextButton(pad, name, text, at, color: color, size: size);
         button.OnClick = () => onKey(button.Node);
         button.Shortcut = shortcut;
         if (text.Length == 1) button.Look().Label!.FontSize = 44;
+    }
+
+    /// <summary>Where the keys of a pad go, row by row from the <paramref name="First"/> at the top left.</summary>
+    readonly record struct KeyGrid(Vec2 First, int Columns, Vec2 Pitch)
+    {
+        public Vec2 Slot(int index) => First + (index % Columns * Pitch.X, -(index / Columns) * Pitch.Y);
+
+        /// <summary>A key for each character, named after it; digits also answer to their keys on the keyboard.</summary>
+        public void Lay(Node pad, string keys, Vec2 size, Action<Node> onKey)
+        {
+            foreach (var (index, letter) in keys.Index())
+            {
+                Key? shortcut = char.IsAsciiDigit(letter) ? Key.Digit0 + (letter - '0') : null;
+                PadKey(pad, $"{letter}", $"{letter}", Slot(index), size, onKey, Palette.White, shortcut);
+            }
+        }
     }
 
     static Label Display(Node pad, string text, Vec2 at, Vec2 size, Color? color = null, float radius = 18) =>

@@ -113,6 +113,43 @@ public class ScreenLevels104To110Tests
     }
 
     [Fact]
+    public void The_letter_keys_under_the_box_open_the_door_by_themselves()
+    {
+        var game = GameSession.Open("LevelData/Level107");
+        var box = game.Player.Find("password box").Require<TextField>();
+        foreach (var key in new[] { "P", "A", "S", "Z", "Del", "S", "W", "O", "R" }) game.Player.Click(key);
+        Assert.Equal("passwor", box.Text);
+        Assert.Equal(Verdict.Open, game.Verdict);
+
+        game.Player.Click("D");
+        game.WaitForWin();
+        Assert.True(game.Player.Sees("sun disk"));
+    }
+
+    [Fact]
+    public void The_keyboard_and_the_letter_keys_type_into_the_box_once_each()
+    {
+        var game = GameSession.Open("LevelData/Level107");
+        var box = game.Player.Find("password box").Require<TextField>();
+        game.Player.Click("password box");
+        game.Player.Type("pas");
+        game.Player.Tap(Key.Backspace);
+        Assert.Equal("pa", box.Text);
+
+        // A letter key takes the keyboard from the box, and then Backspace is the Del key's.
+        game.Player.Click("S");
+        game.Player.Click("X");
+        game.Player.Tap(Key.Backspace);
+        game.Player.Type("x");
+        Assert.Equal("pas", box.Text);
+
+        game.Player.Click("password box");
+        game.Player.Type("sword");
+        game.WaitForWin();
+        Assert.Equal("password", box.Text);
+    }
+
+    [Fact]
     public void A_chest_has_no_appetite_and_the_first_meal_leaves_the_chain_playable()
     {
         var game = GameSession.Open("LevelData/Level108");
