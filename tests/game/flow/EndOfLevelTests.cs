@@ -41,10 +41,13 @@ public class EndOfLevelTests
         Assert.All(["confetti", "next-with-coins", "coin-video", "coins"], name => Assert.False(game.Player.Sees(name), name));
     }
 
+    /// <summary>A store level whose template is world-space, so it can have a play-more ending.</summary>
+    const int WorldSpaceLevel = 9;
+
     [Fact]
     public void PlayMoreReopensTheCopyButNothingAdvancesTwice()
     {
-        var game = TestGame.At(8, before: game => game.HasPlayMore = true);
+        var game = TestGame.At(WorldSpaceLevel, before: game => game.HasPlayMore = true);
         var bonusHasBegun = false;
         game.Main.actionPlayContinue = () => bonusHasBegun = true;
         game.Win();
@@ -59,13 +62,13 @@ public class EndOfLevelTests
         game.Win();
         Assert.False(game.Player.Sees("play-more"));
         game.Main.VideoRewardPassLevelDone();
-        Assert.Equal((9, 9), game.Progress);
+        Assert.Equal((WorldSpaceLevel + 1, WorldSpaceLevel + 1), game.Progress);
     }
 
     [Fact]
     public void ABonusEndingHasAHintOfItsOwnEvenAfterTheRatePanel()
     {
-        var game = TestGame.At(8, before: game => game.HasPlayMore = true);
+        var game = TestGame.At(WorldSpaceLevel, before: game => game.HasPlayMore = true);
         game.Win();
         game.Main.ShowRateDialog();
         game.Player.Click("close");

@@ -27,8 +27,8 @@ public class LevelLoadingTests
     }
 
     [Theory]
-    [InlineData("LevelData/Level8", "Level 81")]
-    [InlineData("LevelDataNew/Level7", "Level 18")]
+    [InlineData("LevelData/Level8", "Level 75")]
+    [InlineData("LevelDataNew/Level7", "Level 140")]
     public void AnOpenedTemplateIsHeadedWithTheStoreLevelThatPlaysIt(string path, string header)
     {
         var game = GameSession.Open(path);

@@ -7,13 +7,13 @@ public class ScreenLevels104To110Tests
     {
         var game = GameSession.Open("LevelData/Level104");
         var screen = game.Player.Find("screen").Require<Label>();
-        Assert.Equal("v.93", screen.Text);
-        Assert.Equal("v.93", game.Player.Find("plate").Require<Label>().Text);
+        Assert.Equal("v.87", screen.Text);
+        Assert.Equal("v.87", game.Player.Find("plate").Require<Label>().Text);
 
         game.Player.Drag("book", onto: "screen");
         game.Player.Wait(2);
         Assert.Equal(Verdict.Open, game.Verdict);
-        Assert.Equal("v.93", screen.Text);
+        Assert.Equal("v.87", screen.Text);
 
         game.Player.Drag("question mark", onto: "screen");
         game.WaitForWin();
