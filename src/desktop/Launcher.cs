@@ -65,42 +65,17 @@ static class Launcher
         var version = typeof(Launcher).Assembly.GetName().Version?.ToString(3);
         log.Write(LogLevel.Info, $"Trickbox {version} starts with seed {host.Seed}.");
 
-        // The game is put together on another core while the window and its driver get ready, which takes about as long.
-        var building = Task.Run(() => Build(host, settings, game));
-        using var window = OpenWindow(options, log, building);
-        var world = building.GetAwaiter().GetResult();
-        world.MakeCurrent();
-        window.SetIcon(Art.Get("ui/app-icon"));
-        new GameLoop(world, window).Run();
-    }
-
-    static World Build(Host host, GameSettings settings, GameOptions game)
-    {
-        var world = new World(host);
-        GameSettings.Current = settings;
-        Outside.Services = new LocalServices(UserFolders.Data, UserFolders.Cache);
-        GameApp.Start(game);
-        return world;
-    }
-
-    static GameWindow OpenWindow(Options options, FileLog log, Task building)
-    {
-        GameWindow window;
-        try
-        {
-            window = new GameWindow(options.Size, tryGl: !options.NoGl);
-        }
-        catch
-        {
-            // The save must not be closed under the game that is still being put together.
-            ((IAsyncResult)building).AsyncWaitHandle.WaitOne();
-            throw;
-        }
+        using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
         if (options.Size is { } asked && GameWindow.AtLeastSmallest(asked) != asked)
         {
             var smallest = GameWindow.Smallest;
             log.Write(LogLevel.Info, $"The window is no smaller than {smallest.Width}x{smallest.Height}, so that its words can be read.");
         }
-        return window;
+        var world = new World(host);
+        GameSettings.Current = settings;
+        Outside.Services = new LocalServices(UserFolders.Data, UserFolders.Cache);
+        GameApp.Start(game);
+        window.SetIcon(Art.Get("ui/app-icon"));
+        new GameLoop(world, window).Run();
     }
 }

@@ -5,31 +5,21 @@ namespace Trickbox.Game;
 /// <summary>The level templates by path.</summary>
 public sealed class TemplateCatalog
 {
-    readonly Task<Dictionary<string, Func<LevelTemplate>>> scan;
+    readonly Dictionary<string, Func<LevelTemplate>> makers = [];
 
-    /// <summary>
-    /// Collects every class of the assemblies that has a <see cref="TemplateAttribute"/>. Looking at every class takes a while,
-    /// so it happens on another core, and the first question waits for it.
-    /// </summary>
-    public TemplateCatalog(params IEnumerable<Assembly> assemblies) => scan = Task.Run(() => Scan(assemblies));
-
-    Dictionary<string, Func<LevelTemplate>> Makers => scan.GetAwaiter().GetResult();
-
-    /// <exception cref="InvalidOperationException">Two templates have the same path (when the catalog is first asked).</exception>
-    static Dictionary<string, Func<LevelTemplate>> Scan(IEnumerable<Assembly> assemblies)
+    /// <summary>Collects every class of the assemblies that has a <see cref="TemplateAttribute"/>.</summary>
+    public TemplateCatalog(params IEnumerable<Assembly> assemblies)
     {
-        var makers = new Dictionary<string, Func<LevelTemplate>>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             if (type.GetCustomAttribute<TemplateAttribute>() is not { Path: var path }) continue;
             if (!makers.TryAdd(path, () => (LevelTemplate)Activator.CreateInstance(type, nonPublic: true)!))
                 throw new InvalidOperationException($"{type} is not the only template with the path {path}.");
         }
-        return makers;
     }
 
     /// <summary>By folder, then by number.</summary>
-    public IEnumerable<string> Paths => Makers.Keys
+    public IEnumerable<string> Paths => makers.Keys
         .OrderBy(path => path[..(path.LastIndexOf('/') + 1)], StringComparer.Ordinal)
         .ThenBy(NumberIn)
         .ThenBy(path => path, StringComparer.Ordinal);
@@ -40,15 +30,15 @@ public sealed class TemplateCatalog
         .TakeWhile(char.IsAsciiDigit)
         .Aggregate(0, (number, digit) => number * 10 + digit - '0');
 
-    public bool Contains(string path) => Makers.ContainsKey(path);
+    public bool Contains(string path) => makers.ContainsKey(path);
 
     /// <summary>A scanned template is made anew for each call, so its fields cannot carry anything from load to load.</summary>
-    public LevelTemplate? Find(string path) => Makers.GetValueOrDefault(path)?.Invoke();
+    public LevelTemplate? Find(string path) => makers.GetValueOrDefault(path)?.Invoke();
 
     /// <summary>Files a template by hand, in place of any other with that path.</summary>
     public TemplateCatalog Add(string path, LevelTemplate template)
     {
-        Makers[path] = () => template;
+        makers[path] = () => template;
         return this;
     }
 }
