@@ -13,7 +13,13 @@ sealed class Template : WorldTemplate
     static readonly Vec2 Nest = BoyMark + (23, 270);
 
     /// <summary>The firefly as the eye sees it, and as the glass shows it.</summary>
-    const float SpeckScale = 0.2f, MagnifiedScale = 0.55f;
+    const float SpeckScale = 0.3f, MagnifiedScale = 0.55f;
+
+    /// <summary>How far the soft light round the speck reaches; it catches the eye without giving the speck away.</summary>
+    const float GlowScale = 1.1f;
+
+    /// <summary>How much of the way to the light a moth flies before it veers off, so none of them covers it.</summary>
+    const float MothSwoop = 0.45f;
 
     protected override void Build(Stage stage)
     {
@@ -33,7 +39,10 @@ sealed class Template : WorldTemplate
         stage.Decoy(grandma.Node, grandma, "I can't read a word\nin this dark!");
         stage.Decoy(boy.Node, boy, "No story, no sleep!\nAnd my hat tickles.");
 
-        // Seen without the glass, the light on the cap is only a speck that the moths have found.
+        // Seen without the glass, the light on the cap is only a speck in a faint glow that the moths have found.
+        var glow = stage.Image("glow", Nest, GlowScale, "glow").HiddenByLens();
+        glow.Add(new Animator(new Clip("pulse").Lasting(1.2f)
+            .Stretch("", (0, (1, 1)), (0.6f, (1.2f, 1.2f)), (1.2f, (1, 1))).Looped()));
         var speck = stage.Image("firefly awake", Nest, SpeckScale, "speck").HiddenByLens();
         speck.Add(new Animator(new Clip("glow").Lasting(1.2f)
             .Stretch("", (0, (1, 1)), (0.6f, (1.4f, 1.4f)), (1.2f, (1, 1))).Looped()));
@@ -41,13 +50,13 @@ sealed class Template : WorldTemplate
         firefly.Scale = Vec2.All(MagnifiedScale);
 
         // Moths go round and round a light, however small.
-        Vec2[] flights = [(-80, 30), (80, 45), (5, 100)];
+        Vec2[] flights = [(-120, 40), (120, 60), (10, 140)];
         for (var i = 0; i < flights.Length; i++)
         {
             var flight = stage.Group($"moth flight {i}", Nest + flights[i]);
             stage.In(flight).Image("moth", scale: 0.8f, name: "moth");
             var lap = 2.4f + 0.3f * i;
-            var (across, up) = (-flights[i].X * 0.8f, -flights[i].Y * 0.8f);
+            var (across, up) = (-flights[i].X * MothSwoop, -flights[i].Y * MothSwoop);
             stage.In(flight).Animator(new Clip("flutter")
                 .Shift("moth", (0, (0, 0)), (lap / 4, (across / 2 + up / 2, up / 2 - across / 2)), (lap / 2, (across, up)),
                     (lap * 3 / 4, (across / 2 - up / 2, up / 2 + across / 2)), (lap, (0, 0)))
@@ -70,7 +79,7 @@ sealed class Template : WorldTemplate
             dragObject = magnifier,
             tranScan = magnifier.Node,
             firer = firefly,
-            lstFadeOut = [dark, speck.Require<Graphic>()],
+            lstFadeOut = [dark, glow.Require<Graphic>(), speck.Require<Graphic>()],
             animLight = stage.Animator(Animator.Still, wakeUp),
             rendererBG = night,
             spriteBG = stage.Art("places/night"),
