@@ -4,7 +4,7 @@ namespace OrlaMedia.Level4;
 [Template("LevelDataNew/Level4")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Mooring = (-165, -200);
+    static readonly Vec2 Mooring = (-165, -200), SailPost = (-10, -380);
     static readonly Clip Flutter = new Clip("flutter").Lasting(0.8f).Pulse("wings", (0.72f, 1)).Bob("", (0, 0), (0, 8)).Looped();
 
     protected override void Build(Stage stage)
@@ -29,8 +29,10 @@ sealed class Template : WorldTemplate
 
         stage.Images("lily-pad", 1, (-240, -400), (225, -395));
         stage.Decoy(stage.Figure("frog", Cast.Frog, (-240, -405), 0.5f).Node, remark: "Not a sail. Not an oar. Ribbit.");
-        stage.Image("things/cloth", (-10, -375), 0.7f).Carried()
-            .Useless(() => stage.Say(waiting, "That's only a hanky. Hankies don't sail.", Moves.Shrug));
+        // An old sail left to dry on a mooring post: worth a try, though it is from a much smaller boat.
+        stage.Image("post", SailPost);
+        stage.Image("sailcloth", SailPost + (0, 11), 0.8f).Carried()
+            .Useless(() => stage.Say(waiting, "That's a toy boat's sail. Far too small!", Moves.Shrug));
         var lily = stage.Image("lily", (220, -358));
         foreach (var at in new Vec2[] { (-72, 52), (62, 72) })
             stage.In(lily).Puppet("butterfly", at, 0.17f, "admirer").Add(new Animator(Flutter.FittedTo(0.35f)));
