@@ -6,6 +6,9 @@ sealed class Template : ScreenTemplate
 {
     const float SandY = -425;
 
+    /// <summary>The ice-cream clouds hang just under the top of the frame.</summary>
+    const float CloudsY = 312;
+
     // Where the scoops sit, from the middle of the cone.
     const float FirstScoopY = 104, ScoopPitch = 66;
 
@@ -50,7 +53,7 @@ sealed class Template : ScreenTemplate
                 stage.Say(girl, flavour.Cheer, Moves.Jump);
             };
         }
-        scene.Image("clouds", (0, 330)).InFront();
+        scene.Image("clouds", (0, CloudsY)).InFront();
 
         stage.WhenLost(() =>
         {
