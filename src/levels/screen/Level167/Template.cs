@@ -7,10 +7,11 @@ namespace Level167;
 [Template("LevelData/Level167")]
 sealed class Template : ScreenTemplate
 {
-    const float Feet = -340, Spacing = 130, PersonScale = 0.52f;
+    /// <summary>The row fills the frame's width and the room under the questions, so that a growing nose is plain to see.</summary>
+    const float Feet = -420, Spacing = 128, PersonScale = 0.64f, NoseScale = 0.86f;
 
-    /// <summary>From the middle of a person to his feet and to his nose.</summary>
-    static readonly Vec2 ToFeet = (0, -95), ToNose = (2, 50);
+    /// <summary>A person's box, and from its middle to his feet and to his nose.</summary>
+    static readonly Vec2 Body = (135, 234), ToFeet = (0, -117), ToNose = (2, 62);
 
     static readonly (string Name, Character Who, Color Skin)[] Row =
     [
@@ -42,9 +43,12 @@ sealed class Template : ScreenTemplate
         for (var i = 0; i < Row.Length; i++)
         {
             var (name, who, skin) = Row[i];
-            var person = stage.In(row).Group(name, new Vec2((i - 2) * Spacing, Feet) - ToFeet, (110, 190));
+            var person = stage.In(row).Group(name, new Vec2((i - 2) * Spacing, Feet) - ToFeet, Body);
             var look = stage.In(person);
-            look.Image("nose", ToNose, 0.7f, "nose").HingedAt((0, 0.5f)).Tinted(skin).InFront(2);
+            // Noses grow towards the middle of the row, so that the one at either end stays inside the frame.
+            var towardsMiddle = i > Row.Length / 2 ? -1 : 1;
+            look.Image("nose", ToNose * (towardsMiddle, 1), NoseScale, "nose").HingedAt((towardsMiddle < 0 ? 1 : 0, 0.5f))
+                .Tinted(skin).InFront(2);
             figures.Add(look.Figure(name, who, ToFeet, PersonScale));
             person.Add(new HitArea());
             person.Add(new Human());

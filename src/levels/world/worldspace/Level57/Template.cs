@@ -4,7 +4,13 @@ namespace OrlaMedia.Level57;
 [Template("LevelDataNew/Level57")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Door = (140, -232), Man = (140, -405), Girl = (-205, -385);
+    static readonly Vec2 Door = (140, -232), Man = (140, -405), Girl = (-205, -385), Stool = (-62, -332);
+
+    /// <summary>
+    /// The bubbles' own size. The script grows the first two to twice their size and the last two to their size, so each
+    /// pair is drawn to end up this large.
+    /// </summary>
+    const float Grown = 1.25f, GrownTwice = Grown / 2;
 
     protected override void Build(Stage stage)
     {
@@ -24,7 +30,9 @@ sealed class Template : WorldTemplate
         var girl = stage.In(women).Figure("girl", Cast.Girl.Hair(Cast.BlackHair).Wearing("hair:bob"), Girl, 0.72f);
         stage.Decoy(girl.Node, girl, "That hedge grew\nso fast this year!");
 
-        var shears = stage.Image("shears", (-245, 60), 0.8f, "shears").Tilted(-15).Carried();
+        // The shears lie ready on a stool between the girl and the hedge.
+        stage.Image("things/stool", Stool, 0.8f, "stool");
+        var shears = stage.Image("shears", Stool + (0, 80), 0.8f, "shears").Tilted(-70).Carried();
         Node Talk(string name, string text, Vec2 at, float scale)
         {
             var talk = stage.Group(name, at).InFront(6);
@@ -48,10 +56,10 @@ sealed class Template : WorldTemplate
             dragObject = shears,
             objManShadow = shadow,
             objBg_1 = overgrowth,
-            objTalk_1 = Talk("knock knock", "Knock knock!", Door + (0, 260), 0.5f),
-            objTalk_2 = Talk("who is there", "Who's there?", Girl + (30, 330), 0.5f),
-            objTalk_3 = Talk("punchline", "Your gardener! Stuck\nin there since May!", Man + (-40, 380), 1),
-            objTalk_4 = Talk("wages", "Phew! Now, about\nmy wages...", Man + (-40, 380), 1),
+            objTalk_1 = Talk("knock knock", "Knock knock!", Door + (-40, 260), GrownTwice),
+            objTalk_2 = Talk("who is there", "Who's there?", Girl + (30, 330), GrownTwice),
+            objTalk_3 = Talk("punchline", "Your gardener! Stuck\nin there since May!", Man + (-120, 380), Grown),
+            objTalk_4 = Talk("wages", "Phew! Now, about\nmy wages...", Man + (-120, 380), Grown),
             objAnimKhan = towel,
             skeletonAnimationGirl = stage.In(women).Skeleton(
                 new Clip(GamePlay.GirlWaits).Lasting(0.8f).Swing("girl", -2, 2).Looped(),
