@@ -20,6 +20,8 @@ sealed class Template : WorldTemplate
 
         var owner = stage.Figure("owner", Cast.Man.Wearing("hat:beanie", "scarf").Top(Palette.Blue).Feeling(Face.Thinking),
             (255, -330), 0.75f);
+        // The kettle waits on the gatepost behind the car, standing on its snow cap.
+        stage.Image("gatepost", (-292, -265));
         var car = stage.Group("car", CarAt);
         var inside = stage.In(car);
         inside.Image("cabin", (0, 265));
@@ -31,7 +33,7 @@ sealed class Template : WorldTemplate
 
         stage.Decoy(owner.Node, owner, "Not me. I can't even\nget the door open!");
         stage.Decoy(front, owner, "It's frozen solid.\nI can't see a thing!");
-        stage.Image("things/teapot", (-262, -90), 0.6f, name: "kettle").Carried()
+        stage.Image("things/teapot", (-292, -86), 0.6f, name: "kettle").Carried()
             .Useless(() => stage.Say(owner, "Not boiling water!\nThe glass would crack.", Moves.ShakeHead));
         var scraper = stage.Image("scraper", (225, -410), 0.85f).Tilted(-12).Carried();
 

@@ -8,7 +8,8 @@ namespace V3.Level16;
 sealed class Template : WorldTemplate
 {
     static readonly Vec2 PortraitAt = (-20, 150), BoyAt = (-235, -430), GirlAt = (240, -430), DogAt = (-10, -440);
-    static readonly Vec2 DusterAt = (245, -40);
+    /// <summary>The duster hangs head down by the loop of its handle from the free arm of the coat stand.</summary>
+    static readonly Vec2 DusterAt = (-262, 112);
 
     protected override void Build(Stage stage)
     {
@@ -25,7 +26,7 @@ sealed class Template : WorldTemplate
         stage.Decoy(boy.Node, boy, "Great-great-grandpa,\nI bet. King of somewhere!");
         stage.Decoy(girl.Node, girl, "A real king!\nIf only we could see him.");
         stage.Decoy(dog.Node, dog, "Zzz... snort.");
-        var duster = stage.Image("duster", DusterAt, 0.8f, "duster").Tilted(-20).Carried();
+        var duster = stage.Image("duster", DusterAt, 0.8f, "duster").Tilted(180).Carried();
 
         stage.Script(new GamePlay
         {

@@ -10,6 +10,9 @@ sealed class Template : WorldTemplate
     static readonly Vec2 CatAt = (75, -425);
     const float CatScale = 0.8f;
 
+    /// <summary>The top of the fireplace's mantel shelf.</summary>
+    const float MantelTop = -79;
+
     static readonly Color Soot = Color.Hex(0x4a4458);
 
     protected override void Build(Stage stage)
@@ -18,8 +21,9 @@ sealed class Template : WorldTemplate
             tip: "It came down the chimney. Drag the cloth over the cat until the soot is wiped off.");
         stage.Backdrop("places/living-room no-furniture no-pictures");
         stage.Image("fireplace", (-80, -225));
-        var photo = stage.Image("photo", (-175, -10), 0.9f);
-        stage.Image("things/book", (10, -40), 0.5f, name: "books");
+        // Both stand on the mantel shelf, whose top is at y = MantelTop.
+        var photo = stage.Image("photo", (-175, MantelTop + 50), 0.9f);
+        stage.Image("things/book", (10, MantelTop + 20), 0.5f, name: "books");
 
         var girl = stage.Figure("girl", Cast.Girl.Feeling(Face.Thinking), (245, -405), 0.9f);
         var white = Cast.Cat.Fur(Palette.White);

@@ -27,13 +27,13 @@ sealed class Template : WorldTemplate
         stage.In(mother).Image(Coloured(Palette.Pink), (-3, 121), 0.76f);
         var baby = stage.In(mother).Image(Coloured(Palette.Blue), (2, 212), 0.54f);
         // Out of the mother's mouth, towards the elephant.
-        var tongue = stage.Image("tongue", (119, -162), 0.7f, "tongue").HingedAt((0, 0.5f)).Tilted(180);
+        var tongue = stage.Image("tongue", (119, -162), 0.85f, "tongue").HingedAt((0, 0.5f)).Tilted(180);
         tongue.Add(new Animator(new Clip("snap").Lasting(SnapEvery)
             .Stretch("", (0, (0, 1)), (SnapEvery - TongueOut, (0, 1)), (SnapEvery - TongueOut / 2, (1, 1)), (SnapEvery, (0, 1)))
             .Looped()));
 
         // What the tongue is after, and never quite catches.
-        var bee = stage.Figure("bee", Cast.Bee, (-10, -185), 0.4f).Play(Moves.Fly);
+        var bee = stage.Figure("bee", Cast.Bee, (-45, -170), 0.4f).Play(Moves.Fly);
         stage.Decoy(bee.Node, bee, "Bzz! Somebody down\nhere is hungry!");
         stage.Decoy(elephant.Node, elephant, "I can't get down.\nAnd I feel watched.");
         stage.Image("things/ball", (220, -380), 0.8f).Carried()
