@@ -20,6 +20,7 @@ sealed class GameLoop(World world, GameWindow window)
 
         // The picture comes first: finding the speakers can take a while.
         Advance(steps: 1);
+        window.Settle();
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"First frame after {startUp.TotalMilliseconds:0} ms, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}.");
         WarmUp.Finish(window);
@@ -31,6 +32,9 @@ sealed class GameLoop(World world, GameWindow window)
         {
             speakers?.Paused = world.IsPaused;
             SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextStep(clock.Elapsed).TotalNanoseconds);
+
+            // The last picture was filled in while we waited, and goes up when a display would show it.
+            window.Settle();
             events.Deliver();
             if (!world.IsPaused && pacer.TakeSteps(clock.Elapsed) is var steps and > 0) Advance(steps);
         }

@@ -38,6 +38,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Settle() { }
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -139,6 +139,9 @@ sealed unsafe class GameWindow : IDisposable
         surface.Present(CollectionsMarshal.AsSpan(changed));
     }
 
+    /// <summary>Shows at once the last picture, which may otherwise wait for the next.</summary>
+    public void Settle() => surface.Settle();
+
     /// <summary>Draws a world without showing it.</summary>
     public void Rehearse(World world)
     {

@@ -15,8 +15,12 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly GRGlInterface functions;
     readonly GRContext gpu;
     readonly SubBufferCopier? copier;
+    readonly delegate* unmanaged<void> flush;
     SKSurface? surface;
     SKSizeI size;
+
+    /// <summary>What the last picture changed, in pixels from the top left corner, if it has not reached the window yet.</summary>
+    SKRectI? unshown;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
     {
@@ -26,6 +30,7 @@ sealed unsafe class GlSurface : IWindowSurface
         this.gpu = gpu;
         KeepsPicture = SDL_GetCurrentVideoDriver() == "x11" && RendererName().StartsWith("llvmpipe", StringComparison.Ordinal);
         if (KeepsPicture) copier = SubBufferCopier.TryCreate(window);
+        flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     /// <summary>
@@ -70,7 +75,7 @@ sealed unsafe class GlSurface : IWindowSurface
         if (surface is null || size != pixels)
         {
             surface?.Dispose();
-            size = pixels;
+            (size, unshown) = (pixels, null);
             var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
@@ -79,21 +84,39 @@ sealed unsafe class GlSurface : IWindowSurface
         return surface.Canvas;
     }
 
+    /// <summary>
+    /// Where the driver keeps the picture, it hands this one to its threads and puts up the last, which they have filled in
+    /// while this one was being drawn. A picture so waits for the next; <see cref="Settle"/> puts it up sooner.
+    /// </summary>
     public void Present(ReadOnlySpan<SKRectI> changed)
     {
-        gpu.Flush();
         if (copier is null)
         {
+            gpu.Flush();
             SDL_GL_SwapWindow(window);
             return;
         }
+
+        // Before this picture's drawing reaches the buffer that the last one is copied from.
+        Settle();
+        gpu.Flush();
         if (changed.IsEmpty) return;
 
-        // One copy of all that changed: each is a round trip to the display server, which costs more than the pixels do.
+        // The driver would otherwise start filling only when the picture is copied.
+        flush();
         var all = changed[0];
         foreach (var area in changed[1..]) all.Union(area);
+        unshown = all;
+    }
+
+    public void Settle()
+    {
+        if (unshown is not { } all) return;
+        unshown = null;
+
+        // One copy of all that changed: each is a round trip to the display server, which costs more than the pixels do.
         if (all == SKRectI.Create(size)) SDL_GL_SwapWindow(window);
-        else copier.Copy(all.Left, size.Height - all.Bottom, all.Width, all.Height);
+        else copier!.Copy(all.Left, size.Height - all.Bottom, all.Width, all.Height);
     }
 
     public void Dispose()

@@ -13,7 +13,13 @@ interface IWindowSurface : IDisposable
     /// <summary>The canvas of the next picture, for a window that is <paramref name="pixels"/> large.</summary>
     SKCanvas Begin(SKSizeI pixels);
 
-    /// <summary>Shows the picture, of which only <paramref name="changed"/> has to reach the screen when the picture is kept.</summary>
+    /// <summary>
+    /// Shows the picture, of which only <paramref name="changed"/> has to reach the screen when the picture is kept. It may
+    /// show only with the next call, or <see cref="Settle"/>.
+    /// </summary>
     /// <param name="changed">In pixels from the top left corner.</param>
     void Present(ReadOnlySpan<SKRectI> changed);
+
+    /// <summary>Shows at once a picture that is still on its way.</summary>
+    void Settle();
 }
