@@ -1,37 +1,38 @@
 namespace V3.Level4;
 
 /// <summary>
-/// The vase lies broken, and of three girls one holds a hammer and one a broom. The quiet one in the middle of nothing has a
-/// ball behind her back, and it rolls out as soon as she is asked.
+/// The vase lies broken, and of three girls one holds a hammer and one a broom. The quiet one with empty hands has a
+/// ball behind her back, peeking out at her side, and it rolls out as soon as she is asked.
 /// </summary>
 [Template("LevelNewV3/Level4")]
 sealed class Template : WorldTemplate
 {
     const string Decided = "decided", BallRolls = "ball rolls";
-    const float GirlScale = 0.82f;
-    const float Feet = -365;
+    const float GirlScale = 1.1f;
+    const float Feet = -340;
 
     protected override void Build(Stage stage)
     {
         stage.Ask("Who broke\nthe vase?",
             tip: "Something round is peeking out from behind someone's back. Click the girl who is hiding it.");
-        stage.Backdrop("places/kitchen no-furniture");
+        stage.Backdrop("places/kitchen");
 
-        var ball = stage.Image("things/ball", (262, -270), 0.55f);
+        // Drawn before the girls, so only a crescent of it shows behind the quiet girl's back.
+        var ball = stage.Image("things/ball", (290, -215), 0.55f);
         var hammerGirl = stage.Figure("hammer girl", Cast.Girl.Wearing("hair:bob").Hair(Palette.OrangeShade).Top(Palette.Green)
-            .Feeling(Face.Sly), (-225, Feet), GirlScale);
-        stage.Image("things/hammer", (-180, -260), 0.4f, name: "toy hammer").Tilted(-20);
+            .Feeling(Face.Sly), (-230, Feet), GirlScale);
+        stage.Image("things/hammer", (-170, -225), 0.5f, name: "toy hammer").Tilted(-20);
         var broomGirl = stage.Figure("broom girl", Cast.Girl.Wearing("hair:ponytail").Hair(Cast.BlackHair).Top(Palette.Violet)
             .Feeling(Face.Worried), (0, Feet), GirlScale);
-        stage.Image("things/broom", (48, -270), 0.6f, name: "broom").Tilted(12);
+        stage.Image("things/broom", (62, -240), 0.75f, name: "broom").Tilted(12);
         var quietGirl = stage.Figure("quiet girl", Cast.Girl.Wearing("hair:curly").Top(Palette.Yellow).Feeling(Face.Happy),
-            (225, Feet), GirlScale);
-        stage.Image("shards", (-5, -392), 1.15f);
+            (230, Feet), GirlScale);
+        stage.Image("shards", (-10, -372), 1.05f);
 
         var scene = stage.Animator(Animator.Still, Denies(hammerGirl, GamePlay.FirstGirl, "It's a toy!\nIt only goes squeak."),
             Denies(broomGirl, GamePlay.SecondGirl, "I was sweeping\nit up!"), OwnsUp(quietGirl));
         var rolling = stage.In(ball).Animator(new Clip("roll").Lasting(1.2f)
-            .Move("", 0, 1.2f, (150, -420), Ease.OutQuad).Rotate("", 0, 1.2f, 300));
+            .Move("", 0, 1.2f, (165, -400), Ease.OutQuad).Rotate("", 0, 1.2f, 300));
         rolling.Enabled = false;
         var script = stage.Script(new GamePlay { animator = scene, animatorBg = rolling });
         scene.OnEvent(Decided, script.WinGame);

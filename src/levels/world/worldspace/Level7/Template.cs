@@ -6,6 +6,11 @@ sealed class Template : WorldTemplate
 {
     static readonly Vec2 Scarecrow = (40, -150);
 
+    /// <summary>Where the crows sit on the scarecrow: feet on each arm and on the hat.</summary>
+    static readonly Vec2 LeftArm = Scarecrow + (-98, 50), RightArm = Scarecrow + (102, 50), Hat = Scarecrow + (4, 176);
+
+    const float CrowScale = 0.56f, ChoiceScale = 1.15f;
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Crows are eating the corn.\nScare them off!", tip: "Look where the crows sit: on the scarecrow! Birds fear a cat. Click Cat.");
@@ -15,34 +20,35 @@ sealed class Template : WorldTemplate
         var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Worried), (-225, -345), 0.9f);
         var scarecrow = stage.Image("scarecrow", Scarecrow);
         stage.Image("corn", (150, -330));
-        var panel = stage.Group("choices", (0, 275));
+        var panel = stage.Group("choices", (0, 272));
+        panel.Scale = (ChoiceScale, ChoiceScale);
 
         // Each picture of the scene is a group, so that the level can fade one into the next.
         Node State(string name) => stage.Group(name);
         Figure Crow(Node state, Vec2 at, Clip move, bool mirrored = false)
         {
-            var bird = stage.In(state).Figure("crow", crow.Feeling(Face.Sly), at, 0.48f).Play(move);
+            var bird = stage.In(state).Figure("crow", crow.Feeling(Face.Sly), at, CrowScale).Play(move);
             return mirrored ? bird.Mirror() : bird;
         }
         Figure Cat(Node state, Vec2 at, Face face, Clip move) =>
             stage.In(state).Figure("cat", Cast.Cat.Feeling(face), at, 0.55f).Play(move);
 
         var pecking = State("crows pecking");
-        Crow(pecking, Scarecrow + (-100, 22), Moves.Idle);
-        Crow(pecking, Scarecrow + (104, 22), Moves.Laugh, mirrored: true);
-        Crow(pecking, Scarecrow + (2, 160), Moves.Idle, mirrored: true);
+        Crow(pecking, LeftArm, Moves.Idle);
+        Crow(pecking, RightArm, Moves.Laugh, mirrored: true);
+        Crow(pecking, Hat, Moves.Laugh, mirrored: true);
         Crow(pecking, (150, -300), Moves.Eat);
         var watching = Cat(pecking, (-75, -300), Face.Sly, Moves.Idle);
 
         var twoScarecrows = State("two scarecrows").Hidden();
-        stage.In(twoScarecrows).Image("scarecrow", (232, -165), 0.8f);
-        Crow(twoScarecrows, (156, -110), Moves.Laugh);
-        Crow(twoScarecrows, (306, -110), Moves.Dance, mirrored: true);
-        Crow(twoScarecrows, (234, 2), Moves.Laugh);
+        stage.In(twoScarecrows).Image("scarecrow", (215, -165), 0.8f);
+        Crow(twoScarecrows, (137, -123), Moves.Laugh);
+        Crow(twoScarecrows, (295, -123), Moves.Dance, mirrored: true);
+        Crow(twoScarecrows, (218, -24), Moves.Laugh);
         Cat(twoScarecrows, (-75, -300), Face.Sad, Moves.Idle);
-        Crow(twoScarecrows, Scarecrow + (-100, 22), Moves.Dance);
-        Crow(twoScarecrows, Scarecrow + (104, 22), Moves.Laugh, mirrored: true);
-        Crow(twoScarecrows, Scarecrow + (2, 160), Moves.Dance, mirrored: true);
+        Crow(twoScarecrows, LeftArm, Moves.Dance);
+        Crow(twoScarecrows, RightArm, Moves.Laugh, mirrored: true);
+        Crow(twoScarecrows, Hat, Moves.Dance, mirrored: true);
         Crow(twoScarecrows, (150, -300), Moves.Eat);
 
         var pounce = State("pounce").Hidden();
@@ -69,10 +75,10 @@ sealed class Template : WorldTemplate
 
         void Offer(string word, Drawing picture, float x, Action choose) =>
             stage.In(panel).ChoiceCard(word, picture, (x, 0), choose + game.CheckEndGame);
-        Offer("Scarecrow", "scarecrow", -112, game.ChooseCongSoTam);
-        Offer("Cat", Cast.Cat, 112, game.ChooseDayThung);
+        Offer("Scarecrow", "scarecrow", -108, game.ChooseCongSoTam);
+        Offer("Cat", Cast.Cat, 108, game.ChooseDayThung);
 
-        var taunt = stage.Bubble("Caw! Nothing scares us!", (120, 30));
+        var taunt = stage.Bubble("Caw! Not scared!", (222, 62));
         stage.Decoy(scarecrow, farmer, "I made him myself.\nThey love him!");
         stage.Decoy(watching.Node, watching, "Mmm... birds.");
         stage.Decoy(farmer.Node, farmer, "Not one cob will be left!");
