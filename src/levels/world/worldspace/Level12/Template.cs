@@ -21,9 +21,8 @@ sealed class Template : WorldTemplate
         var cartoons = new Cartoons(stage);
 
         // The clock glows and twinkles, and beside it hangs the proof of what Grandpa was like when he was young.
-        var glow = stage.Image("glow", ClockAt, name: "clock glow");
-        glow.Add(new Animator(new Clip("pulse").Lasting(1.4f)
-            .Stretch("", (0, (1, 1)), (0.7f, (1.08f, 1.04f)), (1.4f, (1, 1))).Looped()));
+        // A still glow: a pulsing one this large costs more frame time than it is worth; the twinkle gives the movement.
+        stage.Image("glow", ClockAt, name: "clock glow");
         var clock = stage.Puppet("clock", ClockAt);
         stage.Emitter("effects/sparkle", ClockAt + (0, 205), perSecond: 1.5f, name: "clock twinkle");
         var photo = stage.Image("photo", PhotoAt, name: "photo");
