@@ -7,11 +7,20 @@ namespace Level167;
 [Template("LevelData/Level167")]
 sealed class Template : ScreenTemplate
 {
-    /// <summary>The row fills the frame's width and the room under the questions, so that a growing nose is plain to see.</summary>
-    const float Feet = -420, Spacing = 128, PersonScale = 0.64f, NoseScale = 0.86f;
+    /// <summary>
+    /// The row fills the frame's width and the room under the questions. The nose starts as a button and grows to four times
+    /// its length, up to the next person's cheek, so that nobody can miss it.
+    /// </summary>
+    const float Feet = -400, Spacing = 128, PersonScale = 0.64f, NoseScale = 1.1f;
+
+    /// <summary>
+    /// Marks land on a person's legs, at this share of his height, so that they leave his face in sight. A tick reaches
+    /// further to the right than to the left, so on the right of the row it lands this share of his width further left.
+    /// </summary>
+    const float MarkHeight = 0.3f, MarkLean = 0.3f;
 
     /// <summary>A person's box, and from its middle to his feet and to his nose.</summary>
-    static readonly Vec2 Body = (135, 234), ToFeet = (0, -117), ToNose = (2, 62);
+    static readonly Vec2 Body = (135, 234), ToFeet = (0, -117), ToNose = (2, 62), ToFace = (0, 66), FaceSize = (120, 120);
 
     static readonly (string Name, Character Who, Color Skin)[] Row =
     [
@@ -50,7 +59,9 @@ sealed class Template : ScreenTemplate
             look.Image("nose", ToNose * (towardsMiddle, 1), NoseScale, "nose").HingedAt((towardsMiddle < 0 ? 1 : 0, 0.5f))
                 .Tinted(skin).InFront(2);
             figures.Add(look.Figure(name, who, ToFeet, PersonScale));
+            look.Group("face", ToFace, FaceSize).KeptInSight();
             person.Add(new HitArea());
+            person.HingedAt((towardsMiddle < 0 ? 0.5f - MarkLean : 0.5f, MarkHeight));
             person.Add(new Human());
         }
 
@@ -66,8 +77,15 @@ sealed class Template : ScreenTemplate
             answer.answs.Add(button);
         }
         quiz.When(() => answer.isAnswer, () => prompt.Text = "\"Not me!\" they all say.");
+        quiz.When(() => answer.human is { isNoseLong: true }, () =>
+        {
+            Sound.instance.Play(Sfx.Boing);
+            figures[answer.human.Node.SiblingIndex].Feel(Face.Worried);
+        });
+        // The questions are done with, so the confession takes their place above the row, clear of every face.
         stage.WhenWon(() =>
         {
+            quiz.Hide();
             var liar = figures[answer.human.Node.SiblingIndex];
             stage.Say(liar.Feel(Face.Shocked), "Oops! It was me... it was yummy!");
         });

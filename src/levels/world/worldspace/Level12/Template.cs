@@ -10,6 +10,8 @@ sealed class Template : WorldTemplate
     static readonly Character Lad = Grandpa.Without("wrinkles").Wearing("hair:spiky", "shorts").Hair(Cast.BlackHair).AsChild();
     static readonly Character Baby = Cast.Baby.Skin(Palette.SkinTan).Hair(Cast.BlackHair).Wearing("moustache", "bow-tie");
 
+    static readonly Vec2 ClockAt = (-240, 40), PhotoAt = (-40, 218);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Grandpa is out of pep.\nGet him dancing again!",
@@ -18,7 +20,14 @@ sealed class Template : WorldTemplate
         stage.Backdrop("places/dance-hall");
         var cartoons = new Cartoons(stage);
 
-        var clock = stage.Puppet("clock", (-240, 40));
+        // The clock glows and twinkles, and beside it hangs the proof of what Grandpa was like when he was young.
+        // A still glow: a pulsing one this large costs more frame time than it is worth; the twinkle gives the movement.
+        stage.Image("glow", ClockAt, name: "clock glow");
+        var clock = stage.Puppet("clock", ClockAt);
+        stage.Emitter("effects/sparkle", ClockAt + (0, 205), perSecond: 1.5f, name: "clock twinkle");
+        var photo = stage.Image("photo", PhotoAt, name: "photo");
+        stage.In(photo).Figure("young grandpa", Lad, (-22, -78), 0.4f).Play(Moves.Cheer);
+        stage.In(photo).Text("CHAMPION", (0, -128), 26, Palette.Ink);
         var meter = stage.Puppet("meter", (180, 270));
         stage.In(meter).Text("PEP", (0, 62), 28, Palette.White);
         var reading = stage.In(meter).Text($"{GamePlay.OpeningReading}", (68, -14), 52, Palette.White, "reading");

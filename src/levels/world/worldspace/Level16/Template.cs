@@ -32,6 +32,9 @@ sealed class Template : WorldTemplate
         var lion = stage.Figure("lion", Cast.Lion, (-75, -345), 1.05f).Play(Moves.Dizzy);
         var sweat = stage.Emitter("effects/drop", (-75, -110), perSecond: 2);
         stage.Decoy(fan, lion, "It hums, but it has nothing to spin.");
+        // What became of the old blades: three empty sockets on the hub, and one snapped blade on the sand.
+        var broken = stage.Image("broken-blade", (118, -272), 0.9f).Tilted(-6);
+        stage.Decoy(broken, lion, "Snapped! It needs three\nnew ones, long and flat.");
         stage.Decoy(lion.Node, lion, "You try wearing\na fur collar.");
         stage.Decoy(sun, lion, "If only it would blow over.");
         stage.Image("things/bucket", (85, -380), 0.6f).Carried()

@@ -10,7 +10,11 @@ sealed class Template : WorldTemplate
     const float Tilt = 13;
 
     /// <summary>How often the hidden mother snaps at a fly, and how long her tongue is out.</summary>
-    const float SnapEvery = 3.2f, TongueOut = 0.35f;
+    /// <summary>Where the hidden mother's mouth is; the tongue is placed by its middle and turns about its root.</summary>
+    static readonly Vec2 MouthAt = (51, -162);
+    const float TongueScale = 0.85f, TongueHalf = 80 * TongueScale;
+
+    const float SnapEvery = 3.2f, MouthOpens = 0.2f, TongueOut = 0.9f;
 
     protected override void Build(Stage stage)
     {
@@ -26,14 +30,20 @@ sealed class Template : WorldTemplate
         var mother = stage.Image("chameleon", (190, -171), name: "mother").SeenOnlyThroughLens();
         stage.In(mother).Image(Coloured(Palette.Pink), (-3, 121), 0.76f);
         var baby = stage.In(mother).Image(Coloured(Palette.Blue), (2, 212), 0.54f);
-        // Out of the mother's mouth, towards the elephant.
-        var tongue = stage.Image("tongue", (119, -162), 0.85f, "tongue").HingedAt((0, 0.5f)).Tilted(180);
-        tongue.Add(new Animator(new Clip("snap").Lasting(SnapEvery)
-            .Stretch("", (0, (0, 1)), (SnapEvery - TongueOut, (0, 1)), (SnapEvery - TongueOut / 2, (1, 1)), (SnapEvery, (0, 1)))
-            .Looped()));
+        // Out of the mother's mouth, towards the elephant. The mouth opens in the empty air first, and the tongue is only
+        // ever shown whole, curled at the tip, so that it never passes for a stick.
+        var snapper = stage.Group("tongue", MouthAt);
+        stage.In(snapper).Image("mouth", (10, 0), 1, "mouth");
+        stage.In(snapper).Image("tongue", (TongueHalf, 0), TongueScale, "lick").HingedAt((0, 0.5f)).Tilted(180);
+        snapper.Add(new Animator(new Clip("snap").Lasting(SnapEvery)
+            .Hide("mouth", 0).Hide("lick", 0).Show("mouth", MouthOpens).Show("lick", MouthOpens + 0.1f)
+            .Hide("lick", MouthOpens + 0.1f + TongueOut).Hide("mouth", MouthOpens + 0.2f + TongueOut).Looped()));
+
+        // The low end is pressed flat to the ground, with dust squeezed out from under it.
+        stage.Image("dust", (268, -298), 0.95f, "dust");
 
         // What the tongue is after, and never quite catches.
-        var bee = stage.Figure("bee", Cast.Bee, (-45, -170), 0.4f).Play(Moves.Fly);
+        var bee = stage.Figure("bee", Cast.Bee, (-75, -112), 0.4f).Play(Moves.Fly);
         stage.Decoy(bee.Node, bee, "Bzz! Somebody down\nhere is hungry!");
         stage.Decoy(elephant.Node, elephant, "I can't get down.\nAnd I feel watched.");
         stage.Image("things/ball", (220, -380), 0.8f).Carried()
