@@ -26,10 +26,14 @@ sealed class Bar : Component, ITriggerHandler
         gameLv59.Crash();
     }
 
+    /// <summary>Sizes a roadblock to its lane.</summary>
+    public static void FitLane(Node roadblock) =>
+        roadblock.Scale *= LevelCommon.levelCommon.rectCanvas.Size.X * ShareOfCanvas / roadblock.Size.X;
+
     protected override void OnBegin()
     {
         rectt = Node;
-        rectt.Scale *= LevelCommon.levelCommon.rectCanvas.Size.X * ShareOfCanvas / rectt.Size.X;
+        FitLane(rectt);
     }
 
     protected override void OnUpdate()

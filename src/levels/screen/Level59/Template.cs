@@ -7,7 +7,16 @@ namespace Level59;
 [Template("LevelData/Level59")]
 sealed class Template : ScreenTemplate
 {
-    const float Period = 200, VanY = -290, VanScale = 0.85f, RoadSpeed = 3;
+    const float Period = 200, VanX = 100, VanY = -290, VanScale = 0.85f, RoadSpeed = 3;
+
+    /// <summary>From the van's middle to each steering arrow.</summary>
+    const float ArrowGap = 150;
+
+    /// <summary>Clear of both opening roadblocks, in the gap between them.</summary>
+    static readonly Vec2 StartAt = (0, 40);
+
+    /// <summary>The roadblocks on the road at the start: one beside the van, one ahead of it in its own lane.</summary>
+    static readonly (int Kind, Vec2 At)[] OpeningRoadblocks = [(0, (-180, -230)), (1, (180, 260))];
     static readonly string[] Roadblocks = ["barrier", "cones", "log", "hay"];
 
     protected override void Build(Stage stage)
@@ -20,7 +29,7 @@ sealed class Template : ScreenTemplate
         var road = view.Group("road").Hidden();
         stage.In(road).Image("markings", (0, Period / 2 - 28)).Add(new Markings(road, Period));
 
-        var van = view.Image("van", (100, VanY), VanScale, name: "car").Trigger(0.9f);
+        var van = view.Image("van", (VanX, VanY), VanScale, name: "car").Trigger(0.9f);
         var drive = van.Add(new Car { rectCar = van, moveType = EnumMove.MoveHorizontal });
         var catcher = view.Group("catcher", (0, -570), (760, 40)).Tagged("Box").With(new BoxCollider());
         var barPoint = view.Group("bar point", (0, 500));
@@ -40,18 +49,28 @@ sealed class Template : ScreenTemplate
             cCar = drive,
         });
         roadScript.gamePlay = game;
-        foreach (var (kind, at) in new[] { (0, new Vec2(-180, -230)), (1, new Vec2(180, 260)) })
+        // Before the start the road stands still with its first roadblocks painted where the real ones will begin, so the
+        // lanes ahead read at once; arrows by the van show that it is steered sideways.
+        var waiting = view.Group("waiting");
+        foreach (var (kind, at) in OpeningRoadblocks)
         {
             bars[kind].Clone(under: onRoad).Require<Bar>().Setup(game, van.Name, at);
+            stage.In(waiting).Image($"roadblock {Roadblocks[kind]}", at, name: "roadblock ahead").Add(new LaneFit());
+        }
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var arrow = stage.In(waiting).Image("effects/arrow", (VanX + side * ArrowGap, VanY), 0.6f, name: "steer");
+            if (side < 0) arrow.Flipped();
         }
 
         Node start = null!;
-        start = stage.Button("Start", (0, -60), () =>
+        start = stage.Button("Start the van", StartAt, () =>
         {
             start.Hide();
             still.Hide();
+            waiting.Hide();
             game.OnClickStart();
-        }, Palette.Green);
+        }, Palette.Green, width: 300);
         stage.PauseForDialogs(game.PauseAll, () =>
         {
             if (LevelManager.Instance.Outcome.Verdict == Verdict.Open) game.MoveAll();

@@ -5,7 +5,11 @@ namespace Level73;
 sealed class Template : ScreenTemplate
 {
     const float SmallPlank = 0.4f, FullPlank = 1, CliffTop = -150;
+    const float ArrowGap = 115, ArrowScale = 0.5f;
     static readonly Vec2 GapAt = (0, CliffTop - 5);
+
+    /// <summary>On the grass between the trees, under the gap it is to span.</summary>
+    static readonly Vec2 PlankAt = (0, -400);
 
     protected override void Build(Stage stage)
     {
@@ -22,10 +26,21 @@ sealed class Template : ScreenTemplate
 
         var gap = stage.Group("gap", GapAt, (200, 60));
         gap.Add(new BoxCollider());
-        var plank = stage.Image("plank", (-200, -330), name: "plank").Draggable();
+        // The gap shows the length a bridge needs, so the plank below is plainly too short for it.
+        stage.Image("plank-length", GapAt, name: "full length");
+        var plank = stage.Image("plank", PlankAt, name: "plank").Draggable();
         plank.Add(new BoxCollider { Size = plank.Size * (0.5f, 1) }).TouchesOnly(gap);
         plank.Scale = Vec2.All(SmallPlank);
         plank.Add(new ZoomImage { minScale = SmallPlank, maxScale = FullPlank, reachTargetThreshold = 0.03f });
+
+        // Arrows at its ends say it can be stretched; they go once it is taken in hand.
+        var stretch = stage.Group("stretch");
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var arrow = stage.In(stretch).Image("effects/arrow", PlankAt + (side * ArrowGap, 0), ArrowScale, name: "stretch arrow");
+            if (side < 0) arrow.Flipped();
+        }
+        stretch.When(() => plank.Scale.X > SmallPlank * 1.02f || Vec2.Distance(plank.LocalPosition, PlankAt) > 2, stretch.Hide);
         var game = stage.Script(new GamePlay
         {
             boy = boy,

@@ -12,6 +12,9 @@ sealed class Template : ScreenTemplate
 
     const float AppleScale = 0.85f;
 
+    /// <summary>The speed lines, and how far behind the apple's middle they trail, in the apple's own units.</summary>
+    const float TrailScale = 0.85f, TrailGap = 100;
+
     /// <summary>The clown's feet, on the sandy path and clear of the bottom of the frame.</summary>
     static readonly Vec2 ClownAt = (-195, -395);
 
@@ -24,6 +27,7 @@ sealed class Template : ScreenTemplate
         var prefab = stage.In(sky).Image("food/apple", scale: AppleScale, name: "apple").Hidden()
             .With(new Body { GravityScale = 0, Constraints = Constraints.FreezeRotation });
         var apple = prefab.Add(new Fruit { moveSpeed = AppleSpeed, IsTarget = true });
+        stage.In(prefab).Image("speed-lines", scale: TrailScale, name: "speed lines").Add(new Trail(TrailGap));
         var clown = stage.Figure("clown", Cast.Clown, ClownAt, 0.8f).Play(Moves.Dance);
         clown.Hold(stage.Art("food/apple"), 0.45f);
         clown.Hold(stage.Art("food/apple"), 0.45f, leftHand: true);

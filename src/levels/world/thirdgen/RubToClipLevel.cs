@@ -21,6 +21,8 @@ public abstract class RubToClipLevel : ThirdGenLevel
 
     public bool isWin;
 
+    bool isRubbedAway;
+
     protected override void OnBegin()
     {
         scratch.onCompleteScratch = OnCompleteScratch;
@@ -37,19 +39,24 @@ public abstract class RubToClipLevel : ThirdGenLevel
     /// <summary>Before anything else is done about the rub's end.</summary>
     protected virtual void OnRubbedAway() { }
 
-    static void OnEndDrag(DragObject tool) => tool.ResetPosAndScale();
+    // Once the cover is gone the tool is already gliding home, and a snap would cut the glide short.
+    void OnEndDrag(DragObject tool)
+    {
+        if (!isRubbedAway) tool.ResetPosAndScale();
+    }
 
     void OnCompleteScratch(Scratch rub)
     {
         OnRubbedAway();
         GameManager.Instance.BlockUI();
 
-        // A tool still held when the input is blocked gets no release to send it home, and would hang over the reveal.
+        // A tool still held would hang over the reveal.
         dragObject.Node.MoveTo(dragObject.PosBegin, ToolHomeTime);
         dragObject.Node.ScaleTo(dragObject.startScale, ToolHomeTime);
         animator.SetTrigger(RevealTrigger);
 
         // Gone for good, so the rub cannot end twice.
+        isRubbedAway = true;
         rub.Node.Destroy();
         WinGame();
     }

@@ -48,4 +48,47 @@ public sealed class ScratchTests : KitScene
         Assert.All(Stamps, stamp => Assert.Equal(0, stamp.Y, 0.5f));
         Assert.Equal(["complete", "end"], Calls);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARubTakenAwayMidStrokeLetsItsToolGoAsAReleaseWould(bool destroyed)
+    {
+        var tool = scratch.dragObject = Thing((-250, -160)).Add(new DragObject { onEndDrag = _ => Calls.Add("tool let go") });
+        scratch.onEndDrag = rub =>
+        {
+            Calls.Add("end");
+            rub.dragObject!.ResetPosAndScale();
+        };
+        // As levels do: the rub goes the moment it is complete, and the tool is no longer the player's.
+        scratch.onCompleteScratch = rub =>
+        {
+            Calls.Add("complete");
+            if (destroyed) rub.Node.Destroy();
+            else rub.Node.Hide();
+            tool.Interactable = false;
+        };
+
+        Player.Press((-250, -160));
+        Player.MoveTo((0, -160), Time.Step);
+        Player.MoveTo((250, -160), Time.Step);
+        Player.Wait(0.2f);
+        AssertAt((-250, -160), tool.Node);
+        Assert.False(tool.IsSelected);
+
+        Player.Release();
+        Player.Wait(0.2f);
+        Assert.Equal(["complete", "tool let go", "end"], Calls);
+    }
+
+    [Fact]
+    public void ALevelPutAwayMidStrokeCallsNoOneBack()
+    {
+        scratch.dragObject = Thing((-250, -160)).Add(new DragObject { onEndDrag = _ => Calls.Add("tool let go") });
+        Player.Press((-250, -160));
+        Player.MoveTo((0, -160), Time.Step);
+        Level.Destroy();
+        Player.Wait(0.2f);
+        Assert.Empty(Calls);
+    }
 }

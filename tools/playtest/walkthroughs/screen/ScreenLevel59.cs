@@ -18,7 +18,7 @@ static class ScreenLevel59
     [Walkthrough(Path)]
     public static void DodgeIntoTheClearLane(Player player)
     {
-        player.Click("Start");
+        player.Click("Start the van");
         player.Press("car");
         for (var step = 0; step < RaceTime * Time.StepsPerSecond && !player.Sees("tick"); step++)
         {
@@ -34,5 +34,5 @@ static class ScreenLevel59
     }
 
     [Loss(Path)]
-    public static void StayInOneLane(Player player) => player.Click("Start");
+    public static void StayInOneLane(Player player) => player.Click("Start the van");
 }

@@ -100,6 +100,18 @@ public sealed class Scratch : TouchGesture
         return false;
     }
 
+    // A rub is often destroyed or hidden the moment it is complete, with the finger still down: it then gets no release. The
+    // tool would stay where the finger was, as a blocked level no longer lets it be carried or let go, so the rub ends as a
+    // release ends it: the tool is dropped and the end call made, which sends it wherever the level sends a let-go tool.
+    protected override void OnDisable()
+    {
+        var wasRubbing = IsSelected;
+        base.OnDisable();
+        if (!wasRubbing || dragObject is not { Node.ActiveInHierarchy: true } tool) return;
+        if (tool.IsSelected) tool.OnEndDrag();
+        onEndDrag?.Invoke(this);
+    }
+
     protected override void OnPress(Vec2 point) => onBeginDrag?.Invoke(this);
 
     protected override void OnMove(Vec2 from, Vec2 to)

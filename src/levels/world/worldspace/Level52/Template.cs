@@ -37,8 +37,6 @@ sealed class Template : WorldTemplate
         stage.Decoy(cat.Node, remark: "Mrrrow... (ears flat)");
 
         var cloth = stage.Image("things/cloth", (-225, 120), 0.8f, name: "cloth").Carried();
-        // The steam can be gone in the middle of a stroke; the cloth is then put back, off Grandpa's face.
-        cloth.Node.When(() => story.ActiveInHierarchy, cloth.ResetPosAndScale);
         var bubbles = stage.Image("soap-bubbles", (0, 150)).InFront(3).Hidden();
         stage.Script(new GamePlay
         {
