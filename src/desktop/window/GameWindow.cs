@@ -137,6 +137,9 @@ sealed unsafe class GameWindow : IDisposable
         // After the drawing, which rasterises the new level's pictures on several threads.
         if (isLoad) NativeHeap.Trim();
         surface.Present(CollectionsMarshal.AsSpan(changed));
+
+        // A load paints everything, which is left to no other frame.
+        if (isLoad) surface.Settle();
     }
 
     /// <summary>Shows at once the last picture, which may otherwise wait for the next.</summary>
