@@ -14,11 +14,18 @@ sealed class Template : ScreenTemplate
     const float Feet = -400, Spacing = 128, PersonScale = 0.64f, NoseScale = 1.1f;
 
     /// <summary>
-    /// Marks land over a person's head, at this share of his body's height above his feet, clear of the tallest hat, so that
-    /// they cover neither his face nor a neighbour's. A tick is wider than a person, so on either side of the row it lands this
-    /// share of his width nearer the middle, inside the frame.
+    /// Crosses land on a person's legs, at this share of his height, so that they leave his face in sight and keep off the
+    /// questions. A cross reaches further to the right than to the left, so on the right of the row it lands this share of his
+    /// width further left.
     /// </summary>
-    const float MarkHeight = 1.72f, MarkLean = 0.4f;
+    const float CrossHeight = 0.3f, CrossLean = 0.3f;
+
+    /// <summary>
+    /// The winning tick is far wider than a person, so it lands over the liar's head, clear of the tallest hat, where it covers
+    /// neither his face nor a neighbour's: at this share of his body's height above his middle, and on either side of the row
+    /// this share of his width nearer the middle, inside the frame.
+    /// </summary>
+    const float TickHeight = 1.22f, TickLean = 0.4f;
 
     /// <summary>
     /// From the middle of a person, the spot beside the top of his mark, on the side of the middle of the row, at which the
@@ -70,8 +77,9 @@ sealed class Template : ScreenTemplate
             var inwards = Math.Sign(Row.Length / 2 - i);
             look.Group("voice", ToVoice * (inwards == 0 ? -1 : inwards, 1), Vec2.One);
             person.Add(new HitArea());
-            person.HingedAt((0.5f + inwards * MarkLean, MarkHeight));
-            person.Add(new Human());
+            var tickSpot = look.Group("tick spot", Body * (inwards * TickLean, TickHeight));
+            person.HingedAt((towardsMiddle < 0 ? 0.5f - CrossLean : 0.5f, CrossHeight));
+            person.Add(new Human { tickSpot = tickSpot });
         }
 
         var quiz = stage.Group("quiz", (-110, 0));
