@@ -5,13 +5,14 @@ sealed class Human : Component, IPressHandler, IClickHandler
 {
     public bool isPinochio;
     public bool isNoseLong;
+    public required Node tickSpot;
 
     public void OnClick(Pointer finger)
     {
         if (isPinochio && isNoseLong)
         {
             Log.Info("Winner");
-            Verdicts.Win(Node, pause: 0);
+            Verdicts.Win(tickSpot, pause: 0);
         }
         else Verdicts.Wrong(Node);
     }

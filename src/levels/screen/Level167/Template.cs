@@ -14,10 +14,24 @@ sealed class Template : ScreenTemplate
     const float Feet = -400, Spacing = 128, PersonScale = 0.64f, NoseScale = 1.1f;
 
     /// <summary>
-    /// Marks land on a person's legs, at this share of his height, so that they leave his face in sight. A tick reaches
-    /// further to the right than to the left, so on the right of the row it lands this share of his width further left.
+    /// Crosses land on a person's legs, at this share of his height, so that they leave his face in sight and keep off the
+    /// questions. A cross reaches further to the right than to the left, so on the right of the row it lands this share of his
+    /// width further left.
     /// </summary>
-    const float MarkHeight = 0.3f, MarkLean = 0.3f;
+    const float CrossHeight = 0.3f, CrossLean = 0.3f;
+
+    /// <summary>
+    /// The winning tick is far wider than a person, so it lands over the liar's head, clear of the tallest hat, where it covers
+    /// neither his face nor a neighbour's: at this share of his body's height above his middle, and on either side of the row
+    /// this share of his width nearer the middle, inside the frame.
+    /// </summary>
+    const float TickHeight = 1.22f, TickLean = 0.4f;
+
+    /// <summary>
+    /// From the middle of a person, the spot beside the top of his mark, on the side of the middle of the row, at which the
+    /// confession points, so that its bubble stands over the tick and leaves the hats, the faces and the prize table in sight.
+    /// </summary>
+    static readonly Vec2 ToVoice = (110, 380);
 
     /// <summary>A person's box, and from its middle to his feet and to his nose.</summary>
     static readonly Vec2 Body = (135, 234), ToFeet = (0, -117), ToNose = (2, 62), ToFace = (0, 66), FaceSize = (120, 120);
@@ -60,9 +74,12 @@ sealed class Template : ScreenTemplate
                 .Tinted(skin).InFront(2);
             figures.Add(look.Figure(name, who, ToFeet, PersonScale));
             look.Group("face", ToFace, FaceSize).KeptInSight();
+            var inwards = Math.Sign(Row.Length / 2 - i);
+            look.Group("voice", ToVoice * (inwards == 0 ? -1 : inwards, 1), Vec2.One);
             person.Add(new HitArea());
-            person.HingedAt((towardsMiddle < 0 ? 0.5f - MarkLean : 0.5f, MarkHeight));
-            person.Add(new Human());
+            var tickSpot = look.Group("tick spot", Body * (inwards * TickLean, TickHeight));
+            person.HingedAt((towardsMiddle < 0 ? 0.5f - CrossLean : 0.5f, CrossHeight));
+            person.Add(new Human { tickSpot = tickSpot });
         }
 
         var quiz = stage.Group("quiz", (-110, 0));
@@ -86,8 +103,8 @@ sealed class Template : ScreenTemplate
         stage.WhenWon(() =>
         {
             quiz.Hide();
-            var liar = figures[answer.human.Node.SiblingIndex];
-            stage.Say(liar.Feel(Face.Shocked), "Oops! It was me... it was yummy!");
+            figures[answer.human.Node.SiblingIndex].Feel(Face.Shocked);
+            stage.Say(answer.human.Node["voice"], "Oops! It was me... it was yummy!");
         });
     }
 }

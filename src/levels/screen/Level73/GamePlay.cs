@@ -10,6 +10,7 @@ sealed class GamePlay : Component
     public required Node finalBoyPositionTransform;
     public required Node finalGirdPositionTransform;
     public required Node heart;
+    public required Node tickSpot;
 
     static TweenControl Tweener => TweenControl.GetInstance();
 
@@ -35,6 +36,6 @@ sealed class GamePlay : Component
         heart.Scale = Vec2.All(HeartStart);
         heart.Show();
         Tweener.Scale(heart, Vec2.All(HeartPeak), GrowTime, () =>
-            Tweener.Scale(heart, Vec2.One, SettleTime, () => Verdicts.Tick(pause: 0, delay: Pause), EaseType.OutQuad), EaseType.OutQuad);
+            Tweener.Scale(heart, Vec2.One, SettleTime, () => Verdicts.Tick(tickSpot, pause: 0, delay: Pause), EaseType.OutQuad), EaseType.OutQuad);
     }
 }

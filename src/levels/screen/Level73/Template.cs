@@ -11,6 +11,9 @@ sealed class Template : ScreenTemplate
     /// <summary>On the grass between the trees, under the gap it is to span.</summary>
     static readonly Vec2 PlankAt = (0, -400);
 
+    /// <summary>The tick lands in the open air under the bridge, between the trees, so the two friends on it stay in sight.</summary>
+    static readonly Vec2 TickAt = (0, -300);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Help them meet\nacross the gap",
@@ -21,7 +24,7 @@ sealed class Template : ScreenTemplate
         var girl = stage.Figure("girl", Cast.Girl.Feeling(Face.Worried), (250, CliffTop), 0.7f).Mirror();
         var boyEnd = stage.Group("boy's place", boy.Node.LocalPosition + (190, 0));
         var girlEnd = stage.Group("girl's place", girl.Node.LocalPosition - (190, 0));
-        var heart = stage.Image("effects/heart", (0, 90), name: "heart").Hidden();
+        var heart = stage.Image("effects/heart", (0, 90), name: "heart").KeptInSight().Hidden();
         stage.Decoy(girl.Node, girl, "It's much too far to jump!");
 
         var gap = stage.Group("gap", GapAt, (200, 60));
@@ -48,6 +51,7 @@ sealed class Template : ScreenTemplate
             finalBoyPositionTransform = boyEnd,
             finalGirdPositionTransform = girlEnd,
             heart = heart,
+            tickSpot = stage.Group("tick spot", TickAt),
         });
         plank.Add(new Wood { gamePlay = game });
 

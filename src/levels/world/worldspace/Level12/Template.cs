@@ -10,7 +10,13 @@ sealed class Template : WorldTemplate
     static readonly Character Lad = Grandpa.Without("wrinkles").Wearing("hair:spiky", "shorts").Hair(Cast.BlackHair).AsChild();
     static readonly Character Baby = Cast.Baby.Skin(Palette.SkinTan).Hair(Cast.BlackHair).Wearing("moustache", "bow-tie");
 
-    static readonly Vec2 ClockAt = (-240, 40), PhotoAt = (-40, 218);
+    /// <summary>
+    /// The clock stands far enough from the frame's edge for its whole glow to show. The photo hangs under the backdrop's disco
+    /// ball, between the clock and the meter, small enough to leave the ball above it and Grandpa's head below it in sight.
+    /// </summary>
+    static readonly Vec2 ClockAt = (-212, 40), PhotoAt = (-45, 154);
+
+    const float PhotoScale = 0.7f;
 
     protected override void Build(Stage stage)
     {
@@ -27,7 +33,8 @@ sealed class Template : WorldTemplate
         stage.Emitter("effects/sparkle", ClockAt + (0, 205), perSecond: 1.5f, name: "clock twinkle");
         var photo = stage.Image("photo", PhotoAt, name: "photo");
         stage.In(photo).Figure("young grandpa", Lad, (-22, -78), 0.4f).Play(Moves.Cheer);
-        stage.In(photo).Text("CHAMPION", (0, -128), 26, Palette.Ink);
+        stage.In(photo).Text("CHAMPION", (0, -118), 26, Palette.Ink);
+        photo.Scale = Vec2.All(PhotoScale);
         var meter = stage.Puppet("meter", (180, 270));
         stage.In(meter).Text("PEP", (0, 62), 28, Palette.White);
         var reading = stage.In(meter).Text($"{GamePlay.OpeningReading}", (68, -14), 52, Palette.White, "reading");

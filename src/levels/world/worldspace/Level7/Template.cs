@@ -11,6 +11,9 @@ sealed class Template : WorldTemplate
 
     const float CrowScale = 0.56f, ChoiceScale = 1.15f;
 
+    /// <summary>The second scarecrow's right-hand crow sits in from the end of the arm, so that it stays inside the frame.</summary>
+    static readonly Vec2 SecondRightArm = (275, -123);
+
     protected override void Build(Stage stage)
     {
         stage.Ask("Crows are eating the corn.\nScare them off!", tip: "Look where the crows sit: on the scarecrow! Birds fear a cat. Click Cat.");
@@ -43,7 +46,7 @@ sealed class Template : WorldTemplate
         var twoScarecrows = State("two scarecrows").Hidden();
         stage.In(twoScarecrows).Image("scarecrow", (215, -165), 0.8f);
         Crow(twoScarecrows, (137, -123), Moves.Laugh);
-        Crow(twoScarecrows, (295, -123), Moves.Dance, mirrored: true);
+        Crow(twoScarecrows, SecondRightArm, Moves.Dance, mirrored: true);
         Crow(twoScarecrows, (218, -24), Moves.Laugh);
         Cat(twoScarecrows, (-75, -300), Face.Sad, Moves.Idle);
         Crow(twoScarecrows, LeftArm, Moves.Dance);
