@@ -5,7 +5,7 @@ namespace Level154;
 sealed class Template : ScreenTemplate
 {
     const float TableTop = -225;
-    const float BoardScale = 0.78f;
+    const float BoardScale = 0.7f;
 
     /// <summary>Where the board's squares lie, left to right; the last one is home.</summary>
     static float Square(int i) => (46 * i - 163) * BoardScale;
@@ -17,8 +17,8 @@ sealed class Template : ScreenTemplate
         stage.Ask("Grandma needs a six to win.\nRoll it for her!",
             tip: "Hold Space to shake Grandma's dice cup, then click it to lift it.");
         stage.Backdrop("places/living-room no-furniture");
-        var granny = stage.Figure("granny", Cast.Grandmother.Feeling(Face.Worried), (-268, -300), 1.0f);
-        var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (258, -290), 1.05f);
+        var granny = stage.Figure("granny", Cast.Grandmother.Feeling(Face.Worried), (-200, -300), 0.9f);
+        var fox = stage.Figure("fox", Cast.Fox.Feeling(Face.Sly), (210, -290), 0.95f);
         stage.Image("things/table", (0, TableTop - 109), 1.7f);
         var board = stage.Image("board", (0, TableTop + 36), BoardScale);
         var pawn = stage.Image("pawn", (Square(1), TableTop + 62), 0.95f);
@@ -29,15 +29,15 @@ sealed class Template : ScreenTemplate
         stage.Decoy(pawn, fox, "Roll first, then move. House rules!");
         stage.Decoy(foxPawn, fox, "Paws off my pawn!");
 
-        stage.Image("spinner", (200, TableTop + 50), 0.62f);
-        var needle = stage.Image("needle", (200, TableTop + 54), 0.62f);
+        stage.Image("spinner", (178, TableTop + 50), 0.56f);
+        var needle = stage.Image("needle", (178, TableTop + 54), 0.56f);
         needle.OnClick(needle.Add(new MoveV { circlee = needle, easeType = EaseType.OutQuad }).xoayxoay).OnClick(() =>
         {
             Sound.instance.Play(Sfx.Whoosh);
             stage.Say(fox, "A spinner never gives a six. Ha!", Moves.Laugh);
         });
 
-        var cup = stage.Image("cup", (-212, TableTop + 68), 0.8f);
+        var cup = stage.Image("cup", (-172, TableTop + 68), 0.8f);
         var alcohol = cup.Add(new Alcohol { ruou = stage.Art("cup open") });
         var rattle = cup.Add(new Animator(Tremble) { Enabled = false });
         cup.OnClick(alcohol.CkickNut).OnClick(() =>

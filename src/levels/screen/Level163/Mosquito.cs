@@ -5,6 +5,9 @@ sealed class Mosquito : Component, ITriggerHandler
 {
     const float TickDelay = 0.5f;
 
+    /// <summary>Below her, so the tick leaves her and her new sign in sight.</summary>
+    static readonly Vec2 TickBelow = (10, -140);
+
     public required Art maleIconSprite;
     public required Sprite mosquitoSexIcon;
 
@@ -30,6 +33,6 @@ sealed class Mosquito : Component, ITriggerHandler
         isWin = true;
         Log.Info("Winner");
         mosquitoSexIcon.ShowAtNativeSize(maleIconSprite);
-        Node.Require<LevelEndedDisplay>().Win(Node, TickDelay);
+        Node.Require<LevelEndedDisplay>().DisplayWinAnimation(Node, TickBelow, TickDelay);
     }
 }

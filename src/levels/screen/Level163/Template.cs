@@ -10,7 +10,10 @@ sealed class Template : ScreenTemplate
     /// <summary>The syringe empties in a second and a half of being held on her.</summary>
     const float DrainPerSecond = 0.66f;
 
-    static readonly Vec2 MosquitoAt = (70, 60), SyringeAt = (-150, -330);
+    static readonly Vec2 MosquitoAt = (70, 60), SyringeAt = (-110, -306);
+
+    /// <summary>The open first-aid kit the syringe lies across, on the grass.</summary>
+    static readonly Vec2 KitAt = (-102, -326);
 
     static readonly Clip Hover = new Clip("hover").Looped()
         .Shift("", (0, (0, 0)), (0.5f, (14, 10)), (1, (-6, 16)), (1.5f, (-12, 0)), (2, (0, 0)));
@@ -27,6 +30,7 @@ sealed class Template : ScreenTemplate
         mosquito.Add(new Animator(Hover));
         var icon = stage.In(mosquito).Image("sex-icon", (85, 70), 0.7f, "sex icon").KeptInSight();
 
+        stage.Image("first-aid-kit", KitAt, 0.9f).Require<Graphic>().Hit = HitMode.Never;
         var syringe = stage.Image("syringe", SyringeAt, 1, "syringe").Draggable();
         var dose = stage.In(syringe).Image("dose", (-2, 0), 1, "dose");
         var contents = dose.Require<Sprite>();

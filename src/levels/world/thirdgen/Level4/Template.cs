@@ -8,8 +8,10 @@ namespace V3.Level4;
 sealed class Template : WorldTemplate
 {
     const string Decided = "decided", BallRolls = "ball rolls";
-    const float GirlScale = 1.1f;
-    const float Feet = -340;
+    const float GirlScale = 1.3f;
+
+    /// <summary>The girls stand back against the counter, so the tick in the middle lands below their faces.</summary>
+    const float Feet = -160;
 
     protected override void Build(Stage stage)
     {
@@ -18,21 +20,21 @@ sealed class Template : WorldTemplate
         stage.Backdrop("places/kitchen");
 
         // Drawn before the girls, so only a crescent of it shows behind the quiet girl's back.
-        var ball = stage.Image("things/ball", (290, -215), 0.55f);
+        var ball = stage.Image("things/ball", (285, Feet + 150), 0.6f);
         var hammerGirl = stage.Figure("hammer girl", Cast.Girl.Wearing("hair:bob").Hair(Palette.OrangeShade).Top(Palette.Green)
             .Feeling(Face.Sly), (-230, Feet), GirlScale);
-        stage.Image("things/hammer", (-170, -225), 0.5f, name: "toy hammer").Tilted(-20);
+        stage.Image("things/hammer", (-160, Feet + 140), 0.58f, name: "toy hammer").Tilted(-20);
         var broomGirl = stage.Figure("broom girl", Cast.Girl.Wearing("hair:ponytail").Hair(Cast.BlackHair).Top(Palette.Violet)
             .Feeling(Face.Worried), (0, Feet), GirlScale);
-        stage.Image("things/broom", (62, -240), 0.75f, name: "broom").Tilted(12);
+        stage.Image("things/broom", (70, Feet + 120), 0.85f, name: "broom").Tilted(12);
         var quietGirl = stage.Figure("quiet girl", Cast.Girl.Wearing("hair:curly").Top(Palette.Yellow).Feeling(Face.Happy),
             (230, Feet), GirlScale);
-        stage.Image("shards", (-10, -372), 1.05f);
+        stage.Image("shards", (-40, -330), 1.15f);
 
         var scene = stage.Animator(Animator.Still, Denies(hammerGirl, GamePlay.FirstGirl, "It's a toy!\nIt only goes squeak."),
             Denies(broomGirl, GamePlay.SecondGirl, "I was sweeping\nit up!"), OwnsUp(quietGirl));
         var rolling = stage.In(ball).Animator(new Clip("roll").Lasting(1.2f)
-            .Move("", 0, 1.2f, (165, -400), Ease.OutQuad).Rotate("", 0, 1.2f, 300));
+            .Move("", 0, 1.2f, (170, -350), Ease.OutQuad).Rotate("", 0, 1.2f, 420));
         rolling.Enabled = false;
         var script = stage.Script(new GamePlay { animator = scene, animatorBg = rolling });
         scene.OnEvent(Decided, script.WinGame);
