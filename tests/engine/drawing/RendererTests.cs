@@ -146,6 +146,31 @@ public class RendererTests
     }
 
     [Fact]
+    public void PicturesMadeAheadDrawFromTheirSheetAsTheyWouldAlone()
+    {
+        var tall = Drawn(40, 70, """<path d="M0 10h40v60H0z" fill="#00f"/><circle cx="20" cy="5" r="5" fill="#0f0"/>""");
+        foreach (var (at, angle, scale, art) in new (Vec2, float, float, Art)[]
+                 { ((-70, 60), 0, 1, Flag), ((60, 60), 30, 0.7f, tall), ((-60, -70), -15, 1.3f, tall), ((70, -60), 90, 0.5f, Flag) })
+        {
+            var piece = canvas.AddChild("piece", at, art.Size).With(new Sprite(art));
+            (piece.Angle, piece.Scale) = (angle, Vec2.All(scale));
+        }
+
+        Picture Drawing(bool isAhead)
+        {
+            using var renderer = new Renderer();
+            if (isAhead) renderer.DropSpares();
+            return new Picture(renderer);
+        }
+
+        var alone = Drawing(isAhead: false);
+        Assert.Equal("RB", alone.At((-95, 85), (-60, -70)));
+
+        // Smoothed edges that read a neighbour on the sheet, or nothing, would stand out by far more.
+        Assert.Equal(0, Drawing(isAhead: true).DifferencesFrom(alone));
+    }
+
+    [Fact]
     public void ParticlesComeAndGoWithoutTouchingTheDice()
     {
         var confetti = canvas.AddChild("confetti").Add(new Particles { Colors = [Red], Speed = (0, 0), Life = (1, 1) });

@@ -38,6 +38,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
     readonly SKPaint layerPaint = new();
     readonly SKPaint eraser = new() { BlendMode = SKBlendMode.DstOut };
     readonly SKRoundRect roundRect = new();
+
+    /// <summary>Where a sliced picture's middle begins and ends, across and down, reused from one drawing to the next.</summary>
+    readonly int[] columns = new int[2], rows = new int[2];
     Matrix3x2 worldToPixels;
     Matrix3x2 toPixels;
     float density;
@@ -109,7 +112,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
         if (IsLargeAndAtRest(art, scale) && TryCopy(art, area, tint)) return;
         var raster = RasterAt(art, scale);
-        if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, area, Smooth, PaintFor(raster, tint));
+        if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, PaintFor(raster, tint));
     }
 
     /// <summary>Stretches only the middle of a picture; its border keeps its size.</summary>
@@ -118,15 +121,19 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
         var raster = RasterAt(art, Magnification);
         if (rasters.IsGathering) return;
-        var image = raster.Image;
-        var (x, y) = (image.Width / art.Size.X, image.Height / art.Size.Y);
-        var middle = new SKRect(
-            border.Left * x, border.Top * y, image.Width - border.Right * x, image.Height - border.Bottom * y);
+        var source = raster.Source;
+        var (x, y) = (source.Width / art.Size.X, source.Height / art.Size.Y);
+        var middle = SKRectI.Round(new SKRect(
+            border.Left * x, border.Top * y, source.Width - border.Right * x, source.Height - border.Bottom * y));
 
         Canvas.Save();
         Canvas.Scale(1 / x, 1 / y);
         var areaInTexels = new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y);
-        Canvas.DrawImageNinePatch(image, SKRectI.Round(middle), areaInTexels, SKFilterMode.Linear, PaintFor(raster, tint));
+        (columns[0], columns[1]) = (source.Left + middle.Left, source.Left + middle.Right);
+        (rows[0], rows[1]) = (source.Top + middle.Top, source.Top + middle.Bottom);
+        // Bounded by its own part of the image, which may be a sheet shared with other pictures.
+        var lattice = new SKLattice { XDivs = columns, YDivs = rows, Bounds = source };
+        Canvas.DrawImageLattice(raster.Image, lattice, areaInTexels, SKFilterMode.Linear, PaintFor(raster, tint));
         Canvas.Restore();
     }
 
@@ -158,7 +165,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (rasters.IsGathering) return true;
         var (left, top) = new Vec2(area.Left, area.Top).Transformed(toPixels) + Vec2.All(Rounding);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(raster.Image, MathF.Floor(left), MathF.Floor(top), Exact, PaintFor(raster, tint));
+        var onScreen = SKRect.Create(MathF.Floor(left), MathF.Floor(top), raster.Width, raster.Height);
+        Canvas.DrawImage(raster.Image, raster.Source, onScreen, Exact, PaintFor(raster, tint));
         Canvas.SetMatrix(toPixels.ToSkia());
         return true;
     }

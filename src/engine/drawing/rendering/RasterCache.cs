@@ -13,6 +13,10 @@ sealed class RasterCache : IDisposable
     const long LayerLifeMilliseconds = 1000;
 
     const long SmallestBudget = 20 << 20;
+
+    /// <summary>The rasters made ahead of a level are laid on sheets this wide; larger ones stay alone.</summary>
+    const int SheetSide = 2048;
+    const int LargestOnSheet = 512;
     const int MaxSide = 4096;
     const float MaxPixels = 6e6f;
 
@@ -22,7 +26,7 @@ sealed class RasterCache : IDisposable
     /// <summary>What a gathering hands out; nothing is drawn with it.</summary>
     static readonly Raster Nothing = new(SKImage.Create(new SKImageInfo(1, 1)), false);
 
-    readonly LruCache<Key, Raster> rasters = new(SmallestBudget, raster => raster.Image.Info.BytesSize);
+    readonly LruCache<Key, Raster> rasters = new(SmallestBudget, raster => raster.Bytes);
     readonly HashSet<Key> gathered = [];
     readonly Dictionary<Key, (int First, int Last)> missing = [];
 
@@ -107,17 +111,38 @@ sealed class RasterCache : IDisposable
     /// <summary>From now on, the rasters that are missing are noted rather than made.</summary>
     public void BeginGathering() => IsGathering = true;
 
-    /// <summary>Makes the rasters noted since <see cref="BeginGathering"/>, on all cores, up to a quarter of the budget.</summary>
+    /// <summary>
+    /// Makes the rasters noted since <see cref="BeginGathering"/>, on all cores, up to a quarter of the budget. The small
+    /// ones are drawn straight onto shared sheets.
+    /// </summary>
     public void RasteriseGathered()
     {
         IsGathering = false;
-        Key[] keys = [.. gathered];
-        var made = new (SKImage, bool)[keys.Length];
         var colours = Colours;
-        Parallel.For(0, keys.Length, index => made[index] = Rasterise(keys[index], colours));
-        for (var index = 0; index < keys.Length; index++) rasters.Add(keys[index], Upload(made[index]));
+        Key[] alone = [.. gathered.Where(key => key.Width > LargestOnSheet || key.Height > LargestOnSheet)];
+        Key[] small = [.. gathered.Except(alone)];
         gathered.Clear();
         gatheredBytes = 0;
+
+        var places = RasterSheet.Pack([.. small.Select(key => RasterSheet.Framed(key.Size))], SheetSide);
+        foreach (var sheet in places.Select(place => place.Sheet).Distinct())
+        {
+            int[] onSheet = [.. Enumerable.Range(0, small.Length).Where(index => places[index].Sheet == sheet)];
+            var frames = onSheet.Select(index => SKRectI.Create(places[index].At, RasterSheet.Framed(small[index].Size))).ToList();
+            var laid = new RasterSheet(ToCard(Lay(onSheet.Select(index => small[index]).ToList(), frames, colours)));
+            laid.Hold();
+            foreach (var (index, frame) in onSheet.Zip(frames))
+            {
+                var source = SKRectI.Create(RasterSheet.Inside(frame.Location), small[index].Size);
+                rasters.Add(small[index], new Raster(laid, source, small[index].Art.ReachesEdge()));
+                Made++;
+            }
+            laid.Release();
+        }
+
+        var made = new (SKImage Image, bool HasHardEdge)[alone.Length];
+        Parallel.For(0, alone.Length, index => made[index] = Rasterise(alone[index], colours));
+        for (var index = 0; index < alone.Length; index++) rasters.Add(alone[index], Upload(made[index]));
     }
 
     /// <summary>Frees the older rasters, and the layers that the graphics card has kept for reuse.</summary>
@@ -179,17 +204,41 @@ sealed class RasterCache : IDisposable
     Raster Upload((SKImage Image, bool HasHardEdge) picture)
     {
         Made++;
-        var image = picture.Image;
-
-        // Left to the canvas, the upload would keep the pixels in memory as well.
-        if (gpu is not null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
-        {
-            image.Dispose();
-            image = texture;
-        }
-
-        return new Raster(image, picture.HasHardEdge);
+        return new Raster(ToCard(picture.Image), picture.HasHardEdge);
     }
 
-    readonly record struct Key(Art Art, int Width, int Height);
+    /// <summary>The image as a texture of the graphics card, in place of the one in memory.</summary>
+    SKImage ToCard(SKImage image)
+    {
+        // Left to the canvas, the upload would keep the pixels in memory as well.
+        if (gpu is null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture) return image;
+        image.Dispose();
+        return texture;
+    }
+
+    /// <summary>Draws pictures, on all cores, each into its frame on one sheet no larger than they need.</summary>
+    static SKImage Lay(List<Key> pictures, List<SKRectI> frames, SKColorType colours)
+    {
+        var info = new SKImageInfo(frames.Max(frame => frame.Right), frames.Max(frame => frame.Bottom), colours, SKAlphaType.Premul);
+        using var sheet = new SKBitmap(info);
+        sheet.Erase(SKColors.Transparent);
+        var (pixels, rowBytes) = (sheet.GetPixels(), sheet.RowBytes);
+        Parallel.For(0, pictures.Count, index =>
+        {
+            var (key, inside) = (pictures[index], RasterSheet.Inside(frames[index].Location));
+            var corner = pixels + inside.Y * rowBytes + inside.X * info.BytesPerPixel;
+            using var surface = SKSurface.Create(info.WithSize(key.Width, key.Height), corner, rowBytes);
+            key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
+        });
+        RasterSheet.RepeatEdges(MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()), info.Width, frames);
+
+        // Handed over as it is, rather than copied once more.
+        sheet.SetImmutable();
+        return SKImage.FromBitmap(sheet);
+    }
+
+    readonly record struct Key(Art Art, int Width, int Height)
+    {
+        public SKSizeI Size => new(Width, Height);
+    }
 }
