@@ -34,15 +34,28 @@ sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> costOf) : ID
         while (Cost > cost && newestFirst.Count > 0) DropOldest();
     }
 
+    /// <summary>Drops (and disposes of) every value that matches.</summary>
+    public void DropWhere(Func<TValue, bool> match)
+    {
+        for (var entry = newestFirst.First; entry is not null;)
+        {
+            var next = entry.Next;
+            if (match(entry.Value.Value)) Drop(entry);
+            entry = next;
+        }
+    }
+
     public void Dispose()
     {
         while (newestFirst.Count > 0) DropOldest();
     }
 
-    void DropOldest()
+    void DropOldest() => Drop(newestFirst.Last!);
+
+    void Drop(LinkedListNode<(TKey Key, TValue Value)> entry)
     {
-        var (key, value) = newestFirst.Last!.Value;
-        newestFirst.RemoveLast();
+        var (key, value) = entry.Value;
+        newestFirst.Remove(entry);
         entries.Remove(key);
         Cost -= costOf(value);
         (value as IDisposable)?.Dispose();

@@ -37,6 +37,8 @@ sealed class Raster : IDisposable
 
     public long Bytes => 4L * Width * Height;
 
+    public bool IsOnSheet => sheet is not null;
+
     public void Dispose()
     {
         if (sheet is null) Image.Dispose();

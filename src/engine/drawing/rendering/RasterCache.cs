@@ -145,10 +145,14 @@ sealed class RasterCache : IDisposable
         for (var index = 0; index < alone.Length; index++) rasters.Add(alone[index], Upload(made[index]));
     }
 
-    /// <summary>Frees the older rasters, and the layers that the graphics card has kept for reuse.</summary>
+    /// <summary>
+    /// Frees the older rasters, and the layers that the graphics card has kept for reuse. A sheet goes with its last picture,
+    /// so none is kept: a few pictures kept from each level would hold on to all their sheets.
+    /// </summary>
     public void DropSpares()
     {
         missing.Clear();
+        rasters.DropWhere(raster => raster.IsOnSheet);
         rasters.ShrinkTo(rasters.Budget / 8);
         gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
