@@ -49,6 +49,13 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
+    /// <summary>
+    /// The textures that hold the glyphs met so far may grow to a megabyte rather than eight. The game's text comes in a few
+    /// fonts and sizes, a fuller texture only makes the drawing library hand its work over early, and on a software driver
+    /// a texture is the process's own memory.
+    /// </summary>
+    static readonly GRContextOptions Options = new() { GlyphCacheTextureMaximumBytes = 1 << 20 };
+
     /// <summary>Null when the driver has no OpenGL that we can use.</summary>
     public static GlSurface? TryCreate(SDL_Window* window, bool waitForDisplay)
     {
@@ -59,7 +66,7 @@ sealed unsafe class GlSurface : IWindowSurface
         // GLX hands out an address for any name at all, and calling its made-up EGL functions ends the process.
         var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        if (functions is not null && GRContext.CreateGl(functions, Options) is { } gpu)
         {
             SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
             return new GlSurface(window, context, functions, gpu);
