@@ -125,9 +125,8 @@ sealed class RasterCache : IDisposable
         gatheredBytes = 0;
 
         var places = RasterSheet.Pack([.. small.Select(key => RasterSheet.Framed(key.Size))], SheetSide);
-        foreach (var sheet in places.Select(place => place.Sheet).Distinct())
+        foreach (var onSheet in Enumerable.Range(0, small.Length).GroupBy(index => places[index].Sheet))
         {
-            int[] onSheet = [.. Enumerable.Range(0, small.Length).Where(index => places[index].Sheet == sheet)];
             var frames = onSheet.Select(index => SKRectI.Create(places[index].At, RasterSheet.Framed(small[index].Size))).ToList();
             var laid = new RasterSheet(ToCard(Lay(onSheet.Select(index => small[index]).ToList(), frames, colours)));
             laid.Hold();

@@ -54,7 +54,6 @@ sealed class RasterSheet(SKImage image)
     {
         var places = new (int Sheet, SKPointI At)[sizes.Count];
         var (sheet, x, y, rowHeight) = (0, 0, 0, 0);
-        bool isSheetEmpty = true;
         foreach (int index in Enumerable.Range(0, sizes.Count).OrderByDescending(index => sizes[index].Height))
         {
             var size = sizes[index];
@@ -65,9 +64,9 @@ sealed class RasterSheet(SKImage image)
             }
 
             if (x + size.Width > side) (x, y, rowHeight) = (0, y + rowHeight, 0);
-            if (y + size.Height > side && !isSheetEmpty) (sheet, x, y, rowHeight) = (sheet + 1, 0, 0, 0);
+            if (y + size.Height > side) (sheet, x, y, rowHeight) = (sheet + 1, 0, 0, 0);
             places[index] = (sheet, new SKPointI(x, y));
-            (x, rowHeight, isSheetEmpty) = (x + size.Width, Math.Max(rowHeight, size.Height), false);
+            (x, rowHeight) = (x + size.Width, Math.Max(rowHeight, size.Height));
         }
         return places;
     }

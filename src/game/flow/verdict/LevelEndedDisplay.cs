@@ -9,9 +9,12 @@ public sealed class LevelEndedDisplay : Component
     static LevelCommon Marks => LevelCommon.levelCommon;
 
     /// <summary>Wins once, with the tick on <paramref name="parent"/>.</summary>
-    public void Win(Node? parent, float delay = 0)
+    public void Win(Node? parent, float delay = 0) => Win(parent, Vec2.Zero, delay);
+
+    /// <summary>Wins once, with the tick at a place of <paramref name="parent"/>'s own.</summary>
+    public void Win(Node? parent, Vec2 localPosition, float delay = 0)
     {
-        if (FirstTime(ref isWin)) DisplayWinAnimation(parent, Vec2.Zero, delay);
+        if (FirstTime(ref isWin)) DisplayWinAnimation(parent, localPosition, delay);
     }
 
     /// <summary>Wins once, with the tick at a world position.</summary>

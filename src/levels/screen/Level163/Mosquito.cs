@@ -33,6 +33,6 @@ sealed class Mosquito : Component, ITriggerHandler
         isWin = true;
         Log.Info("Winner");
         mosquitoSexIcon.ShowAtNativeSize(maleIconSprite);
-        Node.Require<LevelEndedDisplay>().DisplayWinAnimation(Node, TickBelow, TickDelay);
+        Node.Require<LevelEndedDisplay>().Win(Node, TickBelow, TickDelay);
     }
 }

@@ -69,12 +69,12 @@ sealed class Template : ScreenTemplate
             var person = stage.In(row).Group(name, new Vec2((i - 2) * Spacing, Feet) - ToFeet, Body);
             var look = stage.In(person);
             // Noses grow towards the middle of the row, so that the one at either end stays inside the frame.
-            var towardsMiddle = i > Row.Length / 2 ? -1 : 1;
+            var inwards = Math.Sign(Row.Length / 2 - i);
+            var towardsMiddle = inwards < 0 ? -1 : 1;
             look.Image("nose", ToNose * (towardsMiddle, 1), NoseScale, "nose").HingedAt((towardsMiddle < 0 ? 1 : 0, 0.5f))
                 .Tinted(skin).InFront(2);
             figures.Add(look.Figure(name, who, ToFeet, PersonScale));
             look.Group("face", ToFace, FaceSize).KeptInSight();
-            var inwards = Math.Sign(Row.Length / 2 - i);
             look.Group("voice", ToVoice * (inwards == 0 ? -1 : inwards, 1), Vec2.One);
             person.Add(new HitArea());
             var tickSpot = look.Group("tick spot", Body * (inwards * TickLean, TickHeight));
