@@ -21,8 +21,7 @@ sealed class GameLoop(World world, GameWindow window)
         // The picture comes first: finding the speakers can take a while.
         Advance(steps: 1);
         window.Settle();
-        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Info($"First frame after {startUp.TotalMilliseconds:0} ms, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}.");
+        Log.Info($"First frame after {Launcher.SinceStart().TotalMilliseconds:0} ms, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}.");
         WarmUp.Finish(window);
         world.MakeCurrent();
         using var speakers = AudioDevice.TryOpen(world.Host.Mixer);

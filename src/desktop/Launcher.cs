@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Trickbox.Levels;
 
 namespace Trickbox.Desktop;
@@ -48,6 +49,9 @@ static class Launcher
         return Failure;
     }
 
+    /// <summary>Since the process was started, which is what a player waits through.</summary>
+    public static TimeSpan SinceStart() => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
     static void Play(Options options, GameSettings settings, GameOptions game, FileLog log)
     {
         Display.Connect();
@@ -66,6 +70,8 @@ static class Launcher
         log.Write(LogLevel.Info, $"Trickbox {version} starts with seed {host.Seed}.");
 
         using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
+        window.ShowBands(FirstPicture.Bands);
+        log.Write(LogLevel.Info, $"The window shows the garden after {SinceStart().TotalMilliseconds:0} ms.");
         if (options.Size is { } asked && GameWindow.AtLeastSmallest(asked) != asked)
         {
             var smallest = GameWindow.Smallest;

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Trickbox.Levels;
 
 namespace Trickbox.Desktop;
 
@@ -10,6 +11,7 @@ static class WarmUp
     {
         NativeHeap.Tune();
         Task.Run(ArtLibrary.Warm);
+        Task.Run(LevelSet.Templates.ScanAhead);
     }
 
     /// <summary>Once the first frame is up, gets ready the code and the kinds of drawing that all levels share.</summary>

@@ -40,6 +40,18 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Settle() { }
 
+    public void Fill(SKSizeI pixels, ReadOnlySpan<(SKRectI Area, SKColor Colour)> areas)
+    {
+        var canvas = Begin(pixels);
+        using var paint = new SKPaint();
+        foreach (var (area, colour) in areas)
+        {
+            paint.Color = colour;
+            canvas.DrawRect(area, paint);
+        }
+        Present([SKRectI.Create(pixels)]);
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -128,6 +128,28 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Has the next frames painted in full, after something happened to the window.</summary>
     public void Refresh() => fullFramesDue = FramesToSettle;
 
+    /// <summary>Shows at once a picture made of bands of colour, before there is a world to draw.</summary>
+    /// <param name="bands">Each starts at a share of the screen's height from its top and runs to the next.</param>
+    public void ShowBands(IReadOnlyList<(float From, Color Colour)> bands)
+    {
+        var pixels = Pixels;
+        var screen = new Letterbox(pixels, Canvas.ReferenceSize).Area;
+        var areas = new (SKRectI, SKColor)[bands.Count + 1];
+        areas[0] = (SKRectI.Create(pixels), Bars);
+        for (var i = 0; i < bands.Count; i++)
+        {
+            var (from, colour) = bands[i];
+            var to = i + 1 < bands.Count ? bands[i + 1].From : 1;
+            var area = new SKRectI(screen.Left, Row(from), screen.Right, Row(to));
+            areas[i + 1] = (area, new SKColor(Byte(colour.R), Byte(colour.G), Byte(colour.B)));
+        }
+        surface.Fill(pixels, areas);
+        Refresh();
+
+        int Row(float share) => screen.Top + (int)MathF.Round(share * screen.Height);
+        static byte Byte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
+    }
+
     /// <summary>Draws the world and shows the picture.</summary>
     public void Show(World world)
     {

@@ -126,6 +126,30 @@ sealed unsafe class GlSurface : IWindowSurface
         else copier!.Copy(all.Left, size.Height - all.Bottom, all.Width, all.Height);
     }
 
+    /// <summary>By clearing, which needs no program: compiling one for the first picture takes the software driver a while.</summary>
+    public void Fill(SKSizeI pixels, ReadOnlySpan<(SKRectI Area, SKColor Colour)> areas)
+    {
+        const uint ScissorTest = 0x0c11, ColourBuffer = 0x4000;
+        var enable = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glEnable");
+        var disable = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glDisable");
+        var scissor = (delegate* unmanaged<int, int, int, int, void>)SDL_GL_GetProcAddress("glScissor");
+        var clearColour = (delegate* unmanaged<float, float, float, float, void>)SDL_GL_GetProcAddress("glClearColor");
+        var clear = (delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear");
+
+        enable(ScissorTest);
+        foreach (var (area, colour) in areas)
+        {
+            scissor(area.Left, pixels.Height - area.Bottom, area.Width, area.Height);
+            clearColour(colour.Red / 255f, colour.Green / 255f, colour.Blue / 255f, 1);
+            clear(ColourBuffer);
+        }
+        disable(ScissorTest);
+        SDL_GL_SwapWindow(window);
+
+        // The drawing library keeps its own account of the driver's state, which this has changed behind its back.
+        gpu.ResetContext();
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

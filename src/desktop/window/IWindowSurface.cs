@@ -22,4 +22,11 @@ interface IWindowSurface : IDisposable
 
     /// <summary>Shows at once a picture that is still on its way.</summary>
     void Settle();
+
+    /// <summary>
+    /// Shows at once a picture of plain rectangles, each over the last, without the drawing programs that a first picture
+    /// would wait for.
+    /// </summary>
+    /// <param name="areas">In pixels from the top left corner.</param>
+    void Fill(SKSizeI pixels, ReadOnlySpan<(SKRectI Area, SKColor Colour)> areas);
 }

@@ -1,0 +1,23 @@
+namespace Trickbox.Tests;
+
+public class FirstPictureTests
+{
+    /// <summary>The window shows the bands until the home screen is drawn over them: the sky and the lawn must not jump.</summary>
+    [Fact]
+    public void TheBandsAreTheHomeScreensSkyAndLawnAtItsEdge()
+    {
+        new TestGame().Player.Wait(0.5f);
+        var picture = new Picture();
+        var edge = 2 - Canvas.ReferenceSize.X / 2;
+        var (sky, lawn) = (FirstPicture.Bands[0], FirstPicture.Bands[^1]);
+
+        foreach (var (share, colour) in new[] { (sky.From + 0.01f, sky.Colour), (lawn.From + 0.01f, lawn.Colour), (0.99f, lawn.Colour) })
+        {
+            var drawn = picture.Pixel((edge, Canvas.ReferenceSize.Y * (0.5f - share)));
+            var wanted = colour.ToSkia();
+            Assert.True(
+                Math.Abs(drawn.Red - wanted.Red) + Math.Abs(drawn.Green - wanted.Green) + Math.Abs(drawn.Blue - wanted.Blue) <= 6,
+                $"at {share:0.00} of the height the home screen is {drawn}, the band {wanted}");
+        }
+    }
+}
