@@ -9,14 +9,18 @@ sealed class Template : ScreenTemplate
 {
     const float Period = 200, VanX = 100, VanY = -290, VanScale = 0.85f, RoadSpeed = 3;
 
-    /// <summary>From the van's middle to each steering arrow.</summary>
+    /// <summary>From the van's middle to the steering arrow.</summary>
     const float ArrowGap = 150;
 
-    /// <summary>Clear of both opening roadblocks, in the gap between them.</summary>
-    static readonly Vec2 StartAt = (0, 40);
+    /// <summary>Over the van's own lane, between the cones ahead of it and the top of the picture, off the clear lane.</summary>
+    static readonly Vec2 StartAt = (150, 235);
 
-    /// <summary>The roadblocks on the road at the start: one beside the van, one ahead of it in its own lane.</summary>
-    static readonly (int Kind, Vec2 At)[] OpeningRoadblocks = [(0, (-180, -230)), (1, (180, 260))];
+    /// <summary>
+    /// The roadblocks on the road at the start: cones ahead in the van's lane, and the other lane open as far as the eye goes, so
+    /// the first move reads at once. The second waits past the top of the picture, as far behind the cones as the opening
+    /// roadblocks always stood apart: the gap that every later pair keeps, and that the van needs to change lanes in.
+    /// </summary>
+    static readonly (int Kind, Vec2 At)[] OpeningRoadblocks = [(1, (180, 40)), (0, (-180, 530))];
     static readonly string[] Roadblocks = ["barrier", "cones", "log", "hay"];
 
     protected override void Build(Stage stage)
@@ -50,18 +54,14 @@ sealed class Template : ScreenTemplate
         });
         roadScript.gamePlay = game;
         // Before the start the road stands still with its first roadblocks painted where the real ones will begin, so the
-        // lanes ahead read at once; arrows by the van show that it is steered sideways.
+        // lanes ahead read at once; an arrow by the van points into the clear lane.
         var waiting = view.Group("waiting");
         foreach (var (kind, at) in OpeningRoadblocks)
         {
             bars[kind].Clone(under: onRoad).Require<Bar>().Setup(game, van.Name, at);
             stage.In(waiting).Image($"roadblock {Roadblocks[kind]}", at, name: "roadblock ahead").Add(new LaneFit());
         }
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-        {
-            var arrow = stage.In(waiting).Image("effects/arrow", (VanX + side * ArrowGap, VanY), 0.6f, name: "steer");
-            if (side < 0) arrow.Flipped();
-        }
+        stage.In(waiting).Image("effects/arrow", (VanX - ArrowGap, VanY), 0.6f, name: "steer").Flipped();
 
         Node start = null!;
         start = stage.Button("Start the van", StartAt, () =>

@@ -3,7 +3,8 @@ namespace OrlaMedia.Level12;
 /// <summary>The level's clips. Their beats are set to the moments at which the script moves the meter.</summary>
 sealed class Cartoons(Stage stage)
 {
-    public static readonly Vec2 DanceSpot = (15, -290);
+    /// <summary>Low enough that a remark over the girl clears Grandpa's head, and his own clears the photo.</summary>
+    public static readonly Vec2 DanceSpot = (15, -340);
 
     /// <summary>Places for the middle of a child.</summary>
     static readonly Vec2 AtTheClock = (-190, -140), MidFloor = (100, -125);

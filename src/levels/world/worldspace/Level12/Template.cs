@@ -11,12 +11,18 @@ sealed class Template : WorldTemplate
     static readonly Character Baby = Cast.Baby.Skin(Palette.SkinTan).Hair(Cast.BlackHair).Wearing("moustache", "bow-tie");
 
     /// <summary>
-    /// The clock stands far enough from the frame's edge for its whole glow to show. The photo hangs under the backdrop's disco
-    /// ball, between the clock and the meter, small enough to leave the ball above it and Grandpa's head below it in sight.
+    /// The photo is the clue, so it hangs large in the top corner, right of the backdrop's disco ball and above where any remark
+    /// rises; the meter hangs over the clock, which stands a little smaller and lower so that its whole glow shows below it.
     /// </summary>
-    static readonly Vec2 ClockAt = (-212, 40), PhotoAt = (-45, 154);
+    static readonly Vec2 ClockAt = (-212, -26), MeterAt = (-218, 310), PhotoAt = (200, 275);
 
-    const float PhotoScale = 0.7f;
+    /// <summary>The drinks stand either side of Grandpa's feet: under the clock, and before the girl.</summary>
+    const float CoffeeX = -190, FizzX = 200;
+
+    const float ClockScale = 0.8f, MeterScale = 0.7f, PhotoScale = 1.1f;
+
+    /// <summary>Where the clock's twinkle rises, on the clock's crown.</summary>
+    const float CrownHeight = 205;
 
     protected override void Build(Stage stage)
     {
@@ -28,23 +34,29 @@ sealed class Template : WorldTemplate
 
         // The clock glows and twinkles, and beside it hangs the proof of what Grandpa was like when he was young.
         // A still glow: a pulsing one this large costs more frame time than it is worth; the twinkle gives the movement.
-        stage.Image("glow", ClockAt, name: "clock glow");
-        var clock = stage.Puppet("clock", ClockAt);
-        stage.Emitter("effects/sparkle", ClockAt + (0, 205), perSecond: 1.5f, name: "clock twinkle");
-        var photo = stage.Image("photo", PhotoAt, name: "photo");
+        stage.Image("glow", ClockAt, ClockScale, name: "clock glow");
+        var clock = stage.Puppet("clock", ClockAt, ClockScale);
+        stage.Emitter("effects/sparkle", ClockAt + (0, CrownHeight * ClockScale), perSecond: 1.5f, name: "clock twinkle");
+        var photo = stage.Image("photo", PhotoAt, name: "photo").KeptInSight();
         stage.In(photo).Figure("young grandpa", Lad, (-22, -78), 0.4f).Play(Moves.Cheer);
         stage.In(photo).Text("CHAMPION", (0, -118), 26, Palette.Ink);
         photo.Scale = Vec2.All(PhotoScale);
-        var meter = stage.Puppet("meter", (180, 270));
-        stage.In(meter).Text("PEP", (0, 62), 28, Palette.White);
+        // The meter's own clips pulse and swing it, so the smaller size is its holder's.
+        var meterWall = stage.Group("meter wall", MeterAt);
+        meterWall.Scale = Vec2.All(MeterScale);
+        var meter = stage.In(meterWall).Puppet("meter");
+        stage.In(meter).Text("PEP", (0, 62), 36, Palette.White);
         var reading = stage.In(meter).Text($"{GamePlay.OpeningReading}", (68, -14), 52, Palette.White, "reading");
         var greenLine = stage.In(meter).Image("green-line", (-52, -14)).Hidden();
         meter.Add(new Animator(cartoons.MeterRunsDown, Cartoons.MeterTurnsGreen, Cartoons.MeterSpikes) { Enabled = false });
 
+        // Remarks keep off the faces of those who are not speaking.
         var grandpa = stage.Figure("grandpa", Grandpa, Cartoons.DanceSpot, 0.95f).Play(Moves.Dance);
-        stage.Figure("lad", Lad, Cartoons.DanceSpot, 1.05f).Play(Moves.Dance).Node.Hide();
-        stage.Figure("baby", Baby, Cartoons.DanceSpot, 1.2f).Node.Hide();
+        stage.Figure("lad", Lad, Cartoons.DanceSpot, 1.05f).Play(Moves.Dance).Node.KeptInSight().Hide();
+        stage.Figure("baby", Baby, Cartoons.DanceSpot, 1.2f).Node.KeptInSight().Hide();
         var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), (262, -290)).Play(Moves.Dance);
+        grandpa.Node.KeptInSight();
+        girl.Node.KeptInSight();
         stage.Decoy(grandpa.Node, remark: "Zzz... if only I were seven again...");
         stage.Decoy(girl.Node, girl, "Grandpa was a champion, once upon a TIME.");
         var drink = stage.Image("drink", scale: 0.8f).Hidden();
@@ -74,8 +86,8 @@ sealed class Template : WorldTemplate
             drink.Show();
             script.OnChooseKimTiem();
         });
-        var clockCase = stage.Area("clock case", clock.LocalPosition, clock.Size).OnClick(script.OnChooseDongHo);
-        script.listClickObject.AddRange(Offer("coffee", -80), Offer("fizz", 80), clockCase);
+        var clockCase = stage.Area("clock case", clock.LocalPosition, clock.Size).KeptInSight().OnClick(script.OnChooseDongHo);
+        script.listClickObject.AddRange(Offer("coffee", CoffeeX), Offer("fizz", FizzX), clockCase);
 
         // Two clips lead from a choice to the script's next step, by their last event.
         var asides = stage.Animator(Animator.Still,

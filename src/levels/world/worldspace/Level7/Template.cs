@@ -4,15 +4,37 @@ namespace OrlaMedia.Level7;
 [Template("LevelDataNew/Level7")]
 sealed class Template : WorldTemplate
 {
-    static readonly Vec2 Scarecrow = (40, -150);
+    /// <summary>
+    /// The scarecrow stands to the right, deep in the corn, so that the cross of a loss, in the middle of the picture, lands on
+    /// open sky between the two scarecrows and covers no crow.
+    /// </summary>
+    static readonly Vec2 Scarecrow = (150, -230), Corn = (165, -345);
 
-    /// <summary>Where the crows sit on the scarecrow: feet on each arm and on the hat.</summary>
-    static readonly Vec2 LeftArm = Scarecrow + (-98, 50), RightArm = Scarecrow + (102, 50), Hat = Scarecrow + (4, 176);
+    /// <summary>Where the crows sit on a scarecrow of scale 1, from its middle: feet on each arm and on the hat.</summary>
+    static readonly Vec2[] Perches = [(-98, 50), (102, 50), (4, 176)];
+
+    static readonly Vec2 LeftArm = Scarecrow + Perches[0], RightArm = Scarecrow + Perches[1], Hat = Scarecrow + Perches[2];
+
+    /// <summary>The crow that eats the corn, at the right of it, under the scarecrow's arm.</summary>
+    static readonly Vec2 CornCrow = Corn + (110, 40);
 
     const float CrowScale = 0.56f, ChoiceScale = 1.15f;
 
-    /// <summary>The second scarecrow's right-hand crow sits in from the end of the arm, so that it stays inside the frame.</summary>
-    static readonly Vec2 SecondRightArm = (275, -123);
+    /// <summary>The tip of the hat crow's taunt, over its beak.</summary>
+    static readonly Vec2 TauntAbove = (30, 90);
+
+    /// <summary>The second scarecrow of a loss, on the left of the cross, low enough that its hat crow stays clear of it.</summary>
+    static readonly Vec2 SecondScarecrow = (-110, -285);
+
+    const float SecondScale = 0.7f;
+
+    /// <summary>The sad cat of a loss sits at the bottom, between the two scarecrows and under the cross.</summary>
+    static readonly Vec2 SadCatAt = (30, -420);
+
+    /// <summary>The loss's face sits above the cross, clear of it, inside the frame.</summary>
+    static readonly Vec2 FailIconAt = (0, 245);
+
+    const float FailIconSide = 190;
 
     protected override void Build(Stage stage)
     {
@@ -20,9 +42,9 @@ sealed class Template : WorldTemplate
         stage.Backdrop("places/farm no-windmill");
 
         var crow = Cast.Bird.Fur(Palette.Night);
-        var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Worried), (-225, -345), 0.9f);
+        var farmer = stage.Figure("farmer", Cast.Farmer.Feeling(Face.Worried), (-240, -345), 0.9f);
         var scarecrow = stage.Image("scarecrow", Scarecrow);
-        stage.Image("corn", (150, -330));
+        stage.Image("corn", Corn);
         var panel = stage.Group("choices", (0, 272));
         panel.Scale = (ChoiceScale, ChoiceScale);
 
@@ -40,19 +62,19 @@ sealed class Template : WorldTemplate
         Crow(pecking, LeftArm, Moves.Idle);
         Crow(pecking, RightArm, Moves.Laugh, mirrored: true);
         Crow(pecking, Hat, Moves.Laugh, mirrored: true);
-        Crow(pecking, (150, -300), Moves.Eat);
+        Crow(pecking, CornCrow, Moves.Eat);
         var watching = Cat(pecking, (-75, -300), Face.Sly, Moves.Idle);
 
         var twoScarecrows = State("two scarecrows").Hidden();
-        stage.In(twoScarecrows).Image("scarecrow", (215, -165), 0.8f);
-        Crow(twoScarecrows, (137, -123), Moves.Laugh);
-        Crow(twoScarecrows, SecondRightArm, Moves.Dance, mirrored: true);
-        Crow(twoScarecrows, (218, -24), Moves.Laugh);
-        Cat(twoScarecrows, (-75, -300), Face.Sad, Moves.Idle);
+        stage.In(twoScarecrows).Image("scarecrow", SecondScarecrow, SecondScale);
+        Crow(twoScarecrows, SecondScarecrow + Perches[0] * SecondScale, Moves.Laugh);
+        Crow(twoScarecrows, SecondScarecrow + Perches[1] * SecondScale, Moves.Dance, mirrored: true);
+        Crow(twoScarecrows, SecondScarecrow + Perches[2] * SecondScale, Moves.Laugh);
+        Cat(twoScarecrows, SadCatAt, Face.Sad, Moves.Idle);
         Crow(twoScarecrows, LeftArm, Moves.Dance);
         Crow(twoScarecrows, RightArm, Moves.Laugh, mirrored: true);
         Crow(twoScarecrows, Hat, Moves.Dance, mirrored: true);
-        Crow(twoScarecrows, (150, -300), Moves.Eat);
+        Crow(twoScarecrows, CornCrow, Moves.Eat);
 
         var pounce = State("pounce").Hidden();
         Crow(pounce, (-30, 120), Moves.Fly).Feel(Face.Shocked);
@@ -62,7 +84,7 @@ sealed class Template : WorldTemplate
         var leaping = Cat(pounce, (-80, -60), Face.Angry, Moves.Jump.Looped());
 
         var guarded = State("guarded").Hidden();
-        var proud = Cat(guarded, Scarecrow + (4, 172), Face.Happy, Moves.Idle);
+        var proud = Cat(guarded, Hat, Face.Happy, Moves.Idle);
 
         var game = stage.Script(new GamePlay
         {
@@ -74,14 +96,14 @@ sealed class Template : WorldTemplate
             loseOverlay = stage.FailOverlay(),
         });
         game.failIcon = game.loseOverlay!.Children[0];
-        game.failIcon.LocalPosition = (0, 260); // Clear of the cross that follows it.
+        (game.failIcon.LocalPosition, game.failIcon.Size) = (FailIconAt, Vec2.All(FailIconSide));
 
         void Offer(string word, Drawing picture, float x, Action choose) =>
             stage.In(panel).ChoiceCard(word, picture, (x, 0), choose + game.CheckEndGame);
         Offer("Scarecrow", "scarecrow", -108, game.ChooseCongSoTam);
         Offer("Cat", Cast.Cat, 108, game.ChooseDayThung);
 
-        var taunt = stage.Bubble("Caw! Not scared!", (222, 62));
+        var taunt = stage.Bubble("Caw! Not scared!", Hat + TauntAbove);
         stage.Decoy(scarecrow, farmer, "I made him myself.\nThey love him!");
         stage.Decoy(watching.Node, watching, "Mmm... birds.");
         stage.Decoy(farmer.Node, farmer, "Not one cob will be left!");
