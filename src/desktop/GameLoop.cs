@@ -21,7 +21,8 @@ sealed class GameLoop(World world, GameWindow window)
         // The picture comes first: finding the speakers can take a while.
         Advance(steps: 1);
         window.Settle();
-        Log.Info($"First frame after {Launcher.SinceStart().TotalMilliseconds:0} ms, drawn {(window.UsesGl ? "with OpenGL" : "in memory")}.");
+        var drawn = window.UsesGl ? "with OpenGL" : "in memory";
+        Log.Info($"First frame after {Launcher.SinceStart().TotalMilliseconds:0} ms, drawn {drawn}.");
         WarmUp.Finish(window);
         world.MakeCurrent();
         using var speakers = AudioDevice.TryOpen(world.Host.Mixer);

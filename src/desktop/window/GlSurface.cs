@@ -126,7 +126,9 @@ sealed unsafe class GlSurface : IWindowSurface
         else copier!.Copy(all.Left, size.Height - all.Bottom, all.Width, all.Height);
     }
 
-    /// <summary>By clearing, which needs no program: compiling one for the first picture takes the software driver a while.</summary>
+    /// <summary>
+    /// By clearing, which needs no program: compiling one for the first picture takes the software driver a while.
+    /// </summary>
     public void Fill(SKSizeI pixels, ReadOnlySpan<(SKRectI Area, SKColor Colour)> areas)
     {
         const uint ScissorTest = 0x0c11, ColourBuffer = 0x4000;

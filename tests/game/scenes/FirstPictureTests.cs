@@ -2,7 +2,7 @@ namespace Trickbox.Tests;
 
 public class FirstPictureTests
 {
-    /// <summary>The window shows the bands until the home screen is drawn over them: the sky and the lawn must not jump.</summary>
+    /// <summary>The window shows the bands until the home screen is drawn over them: its sky and lawn must not jump.</summary>
     [Fact]
     public void TheBandsAreTheHomeScreensSkyAndLawnAtItsEdge()
     {
@@ -11,7 +11,9 @@ public class FirstPictureTests
         var edge = 2 - Canvas.ReferenceSize.X / 2;
         var (sky, lawn) = (FirstPicture.Bands[0], FirstPicture.Bands[^1]);
 
-        foreach (var (share, colour) in new[] { (sky.From + 0.01f, sky.Colour), (lawn.From + 0.01f, lawn.Colour), (0.99f, lawn.Colour) })
+        (float Share, Color Colour)[] samples =
+            [(sky.From + 0.01f, sky.Colour), (lawn.From + 0.01f, lawn.Colour), (0.99f, lawn.Colour)];
+        foreach (var (share, colour) in samples)
         {
             var drawn = picture.Pixel((edge, Canvas.ReferenceSize.Y * (0.5f - share)));
             var wanted = colour.ToSkia();

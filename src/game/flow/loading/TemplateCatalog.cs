@@ -11,7 +11,11 @@ public sealed class TemplateCatalog
     /// Collects every class of the assemblies that has a <see cref="TemplateAttribute"/>, when it is first asked for a
     /// template or told to <see cref="ScanAhead"/>: a large assembly takes a while, and the game's start need not wait.
     /// </summary>
-    public TemplateCatalog(params IEnumerable<Assembly> assemblies) => scanned = new(() => Scan(assemblies));
+    public TemplateCatalog(params IEnumerable<Assembly> assemblies)
+    {
+        Assembly[] scanning = [.. assemblies];
+        scanned = new(() => Scan(scanning));
+    }
 
     /// <summary>Scans now, if that has not been done, so that the first question finds the answers ready.</summary>
     public void ScanAhead() => _ = scanned.Value;

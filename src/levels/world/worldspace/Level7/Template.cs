@@ -23,7 +23,7 @@ sealed class Template : WorldTemplate
     /// <summary>The tip of the hat crow's taunt, over its beak.</summary>
     static readonly Vec2 TauntAbove = (30, 90);
 
-    /// <summary>The second scarecrow of a loss, on the left of the cross, low enough that its hat crow stays clear of it.</summary>
+    /// <summary>The second scarecrow of a loss, left of the cross and low enough that its hat crow stays clear of it.</summary>
     static readonly Vec2 SecondScarecrow = (-110, -285);
 
     const float SecondScale = 0.7f;
