@@ -6,8 +6,20 @@ sealed class Cartoons(Stage stage)
     /// <summary>Low enough that a remark over the girl clears Grandpa's head, and his own clears the photo.</summary>
     public static readonly Vec2 DanceSpot = (15, -340);
 
+    /// <summary>A step nearer the clock, so that the girl's last remark clears the baby's head.</summary>
+    public static readonly Vec2 BabySpot = DanceSpot + (-85, 0);
+
+    /// <summary>
+    /// Where the girl dances, and where she speaks from: a remark over her there keeps off the clock, which she has to stand
+    /// in front of to turn.
+    /// </summary>
+    public static readonly Vec2 GirlsSpot = (262, -290);
+
     /// <summary>Places for the middle of a child.</summary>
     static readonly Vec2 AtTheClock = (-190, -140), MidFloor = (100, -125);
+
+    /// <summary>A hop to the clock or back, in seconds.</summary>
+    const float HopTime = 0.5f;
 
     /// <summary>Short, since a drink has to wait for the end of a pass.</summary>
     public static Clip Waiting => new Clip(GamePlay.Waiting).Lasting(0.8f).Swing("pendulum", -9, 9).Looped();
@@ -40,15 +52,19 @@ sealed class Cartoons(Stage stage)
         .Act("lad", 2, Moves.Dance.FittedTo(0.6f)).Act("girl", 2, Moves.Dance.FittedTo(0.6f)).Sounding(2, Sfx.Discovery)
         .Hop("lad", 2.4f, 3, MidFloor, height: 120).Rotate("lad", 2.4f, 3, 360);
 
-    public Clip WrongWay => new Clip("wrong way").Lasting(4.4f)
+    /// <summary>She turns the clock and hops back to her spot before she speaks, so that her remark leaves the clock clear.</summary>
+    public Clip WrongWay => new Clip("wrong way").Lasting(5)
         .Act("girl", 0, Moves.Jump).Hop("girl", 0.1f, 0.8f, AtTheClock, height: 260).Act("girl", 0.9f, Moves.Cheer)
         .With(ClockSpins(turns: -4), at: 0.9f)
         .With(Becomes("lad", "grandpa"), at: 2.1f).Act("grandpa", 2.1f, Moves.Dance).Act("grandpa", 3.6f, Moves.Sleep)
-        .Act("girl", 2.6f, Moves.Shock).Saying(2.7f, "girl", "Oops, wrong way!", seconds: 2);
+        .Hop("girl", 2.2f, 2.2f + HopTime, GirlsSpot, height: 120)
+        .Act("girl", 2.7f, Moves.Shock).Saying(2.8f, "girl", "Oops, wrong way!", seconds: 1.6f);
 
     public Clip GirlsTurn => new Clip(GamePlay.GirlsTurn).Lasting(5.2f)
-        .Act("girl", 0, Moves.Cheer).With(ClockSpins(turns: 9).FittedTo(1.8f))
-        .With(Becomes("grandpa", "baby"), at: 1.6f).Act("girl", 2.1f, Moves.Shock)
+        .Act("girl", 0, Moves.Cheer).Hop("girl", 0, HopTime, AtTheClock, height: 200)
+        .With(ClockSpins(turns: 9).FittedTo(1.4f), at: HopTime)
+        .With(Becomes("grandpa", "baby"), at: 1.8f).Hop("girl", 2, 2 + HopTime, GirlsSpot, height: 120)
+        .Act("girl", 2.5f, Moves.Shock)
         .Act("baby", 3, Moves.Cry).Saying(3, "baby", "WAAAAAH!", seconds: 2).Act("girl", 3, Moves.Shiver)
         .Act("baby", 4.8f, Moves.Sleep);
 

@@ -35,7 +35,7 @@ sealed class Template : WorldTemplate
         // The clock glows and twinkles, and beside it hangs the proof of what Grandpa was like when he was young.
         // A still glow: a pulsing one this large costs more frame time than it is worth; the twinkle gives the movement.
         stage.Image("glow", ClockAt, ClockScale, name: "clock glow");
-        var clock = stage.Puppet("clock", ClockAt, ClockScale);
+        var clock = stage.Puppet("clock", ClockAt, ClockScale).KeptInSight();
         stage.Emitter("effects/sparkle", ClockAt + (0, CrownHeight * ClockScale), perSecond: 1.5f, name: "clock twinkle");
         var photo = stage.Image("photo", PhotoAt, name: "photo").KeptInSight();
         stage.In(photo).Figure("young grandpa", Lad, (-22, -78), 0.4f).Play(Moves.Cheer);
@@ -53,8 +53,8 @@ sealed class Template : WorldTemplate
         // Remarks keep off the faces of those who are not speaking.
         var grandpa = stage.Figure("grandpa", Grandpa, Cartoons.DanceSpot, 0.95f).Play(Moves.Dance);
         stage.Figure("lad", Lad, Cartoons.DanceSpot, 1.05f).Play(Moves.Dance).Node.KeptInSight().Hide();
-        stage.Figure("baby", Baby, Cartoons.DanceSpot, 1.2f).Node.KeptInSight().Hide();
-        var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), (262, -290)).Play(Moves.Dance);
+        stage.Figure("baby", Baby, Cartoons.BabySpot, 1.2f).Node.KeptInSight().Hide();
+        var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), Cartoons.GirlsSpot).Play(Moves.Dance);
         grandpa.Node.KeptInSight();
         girl.Node.KeptInSight();
         stage.Decoy(grandpa.Node, remark: "Zzz... if only I were seven again...");
