@@ -109,17 +109,20 @@ public class ScreenLevels53To60Tests
     }
 
     [Fact]
-    public void The_roadblock_still_on_the_road_at_the_win_stops_where_it_is()
+    public void The_roadblock_still_on_the_road_at_the_win_stops_where_it_is_and_fades_before_the_girl_shows()
     {
         var game = GameSession.Open("LevelData/Level59");
         ScreenLevel59.DodgeIntoTheClearLane(game.Player);
         game.WaitForWin();
-        var left = game.Player.FindAll("roadblock").Select(bar => bar.Position).ToList();
+        var left = game.Player.FindAll("roadblock");
+        var stoppedAt = left.Select(bar => bar.Position).ToList();
         game.Player.Wait(2);
 
         Assert.NotEmpty(left);
-        Assert.Equal(left, game.Player.FindAll("roadblock").Select(bar => bar.Position));
+        Assert.Equal(stoppedAt, left.Select(bar => bar.Position));
         Assert.False(game.Script<Level59.GamePlay>().IsCanMove);
+        Assert.Empty(game.Player.FindAll("roadblock"));
+        Assert.True(game.Player.Sees("birthday girl"));
     }
 
     [Theory]

@@ -9,6 +9,11 @@ sealed class Template : ScreenTemplate
 {
     const float Period = 200, VanX = 100, VanY = -290, VanScale = 0.85f, RoadSpeed = 3;
 
+    const float BirthdayScale = 0.8f;
+
+    /// <summary>How long the roadblocks left at the win take to fade, and the birthday girl to pop up after them.</summary>
+    const float ClearingTime = 0.4f, PopTime = 0.3f;
+
     /// <summary>From the van's middle to the steering arrow.</summary>
     const float ArrowGap = 150;
 
@@ -76,14 +81,25 @@ sealed class Template : ScreenTemplate
             if (LevelManager.Instance.Outcome.Verdict == Verdict.Open) game.MoveAll();
         });
 
-        var birthday = stage.Figure("birthday girl", Cast.Girl.Wearing("hat:party"), (-200, 60), 0.8f);
+        var birthday = stage.Figure("birthday girl", Cast.Girl.Wearing("hat:party"), (-200, 60), BirthdayScale);
         birthday.Node.Hide();
         stage.WhenLost(() => stage.Burst(van, "effects/star"));
         stage.WhenWon(() =>
         {
-            birthday.Node.Show();
             stage.Burst(van, "effects/sparkle");
-            stage.Say(birthday.Play(Moves.Cheer), "The cake! And not a crumb out of place!");
+            // The roadworks are over: what is left of them fades off the road where it stopped, and then the birthday girl
+            // pops up on a road that is clear.
+            foreach (var roadblock in onRoad.Children.ToList()) roadblock.FadeTo(0, ClearingTime).Then(roadblock.Hide);
+            var girl = birthday.Node;
+            girl.Scale = Vec2.Zero;
+            Tweens.Delay(ClearingTime, () =>
+            {
+                girl.Show();
+                birthday.Play(Moves.Cheer);
+                // She speaks at her full size, so that the bubble rises over her head.
+                girl.ScaleTo(BirthdayScale, PopTime).Eased(Ease.OutBack)
+                    .Then(() => stage.Say(birthday, "The cake! And not a crumb out of place!"));
+            }, girl);
         });
     }
 }
