@@ -23,13 +23,26 @@ sealed class Template : WorldTemplate
     /// <summary>The tip of the hat crow's taunt, over its beak.</summary>
     static readonly Vec2 TauntAbove = (30, 90);
 
-    /// <summary>The second scarecrow of a loss, left of the cross and low enough that its hat crow stays clear of it.</summary>
-    static readonly Vec2 SecondScarecrow = (-110, -285);
+    /// <summary>
+    /// The second scarecrow of a loss, between the farmer's hand and the first scarecrow's crows, and low enough that its hat
+    /// crow stays well clear of the cross.
+    /// </summary>
+    static readonly Vec2 SecondScarecrow = (-45, -320);
+
+    /// <summary>
+    /// Where the crows sit on the second scarecrow, from its middle at scale 1: out at the ends of its arms, and on the hat.
+    /// </summary>
+    static readonly Vec2[] SecondPerches = [(-112, 50), (112, 50), (4, 176)];
 
     const float SecondScale = 0.7f;
 
-    /// <summary>The sad cat of a loss sits at the bottom, between the two scarecrows and under the cross.</summary>
-    static readonly Vec2 SadCatAt = (30, -420);
+    /// <summary>
+    /// The second scarecrow stands further back, so its crows are smaller too: each one reads on its own on the short arms.
+    /// </summary>
+    const float SecondCrowScale = 0.44f;
+
+    /// <summary>The sad cat of a loss sits at the farmer's feet, left of the second scarecrow's pole.</summary>
+    static readonly Vec2 SadCatAt = (-140, -430);
 
     /// <summary>The loss's face sits above the cross, clear of it, inside the frame.</summary>
     static readonly Vec2 FailIconAt = (0, 245);
@@ -50,9 +63,9 @@ sealed class Template : WorldTemplate
 
         // Each picture of the scene is a group, so that the level can fade one into the next.
         Node State(string name) => stage.Group(name);
-        Figure Crow(Node state, Vec2 at, Clip move, bool mirrored = false)
+        Figure Crow(Node state, Vec2 at, Clip move, bool mirrored = false, float scale = CrowScale)
         {
-            var bird = stage.In(state).Figure("crow", crow.Feeling(Face.Sly), at, CrowScale).Play(move);
+            var bird = stage.In(state).Figure("crow", crow.Feeling(Face.Sly), at, scale).Play(move);
             return mirrored ? bird.Mirror() : bird;
         }
         Figure Cat(Node state, Vec2 at, Face face, Clip move) =>
@@ -67,9 +80,11 @@ sealed class Template : WorldTemplate
 
         var twoScarecrows = State("two scarecrows").Hidden();
         stage.In(twoScarecrows).Image("scarecrow", SecondScarecrow, SecondScale);
-        Crow(twoScarecrows, SecondScarecrow + Perches[0] * SecondScale, Moves.Laugh);
-        Crow(twoScarecrows, SecondScarecrow + Perches[1] * SecondScale, Moves.Dance, mirrored: true);
-        Crow(twoScarecrows, SecondScarecrow + Perches[2] * SecondScale, Moves.Laugh);
+        Figure SecondCrow(int perch, Clip move, bool mirrored = false) =>
+            Crow(twoScarecrows, SecondScarecrow + SecondPerches[perch] * SecondScale, move, mirrored, SecondCrowScale);
+        SecondCrow(0, Moves.Laugh);
+        SecondCrow(1, Moves.Dance, mirrored: true);
+        SecondCrow(2, Moves.Laugh);
         Cat(twoScarecrows, SadCatAt, Face.Sad, Moves.Idle);
         Crow(twoScarecrows, LeftArm, Moves.Dance);
         Crow(twoScarecrows, RightArm, Moves.Laugh, mirrored: true);
