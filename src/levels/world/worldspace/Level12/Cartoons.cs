@@ -52,7 +52,7 @@ sealed class Cartoons(Stage stage)
         .Act("lad", 2, Moves.Dance.FittedTo(0.6f)).Act("girl", 2, Moves.Dance.FittedTo(0.6f)).Sounding(2, Sfx.Discovery)
         .Hop("lad", 2.4f, 3, MidFloor, height: 120).Rotate("lad", 2.4f, 3, 360);
 
-    /// <summary>She turns the clock and hops back to her spot before she speaks, so that her remark leaves the clock clear.</summary>
+    /// <summary>She turns the clock and hops back to her spot before she speaks, so her remark keeps off the clock.</summary>
     public Clip WrongWay => new Clip("wrong way").Lasting(5)
         .Act("girl", 0, Moves.Jump).Hop("girl", 0.1f, 0.8f, AtTheClock, height: 260).Act("girl", 0.9f, Moves.Cheer)
         .With(ClockSpins(turns: -4), at: 0.9f)

@@ -54,7 +54,8 @@ sealed class Template : WorldTemplate
         var grandpa = stage.Figure("grandpa", Grandpa, Cartoons.DanceSpot, 0.95f).Play(Moves.Dance);
         stage.Figure("lad", Lad, Cartoons.DanceSpot, 1.05f).Play(Moves.Dance).Node.KeptInSight().Hide();
         stage.Figure("baby", Baby, Cartoons.BabySpot, 1.2f).Node.KeptInSight().Hide();
-        var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), Cartoons.GirlsSpot).Play(Moves.Dance);
+        var girl = stage.Figure("girl", Cast.Girl.Skin(Palette.SkinTan).Hair(Cast.BlackHair), Cartoons.GirlsSpot)
+            .Play(Moves.Dance);
         grandpa.Node.KeptInSight();
         girl.Node.KeptInSight();
         stage.Decoy(grandpa.Node, remark: "Zzz... if only I were seven again...");
