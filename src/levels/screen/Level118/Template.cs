@@ -56,6 +56,8 @@ sealed class Template : ScreenTemplate
         var perch = cage.Trigger(0.6f, cover).Add(new TriggerEnterEvent());
         perch.response = () =>
         {
+            // No squawk from a click may wake the parrot while it drops off.
+            GameManager.Instance.BlockUI();
             cover.Require<MObject>().StopMoving();
             cover.BringToFront();
             twinkle.Hide();
