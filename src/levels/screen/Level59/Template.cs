@@ -9,6 +9,9 @@ sealed class Template : ScreenTemplate
 {
     const float Period = 200, VanX = 100, VanY = -290, VanScale = 0.85f, RoadSpeed = 3;
 
+    /// <summary>Low enough that her remark fits over her party hat, in the lane the van left.</summary>
+    static readonly Vec2 BirthdayAt = (-200, -10);
+
     const float BirthdayScale = 0.8f;
 
     /// <summary>How long the roadblocks left at the win take to fade, and the birthday girl to pop up after them.</summary>
@@ -81,7 +84,7 @@ sealed class Template : ScreenTemplate
             if (LevelManager.Instance.Outcome.Verdict == Verdict.Open) game.MoveAll();
         });
 
-        var birthday = stage.Figure("birthday girl", Cast.Girl.Wearing("hat:party"), (-200, 60), BirthdayScale);
+        var birthday = stage.Figure("birthday girl", Cast.Girl.Wearing("hat:party"), BirthdayAt, BirthdayScale);
         birthday.Node.Hide();
         stage.WhenLost(() => stage.Burst(van, "effects/star"));
         stage.WhenWon(() =>
