@@ -50,7 +50,11 @@ static class Launcher
     }
 
     /// <summary>Since the process was started, which is what a player waits through.</summary>
-    public static TimeSpan SinceStart() => DateTime.Now - Process.GetCurrentProcess().StartTime;
+    public static TimeSpan SinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
 
     static void Play(Options options, GameSettings settings, GameOptions game, FileLog log)
     {

@@ -10,10 +10,8 @@ sealed class Template : WorldTemplate
     /// </summary>
     static readonly Vec2 Scarecrow = (150, -230), Corn = (165, -345);
 
-    /// <summary>Where the crows sit on a scarecrow of scale 1, from its middle: feet on each arm and on the hat.</summary>
-    static readonly Vec2[] Perches = [(-98, 50), (102, 50), (4, 176)];
-
-    static readonly Vec2 LeftArm = Scarecrow + Perches[0], RightArm = Scarecrow + Perches[1], Hat = Scarecrow + Perches[2];
+    /// <summary>Where the crows sit on the scarecrow: feet on each arm and on the hat.</summary>
+    static readonly Vec2 LeftArm = Scarecrow + (-98, 50), RightArm = Scarecrow + (102, 50), Hat = Scarecrow + (4, 176);
 
     /// <summary>The crow that eats the corn, at the right of it, under the scarecrow's arm.</summary>
     static readonly Vec2 CornCrow = Corn + (110, 40);
