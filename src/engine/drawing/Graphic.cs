@@ -24,4 +24,26 @@ public abstract class Graphic : Component
 
     /// <param name="tint">The colour, with its alpha clamped and multiplied by the opacity of the node and its ancestors.</param>
     internal virtual void Draw(Painter painter, Color tint) { }
+
+    /// <summary>A graphic whose size on screen has changed within this many frames is growing or shrinking.</summary>
+    const int FramesToSettle = 3;
+
+    /// <summary>The size on screen it was last drawn at, by which painter, and the frame in which that size was new.</summary>
+    (Painter Painter, Vec2 Scale, int Since)? drawnAt;
+
+    /// <summary>
+    /// Whether its size on screen has just changed. Vectors drawn at every size they pass cost the drawing library far more
+    /// than a raster, which is made on another core and drawn stretched; once at rest, they are drawn sharp again.
+    /// </summary>
+    private protected bool IsResizing(Painter painter)
+    {
+        var scale = painter.Magnification;
+        if (drawnAt is not { } last || last.Painter != painter) drawnAt = (painter, scale, painter.Frame - FramesToSettle);
+        else if (last.Scale != scale) drawnAt = (painter, scale, painter.Frame);
+        if (painter.Frame - drawnAt.Value.Since >= FramesToSettle) return false;
+
+        // Painted again in the next frames, the last of which draws it as vectors once more.
+        painter.DrewStandIn = true;
+        return true;
+    }
 }

@@ -6,6 +6,7 @@ namespace Trickbox.Engine;
 public sealed class Label : Graphic
 {
     TextLayout? layout;
+    TextPicture? picture;
 
     public Label(string text = "") => (Text, Color) = (text, Art.Ink);
 
@@ -68,19 +69,26 @@ public sealed class Label : Graphic
 
     public override bool Covers(Vec2 localPoint) => base.Covers(localPoint) || TextRect.Contains(localPoint);
 
+    /// <summary>
+    /// As text, unless it is growing, shrinking or fading with an outline: then as a picture, so that its glyphs are not
+    /// rasterised again at every size it passes, nor its outline drawn through a layer to fade as one.
+    /// </summary>
     internal override void Draw(Painter painter, Color tint)
     {
         if (Layout.Glyphs is not { } glyphs) return;
-        var (canvas, area) = (painter.Canvas, TextRect.ToSkia());
-        int depth = canvas.SaveCount;
-        if (OutlineWidth > 0)
+        var area = TextRect.ToSkia();
+        if (IsResizing(painter) || (tint.A < 1 && OutlineWidth > 0))
         {
-            if (tint.A < 1) painter.BeginGroup(SKRect.Inflate(area, FontSize + OutlineWidth, FontSize + OutlineWidth), tint.A);
-            tint = tint.WithAlpha(1);
-            canvas.DrawText(glyphs, area.Left, area.Top, painter.Stroke(OutlineColor, 2 * OutlineWidth));
+            var (fill, bounds) = (tint.WithAlpha(1), Extent!.Value.ToSkia());
+            if (picture is not { } last || last.Layout != Layout || last.Fill != fill || last.Bounds != bounds
+                || last.OutlineWidth != OutlineWidth || last.Outline != OutlineColor)
+                picture = new TextPicture(Layout, bounds, area.Location, fill, OutlineWidth, OutlineColor);
+            painter.Draw(picture, bounds, Color.White.WithAlpha(tint.A));
+            return;
         }
 
+        var canvas = painter.Canvas;
+        if (OutlineWidth > 0) canvas.DrawText(glyphs, area.Left, area.Top, painter.Stroke(OutlineColor, 2 * OutlineWidth));
         canvas.DrawText(glyphs, area.Left, area.Top, painter.Fill(tint));
-        canvas.RestoreToCount(depth);
     }
 }

@@ -23,13 +23,15 @@ public sealed class Panel : Graphic
     internal override void Draw(Painter painter, Color tint)
     {
         var area = Node.Rect.ToSkia();
-        float half = Math.Min(area.Width, area.Height) / 2;
-        if (half <= 0) return;
+        if (Math.Min(area.Width, area.Height) <= 0) return;
+        if (IsResizing(painter))
+        {
+            var shape = new PanelPicture(area, CornerRadius, OutlineWidth, Filled ? tint.WithAlpha(1) : Color.Clear, OutlineColor);
+            painter.Draw(shape, area, Color.White.WithAlpha(tint.A));
+            return;
+        }
 
-        // The fill ends under the middle of the outline, so neither a gap nor a pale fringe shows.
-        float inset = Math.Min(OutlineWidth, half) / 2;
-        float radius = Math.Max(0, Math.Min(CornerRadius, half) - inset);
-        var middle = SKRect.Inflate(area, -inset, -inset);
+        var (middle, radius, inset) = PanelPicture.Shape(area, CornerRadius, OutlineWidth);
         if (Filled) painter.Canvas.DrawRoundRect(middle, radius, radius, painter.Fill(tint));
         if (inset <= 0) return;
         painter.Canvas.DrawRoundRect(middle, radius, radius, painter.Stroke(OutlineColor.Faded(tint.A), 2 * inset));

@@ -110,6 +110,33 @@ public sealed class RepaintTests : IDisposable
         Assert.Equal(0, renderer.Repainted.Length);
     }
 
+    public static TheoryData<Func<Graphic>> Vectors => new()
+    {
+        () => new Panel { Color = Green, CornerRadius = 40, OutlineWidth = 8 },
+        () => new Label("Well done!") { FontSize = 60, OutlineWidth = 6, Color = Red },
+    };
+
+    [Theory]
+    [MemberData(nameof(Vectors))]
+    public void VectorsGrowFromRastersAndAreDrawnSharpAgainOnceAtRest(Func<Graphic> make)
+    {
+        var node = canvas.AddChild("growing", size: (300, 120)).With(make());
+        Repaint();
+        Assert.Equal(0, renderer.RastersMade);
+
+        for (int frame = 1; frame <= 4; frame++)
+        {
+            node.Scale = Vec2.All(1 + frame / 10f);
+            Repaint();
+        }
+        Assert.NotEqual(0, renderer.RastersMade);
+
+        var atRest = Repaint();
+        for (int frame = 0; frame < 5 && renderer.Repainted.Length > 0; frame++) atRest = Repaint();
+        Assert.Equal(0, renderer.Repainted.Length);
+        Assert.Equal(0, atRest.DifferencesFrom(new Picture(), tolerance: 0));
+    }
+
     Picture Repaint()
     {
         renderer.Draw(canvas.World, screen.Canvas, Width, Height, holdsLastFrame: true);

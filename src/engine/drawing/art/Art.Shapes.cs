@@ -8,6 +8,8 @@ public sealed partial class Art
     /// <summary>Whether the drawing runs right up to a side of the picture, as a backdrop or a cropped piece does.</summary>
     internal bool ReachesEdge() => !Window.Contains(SKRect.Inflate(Cover(shapes), 0.5f, 0.5f));
 
+    bool IPicture.ReachesEdge() => ReachesEdge();
+
     /// <summary>Draws the picture as vectors, filling <paramref name="area"/> of a canvas whose y runs down.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {

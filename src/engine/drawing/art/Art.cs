@@ -7,7 +7,7 @@ namespace Trickbox.Engine;
 /// A picture: an art file with a choice of variants and colours, or a piece of one. Immutable, and equal when it draws the same.
 /// Points and rectangles are in canvas units from the picture's centre, y up.
 /// </summary>
-public sealed partial class Art : IEquatable<Art>
+public sealed partial class Art : IEquatable<Art>, IPicture
 {
     readonly string[] variants;
     readonly Swap[] swaps;

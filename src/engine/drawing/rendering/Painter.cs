@@ -60,7 +60,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     public bool DrewStandIn { get; set; }
 
     /// <summary>Pixels per unit along the axes of the current place.</summary>
-    Vec2 Magnification => new(new Vec2(toPixels.M11, toPixels.M12).Length, new Vec2(toPixels.M21, toPixels.M22).Length);
+    public Vec2 Magnification => new(new Vec2(toPixels.M11, toPixels.M12).Length, new Vec2(toPixels.M21, toPixels.M22).Length);
 
     bool IsUpright => toPixels is { M12: 0, M21: 0 };
 
@@ -99,16 +99,20 @@ sealed class Painter(RasterCache rasters) : IDisposable
         Canvas.SaveLayer(bounds, layerPaint);
     }
 
+    /// <summary>Counts the frames drawn.</summary>
+    public int Frame => rasters.Frame;
+
     /// <summary>Stretches a picture over an area; without a picture the area is filled with the tint.</summary>
     public void Draw(Art? art, SKRect area, Color tint)
     {
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
-        if (art is null)
-        {
-            Canvas.DrawRect(area, Fill(tint));
-            return;
-        }
+        if (art is not null) Draw((IPicture)art, area, tint);
+        else if (area.Width > 0 && area.Height > 0 && !Canvas.QuickReject(area)) Canvas.DrawRect(area, Fill(tint));
+    }
 
+    /// <summary>Stretches a picture over an area, from a raster.</summary>
+    public void Draw(IPicture art, SKRect area, Color tint)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
         var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
         if (IsLargeAndAtRest(art, scale) && TryCopy(art, area, tint)) return;
         var raster = RasterAt(art, scale);
@@ -147,14 +151,14 @@ sealed class Painter(RasterCache rasters) : IDisposable
         roundRect.Dispose();
     }
 
-    bool IsLargeAndAtRest(Art art, Vec2 scale) =>
+    bool IsLargeAndAtRest(IPicture art, Vec2 scale) =>
         art.Size.X * art.Size.Y >= LargeArea && toPixels is { M11: > 0, M22: > 0 } && IsUpright
         && IsNative(Magnification, tolerance: 1e-3f) && IsNative(scale, tolerance: 0.01f);
 
     bool IsNative(Vec2 scale, float tolerance) => Vec2.Distance(scale, Vec2.All(density)) < density * tolerance;
 
     /// <summary>Draws on whole pixels. False if the picture is too large to be kept at full size.</summary>
-    bool TryCopy(Art art, SKRect area, Color tint)
+    bool TryCopy(IPicture art, SKRect area, Color tint)
     {
         // Just under a half, so that rounding noise cannot flip a picture that lies exactly between two pixels.
         const float Rounding = 0.499f;
@@ -177,7 +181,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// of that, a raster up to an octave finer or a step coarser stands in for a frame while its own is drawn on another
     /// core; a picture with neither is rasterised at once.
     /// </summary>
-    Raster RasterAt(Art art, Vec2 scale)
+    Raster RasterAt(IPicture art, Vec2 scale)
     {
         var (across, up) = (Bucket(scale.X), Bucket(scale.Y));
         var pixels = PixelsAt(art, across, up);
@@ -194,7 +198,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         return standIn;
     }
 
-    Raster? Nearest(Art art, int across, int up, (int Across, int Up)[] buckets)
+    Raster? Nearest(IPicture art, int across, int up, (int Across, int Up)[] buckets)
     {
         foreach (var (otherAcross, otherUp) in buckets)
         {
@@ -203,7 +207,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         return null;
     }
 
-    Vec2 PixelsAt(Art art, int across, int up)
+    Vec2 PixelsAt(IPicture art, int across, int up)
     {
         var size = art.Size * (float.Exp2(across / BucketsPerOctave), float.Exp2(up / BucketsPerOctave));
         bool isLean = density >= DenseScreen || size.X * size.Y >= LargeArea;

@@ -36,6 +36,9 @@ sealed class RasterCache : IDisposable
     int frame;
     GRContext? gpu;
 
+    /// <summary>Counted from the first, by <see cref="BeginFrame"/>.</summary>
+    public int Frame => frame;
+
     /// <summary>How many rasters were made so far.</summary>
     public int Made { get; private set; }
 
@@ -67,7 +70,7 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>The picture at that size in pixels, or smaller if it would be huge. Valid until the next call.</summary>
-    public Raster Get(Art art, Vec2 pixels)
+    public Raster Get(IPicture art, Vec2 pixels)
     {
         var key = KeyOf(art, pixels);
         if (rasters.Find(key) is { } raster) return raster;
@@ -84,7 +87,7 @@ sealed class RasterCache : IDisposable
     /// <summary>
     /// Has the picture drawn at that size on another core, for the next frame, which waits for it if it is not done yet.
     /// </summary>
-    public void Order(Art art, Vec2 pixels)
+    public void Order(IPicture art, Vec2 pixels)
     {
         var key = KeyOf(art, pixels);
         if (ordered.ContainsKey(key)) return;
@@ -93,13 +96,13 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>The picture at that size if it has been rasterised already.</summary>
-    public Raster? Find(Art art, Vec2 pixels) => rasters.Find(KeyOf(art, pixels));
+    public Raster? Find(IPicture art, Vec2 pixels) => rasters.Find(KeyOf(art, pixels));
 
     /// <summary>
     /// True while the picture is wanted at that size, and is missing, for only a few frames in a row: it is growing or
     /// shrinking, and each of its sizes would be rasterised for little more than a frame.
     /// </summary>
-    public bool IsPassing(Art art, Vec2 pixels)
+    public bool IsPassing(IPicture art, Vec2 pixels)
     {
         var key = KeyOf(art, pixels);
         var (first, last) = missing.GetValueOrDefault(key, (frame, frame));
@@ -168,7 +171,7 @@ sealed class RasterCache : IDisposable
     /// <summary>The card's own order of bytes, in which a raster is uploaded without being rearranged.</summary>
     SKColorType Colours => gpu is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
 
-    static Key KeyOf(Art art, Vec2 pixels)
+    static Key KeyOf(IPicture art, Vec2 pixels)
     {
         pixels *= Math.Min(1, MathF.Sqrt(MaxPixels / (pixels.X * pixels.Y)));
         return new Key(art, Side(pixels.X), Side(pixels.Y));
@@ -240,7 +243,7 @@ sealed class RasterCache : IDisposable
         return SKImage.FromBitmap(sheet);
     }
 
-    readonly record struct Key(Art Art, int Width, int Height)
+    readonly record struct Key(IPicture Art, int Width, int Height)
     {
         public SKSizeI Size => new(Width, Height);
     }
