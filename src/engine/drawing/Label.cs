@@ -70,8 +70,8 @@ public sealed class Label : Graphic
     public override bool Covers(Vec2 localPoint) => base.Covers(localPoint) || TextRect.Contains(localPoint);
 
     /// <summary>
-    /// As text, unless it is growing, shrinking or fading with an outline: then as a picture, so that its glyphs are not
-    /// rasterised again at every size it passes, nor its outline drawn through a layer to fade as one.
+    /// As text, unless it is growing, shrinking or fading with an outline: then as a picture once that is rasterised, so
+    /// that its glyphs are not rasterised again at every size it passes, nor its outline drawn through a layer.
     /// </summary>
     internal override void Draw(Painter painter, Color tint)
     {
@@ -83,12 +83,20 @@ public sealed class Label : Graphic
             if (picture is not { } last || last.Layout != Layout || last.Fill != fill || last.Bounds != bounds
                 || last.OutlineWidth != OutlineWidth || last.Outline != OutlineColor)
                 picture = new TextPicture(Layout, bounds, area.Location, fill, OutlineWidth, OutlineColor);
-            painter.Draw(picture, bounds, Color.White.WithAlpha(tint.A));
-            return;
+            if (painter.DrawRasterised(picture, bounds, Color.White.WithAlpha(tint.A))) return;
         }
 
         var canvas = painter.Canvas;
-        if (OutlineWidth > 0) canvas.DrawText(glyphs, area.Left, area.Top, painter.Stroke(OutlineColor, 2 * OutlineWidth));
+        int depth = canvas.SaveCount;
+        if (OutlineWidth > 0)
+        {
+            // Until its picture is ready, a fading outline is drawn through a layer, so that the letters do not show through.
+            if (tint.A < 1) painter.BeginGroup(SKRect.Inflate(area, FontSize + OutlineWidth, FontSize + OutlineWidth), tint.A);
+            tint = tint.WithAlpha(1);
+            canvas.DrawText(glyphs, area.Left, area.Top, painter.Stroke(OutlineColor, 2 * OutlineWidth));
+        }
+
         canvas.DrawText(glyphs, area.Left, area.Top, painter.Fill(tint));
+        canvas.RestoreToCount(depth);
     }
 }

@@ -26,9 +26,9 @@ public sealed class Panel : Graphic
         if (Math.Min(area.Width, area.Height) <= 0) return;
         if (IsResizing(painter))
         {
-            var shape = new PanelPicture(area, CornerRadius, OutlineWidth, Filled ? tint.WithAlpha(1) : Color.Clear, OutlineColor);
-            painter.Draw(shape, area, Color.White.WithAlpha(tint.A));
-            return;
+            var fill = Filled ? tint.WithAlpha(1) : Color.Clear;
+            var shape = new PanelPicture(area, CornerRadius, OutlineWidth, fill, OutlineColor);
+            if (painter.DrawRasterised(shape, area, Color.White.WithAlpha(tint.A))) return;
         }
 
         var (middle, radius, inset) = PanelPicture.Shape(area, CornerRadius, OutlineWidth);

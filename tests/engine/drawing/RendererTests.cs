@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Trickbox.Tests.Picture;
 
 namespace Trickbox.Tests;
@@ -168,6 +169,26 @@ public class RendererTests
 
         // Smoothed edges that read a neighbour on the sheet, or nothing, would stand out by far more.
         Assert.Equal(0, Drawing(isAhead: true).DifferencesFrom(alone));
+    }
+
+    [Fact]
+    public void ALargePictureRasterisedInBandsIsTheWholeDrawnAtOnce()
+    {
+        var art = Drawn(100, 100, """<circle cx="50" cy="50" r="47" fill="#0f0" stroke="#33283d" stroke-width="3"/>"""
+            + """<path d="M5 95L95 5" stroke="#00f" stroke-width="9" stroke-linecap="round"/>""");
+        using var rasters = new RasterCache();
+        using var banded = SKBitmap.FromImage(rasters.Get(art, Vec2.All(900)).Image);
+        using var whole = new SKBitmap(900, 900);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear(SKColors.Transparent);
+            art.Draw(canvas, SKRect.Create(900, 900));
+        }
+
+        // Edges are smoothed a little differently in a band than in the whole; a band out of place would differ by far more.
+        static int Gap(SKColor one, SKColor other) =>
+            new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue, one.Alpha - other.Alpha }.Max(Math.Abs);
+        Assert.InRange(whole.Pixels.Zip(banded.Pixels).Max(pair => Gap(pair.First, pair.Second)), 0, 100);
     }
 
     [Fact]

@@ -115,15 +115,28 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
         var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
         if (IsLargeAndAtRest(art, scale) && TryCopy(art, area, tint)) return;
-        var raster = RasterAt(art, scale);
+        var raster = RasterAt(art, scale)!;
         if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, PaintFor(raster, tint));
+    }
+
+    /// <summary>
+    /// Draws a picture from a raster if there is one at hand, its own or one standing in. Otherwise has one drawn on
+    /// another core for the frames to come, and is false: vectors are then drawn in its place, which cost less for a frame.
+    /// </summary>
+    public bool DrawRasterised(IPicture picture, SKRect area, Color tint)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return true;
+        var scale = Magnification * (area.Width / picture.Size.X, area.Height / picture.Size.Y);
+        if (RasterAt(picture, scale, canWait: true) is not { } raster) return false;
+        if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, PaintFor(raster, tint));
+        return true;
     }
 
     /// <summary>Stretches only the middle of a picture; its border keeps its size.</summary>
     public void DrawSliced(Art art, SKRect area, SliceBorder border, Color tint)
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
-        var raster = RasterAt(art, Magnification);
+        var raster = RasterAt(art, Magnification)!;
         if (rasters.IsGathering) return;
         var source = raster.Source;
         var (x, y) = (source.Width / art.Size.X, source.Height / art.Size.Y);
@@ -179,9 +192,10 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// The raster at the wanted size, if there is one. A picture that is only passing through a size is drawn from a
     /// finer raster, no less sharp, as rasterising every size of a growing picture would cost more than drawing it. Short
     /// of that, a raster up to an octave finer or a step coarser stands in for a frame while its own is drawn on another
-    /// core; a picture with neither is rasterised at once.
+    /// core; a picture with neither is rasterised at once, unless it can wait.
     /// </summary>
-    Raster RasterAt(IPicture art, Vec2 scale)
+    /// <param name="canWait">Null rather than rasterised at once: the raster is drawn on another core for the next frame.</param>
+    Raster? RasterAt(IPicture art, Vec2 scale, bool canWait = false)
     {
         var (across, up) = (Bucket(scale.X), Bucket(scale.Y));
         var pixels = PixelsAt(art, across, up);
@@ -191,7 +205,12 @@ sealed class Painter(RasterCache rasters) : IDisposable
         bool isPassing = rasters.IsPassing(art, pixels);
         var finer = Nearest(art, across, up, FinerBuckets);
         if (finer is not null && isPassing) return finer;
-        if ((finer ?? Nearest(art, across, up, CoarserBuckets)) is not { } standIn) return rasters.Get(art, pixels);
+        if ((finer ?? Nearest(art, across, up, CoarserBuckets)) is not { } standIn)
+        {
+            if (!canWait) return rasters.Get(art, pixels);
+            rasters.Order(art, pixels);
+            return null;
+        }
 
         rasters.Order(art, pixels);
         DrewStandIn = true;

@@ -18,6 +18,9 @@ sealed class RasterCache : IDisposable
     const int SheetSide = 2048;
     const int LargestOnSheet = 512;
     const int MaxSide = 4096;
+
+    /// <summary>A picture is rasterised in bands of at least this many pixels and rows, each on a core of its own.</summary>
+    const int BandPixels = 64 * 1024, BandRows = 64;
     const float MaxPixels = 6e6f;
 
     /// <summary>A sixth of a second.</summary>
@@ -179,17 +182,33 @@ sealed class RasterCache : IDisposable
 
     static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, MaxSide);
 
-    /// <summary>Draws the picture in memory. Pictures are only read, so several can be drawn at once.</summary>
+    /// <summary>
+    /// Draws the picture in memory, a large one in bands on all cores. Pictures are only read, so several can be drawn at
+    /// once, and so can the bands of one.
+    /// </summary>
     static (SKImage Image, bool HasHardEdge) Rasterise(Key key, SKColorType colours)
     {
-        var info = new SKImageInfo(key.Width, key.Height, colours);
-        using var surface = SKSurface.Create(info);
-        key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
+        var info = new SKImageInfo(key.Width, key.Height, colours, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+        var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        int bands = Math.Min(key.Width * key.Height / BandPixels, key.Height / BandRows);
+        bands = Math.Clamp(bands, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            int top = key.Height * band / bands, bottom = key.Height * (band + 1) / bands;
+            using var surface = SKSurface.Create(info.WithSize(key.Width, bottom - top), pixels + top * rowBytes, rowBytes);
+            surface.Canvas.Translate(0, -top);
+            key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
+        });
+
         bool reachesEdge = key.Art.ReachesEdge();
-        using var pixels = surface.PeekPixels();
-        return reachesEdge && IsOpaque(pixels.GetPixelSpan())
-            ? (SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes), true)
-            : (surface.Snapshot(), reachesEdge);
+        if (reachesEdge && IsOpaque(bitmap.GetPixelSpan()))
+            return (SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels, rowBytes), true);
+
+        // Handed over as it is, rather than copied once more.
+        bitmap.SetImmutable();
+        return (SKImage.FromBitmap(bitmap), reachesEdge);
     }
 
     /// <summary>Whether every pixel is opaque, which lets the graphics card paint the picture without blending.</summary>
