@@ -139,14 +139,14 @@ sealed class RasterCache : IDisposable
             foreach (var (index, frame) in onSheet.Zip(frames))
             {
                 var source = SKRectI.Create(RasterSheet.Inside(frame.Location), small[index].Size);
-                rasters.Add(small[index], new Raster(laid, source, small[index].Art.ReachesEdge()));
+                rasters.Add(small[index], new Raster(laid, source, small[index].Picture.ReachesEdge()));
                 Made++;
             }
             laid.Release();
         }
 
         var made = new (SKImage Image, bool HasHardEdge)[alone.Length];
-        Parallel.For(0, alone.Length, index => made[index] = Rasterise(alone[index], colours));
+        Parallel.For(0, alone.Length, index => made[index] = Rasterise(alone[index], colours, inBands: false));
         for (var index = 0; index < alone.Length; index++) rasters.Add(alone[index], Upload(made[index]));
     }
 
@@ -186,23 +186,24 @@ sealed class RasterCache : IDisposable
     /// Draws the picture in memory, a large one in bands on all cores. Pictures are only read, so several can be drawn at
     /// once, and so can the bands of one.
     /// </summary>
-    static (SKImage Image, bool HasHardEdge) Rasterise(Key key, SKColorType colours)
+    /// <param name="inBands">False where the cores are kept busy with other pictures already.</param>
+    static (SKImage Image, bool HasHardEdge) Rasterise(Key key, SKColorType colours, bool inBands = true)
     {
         var info = new SKImageInfo(key.Width, key.Height, colours, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         bitmap.Erase(SKColors.Transparent);
         var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
         int bands = Math.Min(key.Width * key.Height / BandPixels, key.Height / BandRows);
-        bands = Math.Clamp(bands, 1, Environment.ProcessorCount);
+        bands = inBands ? Math.Clamp(bands, 1, Environment.ProcessorCount) : 1;
         Parallel.For(0, bands, band =>
         {
             int top = key.Height * band / bands, bottom = key.Height * (band + 1) / bands;
             using var surface = SKSurface.Create(info.WithSize(key.Width, bottom - top), pixels + top * rowBytes, rowBytes);
             surface.Canvas.Translate(0, -top);
-            key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
+            key.Picture.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
         });
 
-        bool reachesEdge = key.Art.ReachesEdge();
+        bool reachesEdge = key.Picture.ReachesEdge();
         if (reachesEdge && IsOpaque(bitmap.GetPixelSpan()))
             return (SKImage.FromPixelCopy(info.WithAlphaType(SKAlphaType.Opaque), pixels, rowBytes), true);
 
@@ -253,7 +254,7 @@ sealed class RasterCache : IDisposable
             var (key, inside) = (pictures[index], RasterSheet.Inside(frames[index].Location));
             var corner = pixels + inside.Y * rowBytes + inside.X * info.BytesPerPixel;
             using var surface = SKSurface.Create(info.WithSize(key.Width, key.Height), corner, rowBytes);
-            key.Art.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
+            key.Picture.Draw(surface.Canvas, SKRect.Create(key.Width, key.Height));
         });
         RasterSheet.RepeatEdges(MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()), info.Width, frames);
 
@@ -262,7 +263,7 @@ sealed class RasterCache : IDisposable
         return SKImage.FromBitmap(sheet);
     }
 
-    readonly record struct Key(IPicture Art, int Width, int Height)
+    readonly record struct Key(IPicture Picture, int Width, int Height)
     {
         public SKSizeI Size => new(Width, Height);
     }
