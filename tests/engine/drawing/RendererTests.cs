@@ -186,9 +186,9 @@ public class RendererTests
         }
 
         // Edges are smoothed a little differently in a band than in the whole; a band out of place would differ by far more.
-        static int Gap(SKColor one, SKColor other) =>
-            new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue, one.Alpha - other.Alpha }.Max(Math.Abs);
-        Assert.InRange(whole.Pixels.Zip(banded.Pixels).Max(pair => Gap(pair.First, pair.Second)), 0, 100);
+        // Compared as stored, with the colour multiplied by the coverage, so that a faint edge pixel counts as faint.
+        var pairs = whole.GetPixelSpan().ToArray().Zip(banded.GetPixelSpan().ToArray());
+        Assert.InRange(pairs.Max(pair => Math.Abs(pair.First - pair.Second)), 0, 100);
     }
 
     [Fact]

@@ -19,8 +19,11 @@ sealed class RasterCache : IDisposable
     const int LargestOnSheet = 512;
     const int MaxSide = 4096;
 
-    /// <summary>A picture is rasterised in bands of at least this many pixels and rows, each on a core of its own.</summary>
-    const int BandPixels = 64 * 1024, BandRows = 64;
+    /// <summary>
+    /// A picture is rasterised in bands of at least this many pixels and rows, each on a core of its own: a sheep of 370 by
+    /// 306 pixels in four.
+    /// </summary>
+    const int BandPixels = 16 * 1024, BandRows = 64;
     const float MaxPixels = 6e6f;
 
     /// <summary>A sixth of a second.</summary>
