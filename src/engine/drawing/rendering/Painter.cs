@@ -105,29 +105,25 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// <summary>Stretches a picture over an area; without a picture the area is filled with the tint.</summary>
     public void Draw(Art? art, SKRect area, Color tint)
     {
-        if (art is not null) Draw((IPicture)art, area, tint);
+        if (art is not null) DrawFromRaster(art, area, tint, canWait: false);
         else if (area.Width > 0 && area.Height > 0 && !Canvas.QuickReject(area)) Canvas.DrawRect(area, Fill(tint));
-    }
-
-    /// <summary>Stretches a picture over an area, from a raster.</summary>
-    public void Draw(IPicture art, SKRect area, Color tint)
-    {
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return;
-        var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
-        if (IsLargeAndAtRest(art, scale) && TryCopy(art, area, tint)) return;
-        var raster = RasterAt(art, scale)!;
-        if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, PaintFor(raster, tint));
     }
 
     /// <summary>
     /// Draws a picture from a raster if there is one at hand, its own or one standing in. Otherwise has one drawn on
     /// another core for the frames to come, and is false: vectors are then drawn in its place, which cost less for a frame.
     /// </summary>
-    public bool DrawRasterised(IPicture picture, SKRect area, Color tint)
+    public bool DrawRasterised(IPicture picture, SKRect area, Color tint) => DrawFromRaster(picture, area, tint, canWait: true);
+
+    /// <summary>False only if it can wait and has no raster at hand.</summary>
+    bool DrawFromRaster(IPicture picture, SKRect area, Color tint, bool canWait)
     {
         if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return true;
         var scale = Magnification * (area.Width / picture.Size.X, area.Height / picture.Size.Y);
-        if (RasterAt(picture, scale, canWait: true) is not { } raster) return false;
+
+        // What can wait is growing, and so never copied as if at rest.
+        if (!canWait && IsLargeAndAtRest(picture, scale) && TryCopy(picture, area, tint)) return true;
+        if (RasterAt(picture, scale, canWait) is not { } raster) return false;
         if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, PaintFor(raster, tint));
         return true;
     }
