@@ -23,9 +23,7 @@ sealed record PanelPicture(SKRect Area, float CornerRadius, float OutlineWidth, 
     {
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Save();
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / Area.Width, area.Height / Area.Height);
-        canvas.Translate(-Area.Left, -Area.Top);
+        canvas.Fit(Area, area);
         var (middle, radius, inset) = Shape(Area, CornerRadius, OutlineWidth);
         paint.Color = Fill.ToSkia();
         if (Fill.A > 0) canvas.DrawRoundRect(middle, radius, radius, paint);

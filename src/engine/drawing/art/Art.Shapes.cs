@@ -15,9 +15,7 @@ public sealed partial class Art
     {
         canvas.Save();
         canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / Window.Width, area.Height / Window.Height);
-        canvas.Translate(-Window.Left, -Window.Top);
+        canvas.Fit(Window, area);
         Draw(canvas, File.Root);
         canvas.Restore();
     }

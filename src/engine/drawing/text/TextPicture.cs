@@ -21,9 +21,7 @@ sealed record TextPicture(TextLayout Layout, SKRect Bounds, SKPoint Origin, Colo
         if (Layout.Glyphs is not { } glyphs) return;
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         canvas.Save();
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / Bounds.Width, area.Height / Bounds.Height);
-        canvas.Translate(-Bounds.Left, -Bounds.Top);
+        canvas.Fit(Bounds, area);
         if (OutlineWidth > 0)
         {
             (paint.Style, paint.StrokeWidth, paint.Color) = (SKPaintStyle.Stroke, 2 * OutlineWidth, Outline.ToSkia());
