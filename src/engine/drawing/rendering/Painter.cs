@@ -144,7 +144,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
     /// </summary>
     public bool Defers(Art art, SKRect area)
     {
-        if (!LetsSwapsWait || rasters.IsGathering || area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return false;
+        if (!LetsSwapsWait || rasters.IsGathering) return false;
+        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return false;
         var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
         var pixels = new Vec2(area.Width, area.Height) * density;
         if (!IsLargeAndAtRest(art, scale) || !RasterCache.Holds(pixels))
