@@ -40,13 +40,6 @@ public sealed class Sprite(Art? art = null) : Graphic
 
     internal override int Look => HashCode.Combine(Art, FlipX, PreserveAspect, Border, FillAmount, Fill, FillReversed);
 
-    /// <summary>
-    /// The picture last drawn, by which painter, where in the node's units, placed how, and where its parent was: a picture
-    /// that takes its place may leave it there for a frame (<see cref="Painter.Defers"/>), as when a puppet's new face moves
-    /// its layer. Forgotten while the sprite is hidden, as it is then no longer what is seen.
-    /// </summary>
-    (Painter Painter, Art Art, SKRect Area, Matrix3x2 Placed, Matrix3x2 Parent)? shown;
-
     /// <summary>Where the picture is drawn, in the node's units.</summary>
     Rect Area
     {
@@ -89,39 +82,10 @@ public sealed class Sprite(Art? art = null) : Graphic
             ClipToFill(painter.Canvas, area);
         }
 
-        var placed = FlipX ? Matrix3x2.CreateScale(-1, 1, new Vector2(area.MidX, 0)) * Node.Matrix : Node.Matrix;
-        if (FlipX) painter.Place(placed);
-        bool isDeferred = false;
+        if (FlipX) painter.Place(Matrix3x2.CreateScale(-1, 1, new Vector2(area.MidX, 0)) * Node.Matrix);
         if (Art is not null && Border != default) painter.DrawSliced(Art, area, Border, tint);
-        else if (shown is { } old && old.Painter == painter && old.Art != Art && Art is not null && painter.Defers(Art, area))
-        {
-            DrawInstead(painter, old, tint, area);
-            painter.Place(placed);
-            isDeferred = true;
-        }
         else painter.Draw(Art, area, tint);
         if (FillAmount < 1) painter.Canvas.Restore();
-
-        if (Art is null) shown = null;
-        else if (!isDeferred && !painter.IsGathering) shown = (painter, Art, area, placed, ParentMatrix);
-    }
-
-    protected override void OnDisable() => shown = null;
-
-    Matrix3x2 ParentMatrix => Node.Parent?.Matrix ?? Matrix3x2.Identity;
-
-    /// <summary>
-    /// Where it was in its parent, and within the new picture's area, so that the next frame, which paints that area again,
-    /// leaves nothing of it behind.
-    /// </summary>
-    void DrawInstead(Painter painter, (Painter, Art Art, SKRect Area, Matrix3x2 Placed, Matrix3x2 Parent) old, Color tint,
-        SKRect area)
-    {
-        painter.Canvas.Save();
-        painter.Canvas.ClipRect(area, antialias: true);
-        if (Matrix3x2.Invert(old.Parent, out var fromParent)) painter.Place(old.Placed * fromParent * ParentMatrix);
-        painter.Draw(old.Art, old.Area, tint);
-        painter.Canvas.Restore();
     }
 
     protected override void OnAttach() => SizeIfUnsized();

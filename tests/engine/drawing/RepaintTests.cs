@@ -11,15 +11,6 @@ public sealed class RepaintTests : IDisposable
     static readonly Art Flag =
         Drawn(100, 100, """<path d="M0 0h50v50H0z" fill="#f00"/><path d="M50 50h50v50H50z" fill="#00f"/>""");
 
-    /// <summary>A head whose shocked face is larger, so that its layer moves when it is shown.</summary>
-    static readonly Art Head = Drawn(200, 200, """
-        <rect x="40" y="100" width="120" height="100" fill="#0f0"/>
-        <g id="head" data-pivot="100 100">
-          <circle cx="100" cy="60" r="20" fill="#f00" data-unless="shocked"/>
-          <circle cx="110" cy="64" r="40" fill="#00f" data-when="shocked"/>
-        </g>
-        """);
-
     readonly Node canvas = NewCanvas();
     readonly Renderer renderer = new();
     readonly SKSurface screen = SKSurface.Create(new SKImageInfo(Width, Height));
@@ -119,28 +110,6 @@ public sealed class RepaintTests : IDisposable
         Assert.Equal(0, renderer.Repainted.Length);
     }
 
-    [Fact]
-    public void ASwappedPictureWaitsAFrameForItsRasterWhileTheOldOneStaysWhereItWas()
-    {
-        using var screen = new Renderer(letsSwapsWait: true);
-        var flag = canvas.AddChild("flag", (-150, 0)).Add(new Sprite(Flag));
-        var figure = canvas.AddChild("figure", (150, 0)).Add(new Puppet(Head));
-        var before = Repaint(screen);
-        int made = screen.RastersMade;
-
-        flag.Art = Flag.Recolor(Red, Green);
-        figure.Show("shocked");
-        Assert.Equal(0, Repaint(screen).DifferencesFrom(before));
-        Assert.Equal(made, screen.RastersMade);
-
-        // Then, with nothing changed, the new pictures, as a renderer that does not wait shows them at once.
-        var after = new Picture();
-        Assert.NotEqual(0, after.DifferencesFrom(before));
-        Assert.Equal(0, Repaint(screen).DifferencesFrom(after));
-        Repaint(screen);
-        Assert.Equal(0, screen.Repainted.Length);
-    }
-
     public static TheoryData<Func<Graphic>> Vectors => new()
     {
         () => new Panel { Color = Green, CornerRadius = 40, OutlineWidth = 8 },
@@ -168,9 +137,9 @@ public sealed class RepaintTests : IDisposable
         Assert.Equal(0, atRest.DifferencesFrom(new Picture(), tolerance: 0));
     }
 
-    Picture Repaint(Renderer? other = null)
+    Picture Repaint()
     {
-        (other ?? renderer).Draw(canvas.World, screen.Canvas, Width, Height, holdsLastFrame: true);
+        renderer.Draw(canvas.World, screen.Canvas, Width, Height, holdsLastFrame: true);
         return new Picture(screen.Snapshot());
     }
 }

@@ -54,13 +54,6 @@ sealed class Painter(RasterCache rasters) : IDisposable
     public bool BorrowsRasters { get; init; } = true;
 
     /// <summary>
-    /// Whether a picture that takes another's place may leave it there for a frame while its own raster is drawn on another
-    /// core, rather than hold up the frame to rasterise it (<see cref="Defers"/>). On a screen that frame goes unseen; a
-    /// picture taken to be looked at shows the new one at once.
-    /// </summary>
-    public bool LetsSwapsWait { get; init; }
-
-    /// <summary>
     /// Set when a picture was drawn from a raster that stands in for its own, which the next frame has: the area has to
     /// be painted again then, even if nothing in it changes.
     /// </summary>
@@ -106,9 +99,6 @@ sealed class Painter(RasterCache rasters) : IDisposable
         Canvas.SaveLayer(bounds, layerPaint);
     }
 
-    /// <summary>Whether it only notes the rasters wanted, ahead of a level, rather than drawing.</summary>
-    public bool IsGathering => rasters.IsGathering;
-
     /// <summary>Counts the frames drawn.</summary>
     public int Frame => rasters.Frame;
 
@@ -135,29 +125,6 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (!canWait && IsLargeAndAtRest(picture, scale) && TryCopy(picture, area, tint)) return true;
         if (RasterAt(picture, scale, canWait) is not { } raster) return false;
         if (!rasters.IsGathering) Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, PaintFor(raster, tint));
-        return true;
-    }
-
-    /// <summary>
-    /// Whether a picture that has just taken another's place is better left for a frame: it may wait, and neither its raster
-    /// nor one to stand in for it is at hand. Its raster is then ordered for the next frame, and the caller draws the old one.
-    /// </summary>
-    public bool Defers(Art art, SKRect area)
-    {
-        if (!LetsSwapsWait || rasters.IsGathering) return false;
-        if (area.Width <= 0 || area.Height <= 0 || Canvas.QuickReject(area)) return false;
-        var scale = Magnification * (area.Width / art.Size.X, area.Height / art.Size.Y);
-        var pixels = new Vec2(area.Width, area.Height) * density;
-        if (!IsLargeAndAtRest(art, scale) || !RasterCache.Holds(pixels))
-        {
-            var (across, up) = (Bucket(scale.X), Bucket(scale.Y));
-            pixels = PixelsAt(art, across, up);
-            if ((Nearest(art, across, up, FinerBuckets) ?? Nearest(art, across, up, CoarserBuckets)) is not null) return false;
-        }
-        if (rasters.Find(art, pixels) is not null) return false;
-
-        rasters.Order(art, pixels);
-        DrewStandIn = true;
         return true;
     }
 

@@ -25,8 +25,7 @@ public sealed class Renderer : IDisposable
     (Matrix3x2 View, SKColor Background)? shot;
     bool isRasterisingAhead;
 
-    /// <param name="letsSwapsWait">For a screen: see <see cref="Painter.LetsSwapsWait"/>.</param>
-    public Renderer(bool letsSwapsWait = false) => painter = new Painter(rasters) { LetsSwapsWait = letsSwapsWait };
+    public Renderer() => painter = new Painter(rasters);
 
     /// <summary>What lies on higher layers is left out.</summary>
     public int TopLayer { get; init; } = int.MaxValue;
