@@ -1,3 +1,5 @@
+using Trickbox.Levels;
+
 namespace Trickbox.Desktop;
 
 /// <summary>
@@ -9,6 +11,9 @@ static class Rehearsal
     static readonly Color Tint = new(1, 0.5f, 0.5f);
 
     const int FallSteps = 10;
+
+    /// <summary>A remark takes a quarter of a second to pop up.</summary>
+    const int RemarkSteps = 20;
 
     /// <summary>The scene's world becomes the current one, until another is stepped.</summary>
     public static World Stage()
@@ -33,6 +38,10 @@ static class Rehearsal
         canvas.AddChild("lens").Add(new SpriteMask("ui/coin"));
         foreach (var masking in new[] { Masking.Inside, Masking.Outside })
             canvas.AddChild("masked").With(new Sprite("ui/coin")).Masking = masking;
+
+        // Until the bubble has popped up in full, so that it is drawn too.
+        LevelSet.RehearseRemark(canvas.AddChild("remark"));
+        for (var step = 0; step < RemarkSteps; step++) world.Step();
         return world;
     }
 
