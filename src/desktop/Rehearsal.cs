@@ -4,7 +4,8 @@ namespace Trickbox.Desktop;
 
 /// <summary>
 /// Unseen scenes, played before play begins: one with each kind of drawing, as the graphics driver compiles a program for
-/// each kind the first time it meets it, which takes several frames' time; and one in which bodies fall, for the solver.
+/// each kind the first time it meets it, which takes several frames' time, and a remark; and one in which bodies fall, for
+/// the solver.
 /// </summary>
 static class Rehearsal
 {
