@@ -11,10 +11,11 @@ static class Rehearsal
 {
     static readonly Color Tint = new(1, 0.5f, 0.5f);
 
-    const int FallSteps = 10;
+    /// <summary>In seconds: ten steps.</summary>
+    const float FallTime = 1 / 6f;
 
-    /// <summary>A remark takes a quarter of a second to pop up.</summary>
-    const int RemarkSteps = 20;
+    /// <summary>A remark takes a quarter of a second to pop up; this is twenty steps.</summary>
+    const float RemarkTime = 1 / 3f;
 
     /// <summary>The scene's world becomes the current one, until another is stepped.</summary>
     public static World Stage()
@@ -42,7 +43,7 @@ static class Rehearsal
 
         // Until the bubble has popped up in full, so that it is drawn too.
         LevelSet.RehearseRemark(canvas.AddChild("remark"));
-        for (var step = 0; step < RemarkSteps; step++) world.Step();
+        world.Run(RemarkTime);
         return world;
     }
 
@@ -60,7 +61,7 @@ static class Rehearsal
             .With(new Body(), new CircleCollider { IsTrigger = false }, new Listener());
         canvas.AddChild("crate", (60, -60), Vec2.All(40))
             .With(new Body { Constraints = Constraints.FreezeRotation }, new BoxCollider { IsTrigger = false }, new Listener());
-        for (var step = 0; step < FallSteps; step++) world.Step();
+        world.Run(FallTime);
     }
 
     /// <summary>They lie on top of each other, so that they are not merged into one drawing of yet another kind.</summary>
