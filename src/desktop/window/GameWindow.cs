@@ -28,7 +28,7 @@ sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new() { WaitsForRasters = false };
 
     /// <summary>What the last frame changed, in the window's pixels.</summary>
     readonly List<SKRectI> changed = [];

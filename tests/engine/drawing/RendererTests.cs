@@ -1,3 +1,4 @@
+using System.Threading;
 using SkiaSharp;
 using static Trickbox.Tests.Picture;
 
@@ -189,6 +190,45 @@ public class RendererTests
         // Compared as stored, with the colour multiplied by the coverage, so that a faint edge pixel counts as faint.
         var pairs = whole.GetPixelSpan().ToArray().Zip(banded.GetPixelSpan().ToArray());
         Assert.InRange(pairs.Max(pair => Math.Abs(pair.First - pair.Second)), 0, 100);
+    }
+
+    [Fact]
+    public async Task AFrameNeedNotWaitForARasterStillBeingDrawn()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new Gated(gate);
+        using var rasters = new RasterCache { WaitsForOrders = false };
+        try
+        {
+            rasters.Order(slow, Vec2.All(10));
+            await Task.Run(rasters.BeginFrame).WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Null(rasters.Find(slow, Vec2.All(10)));
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        // Taken in by the first frame after it is done.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            rasters.BeginFrame();
+            return rasters.Find(slow, Vec2.All(10)) is not null;
+        }, TimeSpan.FromSeconds(10)));
+    }
+
+    /// <summary>A picture that cannot be drawn until the gate opens.</summary>
+    sealed class Gated(ManualResetEventSlim gate) : IPicture
+    {
+        public Vec2 Size => Vec2.All(10);
+
+        public void Draw(SKCanvas canvas, SKRect area)
+        {
+            gate.Wait();
+            canvas.DrawRect(area, new SKPaint { Color = SKColors.Red });
+        }
+
+        public bool ReachesEdge() => true;
     }
 
     [Fact]

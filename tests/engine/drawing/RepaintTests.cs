@@ -110,6 +110,20 @@ public sealed class RepaintTests : IDisposable
         Assert.Equal(0, renderer.Repainted.Length);
     }
 
+    [Fact]
+    public void PicturesThatComeInTogetherAreEachRasterisedOnceBeforeTheFrameIsDrawn()
+    {
+        Repaint();
+        int made = renderer.RastersMade;
+        Art[] newcomers = [Flag.Recolor(Red, Green), Flag.Recolor(Red, Color.Black), Flag.Recolor(Blue, Green)];
+        foreach (var (art, index) in newcomers.Select((art, index) => (art, index)))
+            canvas.AddChild($"newcomer {index}", (-200 + 200 * index, 300)).Add(new Sprite(art));
+
+        var drawn = Repaint();
+        Assert.Equal(made + newcomers.Length, renderer.RastersMade);
+        Assert.Equal(0, drawn.DifferencesFrom(new Picture(), tolerance: 0));
+    }
+
     public static TheoryData<Func<Graphic>> Vectors => new()
     {
         () => new Panel { Color = Green, CornerRadius = 40, OutlineWidth = 8 },

@@ -196,7 +196,7 @@ sealed class Painter(RasterCache rasters) : IDisposable
         var (across, up) = (Bucket(scale.X), Bucket(scale.Y));
         var pixels = PixelsAt(art, across, up);
         if (rasters.Find(art, pixels) is { } raster) return raster;
-        if (!BorrowsRasters || rasters.IsGathering) return rasters.Get(art, pixels);
+        if (!BorrowsRasters || rasters is { IsGathering: true, GathersAll: true }) return rasters.Get(art, pixels);
 
         bool isPassing = rasters.IsPassing(art, pixels);
         var finer = Nearest(art, across, up, FinerBuckets);

@@ -38,6 +38,7 @@ sealed class RasterCache : IDisposable
 
     /// <summary>Rasters being drawn on other cores, which the next frame takes in.</summary>
     readonly Dictionary<Key, Task<(SKImage Image, bool HasHardEdge)>> ordered = [];
+    readonly List<Key> done = [];
     long gatheredBytes;
     int frame;
     GRContext? gpu;
@@ -61,8 +62,20 @@ sealed class RasterCache : IDisposable
         gpu?.SetResourceCacheLimit(rasters.Budget);
     }
 
+    /// <summary>
+    /// Whether a frame waits for the rasters that are still being drawn on other cores. A window that has to keep its rate
+    /// does not: it draws what stands in for them, or their vectors, once more.
+    /// </summary>
+    public bool WaitsForOrders { get; set; } = true;
+
     /// <summary>Between <see cref="BeginGathering"/> and <see cref="RasteriseGathered"/>, rasters are only noted down.</summary>
     public bool IsGathering { get; private set; }
+
+    /// <summary>
+    /// Whether what is gathered is every picture at the size it is drawn at, as at a load, rather than only those that
+    /// would be rasterised at once: a picture passing through a size or borrowing a raster for a frame is then left as it is.
+    /// </summary>
+    public bool GathersAll { get; private set; }
 
     /// <summary>
     /// Counts the frames, by which a size that keeps changing is told from one that has settled. A group that grows or
@@ -118,15 +131,17 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>From now on, the rasters that are missing are noted rather than made.</summary>
-    public void BeginGathering() => IsGathering = true;
+    public void BeginGathering(bool all = true) => (IsGathering, GathersAll) = (true, all);
 
     /// <summary>
     /// Makes the rasters noted since <see cref="BeginGathering"/>, on all cores, up to a quarter of the budget. The small
     /// ones are drawn straight onto shared sheets.
     /// </summary>
-    public void RasteriseGathered()
+    /// <param name="inBands">Large ones in bands too, where they are few.</param>
+    public void RasteriseGathered(bool inBands = false)
     {
         IsGathering = false;
+        if (gathered.Count == 0) return;
         var colours = Colours;
         Key[] alone = [.. gathered.Where(key => key.Width > LargestOnSheet || key.Height > LargestOnSheet)];
         Key[] small = [.. gathered.Except(alone)];
@@ -149,7 +164,7 @@ sealed class RasterCache : IDisposable
         }
 
         var made = new (SKImage Image, bool HasHardEdge)[alone.Length];
-        Parallel.For(0, alone.Length, index => made[index] = Rasterise(alone[index], colours, inBands: false));
+        Parallel.For(0, alone.Length, index => made[index] = Rasterise(alone[index], colours, inBands));
         for (var index = 0; index < alone.Length; index++) rasters.Add(alone[index], Upload(made[index]));
     }
 
@@ -226,8 +241,14 @@ sealed class RasterCache : IDisposable
 
     void TakeInOrdered()
     {
-        foreach (var (key, order) in ordered) rasters.Add(key, Upload(order.Result));
-        ordered.Clear();
+        foreach (var (key, order) in ordered)
+            if (WaitsForOrders || order.IsCompleted) done.Add(key);
+        foreach (var key in done)
+        {
+            ordered.Remove(key, out var order);
+            rasters.Add(key, Upload(order!.Result));
+        }
+        done.Clear();
     }
 
     Raster Upload((SKImage Image, bool HasHardEdge) picture)

@@ -19,6 +19,9 @@ public sealed class Renderer : IDisposable
     readonly Dictionary<int, MaskLayer> maskLayers = [];
     readonly HashSet<int> currentMasks = [];
     readonly SKPaint maskPaint = new();
+
+    /// <summary>Where the pictures a frame is about to draw are looked over, with nothing drawn.</summary>
+    readonly SKNoDrawCanvas nowhere = new(1 << 14, 1 << 14);
     readonly Painter painter;
     RenderTarget target;
     SKMatrix origin;
@@ -26,6 +29,12 @@ public sealed class Renderer : IDisposable
     bool isRasterisingAhead;
 
     public Renderer() => painter = new Painter(rasters);
+
+    /// <summary>
+    /// Whether a frame waits for the rasters that the last one had drawn on other cores, rather than drawing their stand-ins
+    /// once more until they are done. Waiting makes each frame follow from the last alone, as a test wants.
+    /// </summary>
+    public bool WaitsForRasters { init => rasters.WaitsForOrders = value; }
 
     /// <summary>What lies on higher layers is left out.</summary>
     public int TopLayer { get; init; } = int.MaxValue;
@@ -46,7 +55,8 @@ public sealed class Renderer : IDisposable
         origin = canvas.TotalMatrix;
         rasters.BeginFrame();
         if (isRasterisingAhead) RasteriseAhead(world, view);
-        painter.Begin(canvas, view * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY), target.Density);
+        var toPixels = view * Matrix3x2.CreateTranslation(origin.TransX, origin.TransY);
+        painter.Begin(canvas, toPixels, target.Density);
 
         Survey(world.DrawList, view);
         damage.Compare(CollectionsMarshal.AsSpan(frame));
@@ -56,6 +66,7 @@ public sealed class Renderer : IDisposable
         if (!holdsLastFrame || shot != (view, background)) damage.Add(target.Pixels);
         shot = (view, background);
 
+        RasteriseDue(canvas, toPixels);
         foreach (var area in damage.Areas) Repaint(area, background);
     }
 
@@ -72,6 +83,7 @@ public sealed class Renderer : IDisposable
     {
         DropMasks(keep: []);
         maskPaint.Dispose();
+        nowhere.Dispose();
         painter.Dispose();
         rasters.Dispose();
     }
@@ -102,6 +114,35 @@ public sealed class Renderer : IDisposable
             sprite.Draw(painter, Color.White);
         }
         rasters.RasteriseGathered();
+    }
+
+    /// <summary>
+    /// Rasterises on all cores, before anything is drawn, the pictures that this frame would otherwise rasterise one after
+    /// another as it came to them: those that come into view, or take the place of another, with no raster at hand, such
+    /// as every new face at a win.
+    /// </summary>
+    void RasteriseDue(SKCanvas canvas, in Matrix3x2 toPixels)
+    {
+        var areas = damage.Areas;
+        if (areas.IsEmpty) return;
+        var all = areas[0];
+        foreach (var area in areas[1..]) all.Union(area);
+
+        nowhere.Save();
+        nowhere.SetMatrix(origin);
+        nowhere.ClipRect(all);
+        painter.Begin(nowhere, toPixels, target.Density);
+        rasters.BeginGathering(all: false);
+        foreach (var (graphic, tint, _, pixels, _) in frame)
+        {
+            if (graphic is not (Sprite or Particles) || !pixels.IntersectsWith(all)) continue;
+            painter.Place(graphic.Node.Matrix);
+            graphic.Draw(painter, tint);
+        }
+        rasters.RasteriseGathered(inBands: true);
+        painter.DrewStandIn = false;
+        nowhere.Restore();
+        painter.Begin(canvas, toPixels, target.Density);
     }
 
     /// <summary>Lists the graphics that can be seen, with where and how each shows.</summary>
