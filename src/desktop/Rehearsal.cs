@@ -37,6 +37,9 @@ static class Rehearsal
         foreach (var parent in new[] { canvas, clipped })
             parent.AddChild("backdrop", size: backdrop.Size).Add(new Sprite(backdrop));
 
+        // Turned, such a picture has its hard edge smoothed as it is drawn: another kind, first met when a level tilts one.
+        canvas.AddChild("tilted backdrop", size: backdrop.Size).With(new Sprite(backdrop)).Angle = 10;
+
         canvas.AddChild("lens").Add(new SpriteMask("ui/coin"));
         foreach (var masking in new[] { Masking.Inside, Masking.Outside })
             canvas.AddChild("masked").With(new Sprite("ui/coin")).Masking = masking;
@@ -72,6 +75,9 @@ static class Rehearsal
             new Sprite("ui/coin"),
             new Panel(),
             new Sprite("ui/coin") { Color = Tint },
+
+            // See-through and tinted, as the glaze over a right answer that turns red.
+            new Sprite("ui/coin") { Color = Tint.WithAlpha(0.6f) },
             new Label("Trickbox") { OutlineWidth = 4 },
             new Sprite { Color = Tint },
             new Panel { CornerRadius = 60 },
