@@ -141,7 +141,13 @@ sealed class RasterCache : IDisposable
     public void RasteriseGathered(bool inBands = false)
     {
         IsGathering = false;
-        if (gathered.Count == 0) return;
+
+        // Apart, as the closures of the making would otherwise be allocated in every frame that has gathered nothing.
+        if (gathered.Count > 0) MakeGathered(inBands);
+    }
+
+    void MakeGathered(bool inBands)
+    {
         var colours = Colours;
         Key[] alone = [.. gathered.Where(key => key.Width > LargestOnSheet || key.Height > LargestOnSheet)];
         Key[] small = [.. gathered.Except(alone)];
