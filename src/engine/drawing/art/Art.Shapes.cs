@@ -86,8 +86,17 @@ public sealed partial class Art
 
         foreach (var original in element.Paints)
         {
+            // Drawn as it is where its colour stays, as pictures are drawn on several threads at once, and every copy of a
+            // paint is noted in the drawing library's table of its objects, under one lock.
+            var colour = Shade(original.Color, needsLayer ? 1 : element.Opacity);
+            if (colour == original.Color)
+            {
+                canvas.DrawPath(element.Path, original);
+                continue;
+            }
+
             using var paint = original.Clone();
-            paint.Color = Shade(original.Color, needsLayer ? 1 : element.Opacity);
+            paint.Color = colour;
             canvas.DrawPath(element.Path, paint);
         }
 
