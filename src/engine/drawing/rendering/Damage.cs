@@ -20,6 +20,18 @@ sealed class Damage
     /// <summary>They do not overlap.</summary>
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(areas);
 
+    /// <summary>The rectangle around all the areas, or none if there are none.</summary>
+    public SKRectI? Bounds
+    {
+        get
+        {
+            if (areas.Count == 0) return null;
+            var all = areas[0];
+            foreach (var area in Areas[1..]) all.Union(area);
+            return all;
+        }
+    }
+
     /// <summary>Starts afresh with what has come, gone, changed or moved in front of something since the last call.</summary>
     public void Compare(ReadOnlySpan<Placed> frame)
     {

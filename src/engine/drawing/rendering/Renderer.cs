@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
     readonly HashSet<int> currentMasks = [];
     readonly SKPaint maskPaint = new();
 
-    /// <summary>Where the pictures a frame is about to draw are looked over, with nothing drawn.</summary>
+    /// <summary>Where pictures are looked over for the rasters they want, at a load and before a frame.</summary>
     readonly SKNoDrawCanvas nowhere = new(1 << 14, 1 << 14);
     readonly Painter painter;
     RenderTarget target;
@@ -104,16 +104,15 @@ public sealed class Renderer : IDisposable
     {
         isRasterisingAhead = false;
         var (width, height) = (target.Size.Width, target.Size.Height);
-        using var nowhere = new SKNoDrawCanvas(3 * width, 3 * height);
-        painter.Begin(nowhere, view * Matrix3x2.CreateTranslation(width, height), target.Density);
-        rasters.BeginGathering();
+        var aroundTheScreen = view * Matrix3x2.CreateTranslation(width, height);
+        BeginLookingOver(SKRectI.Create(3 * width, 3 * height), SKMatrix.Identity, aroundTheScreen, all: true);
         foreach (var sprite in world.Root.GetAllInChildren<Sprite>(includeInactive: true))
         {
             if (sprite.Node.Layer > TopLayer || !float.IsNormal(sprite.Node.Matrix.GetDeterminant())) continue;
             painter.Place(sprite.Node.Matrix);
             sprite.Draw(painter, Color.White);
         }
-        rasters.RasteriseGathered();
+        EndLookingOver(inBands: false);
     }
 
     /// <summary>
@@ -123,26 +122,37 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void RasteriseDue(SKCanvas canvas, in Matrix3x2 toPixels)
     {
-        var areas = damage.Areas;
-        if (areas.IsEmpty) return;
-        var all = areas[0];
-        foreach (var area in areas[1..]) all.Union(area);
-
-        nowhere.Save();
-        nowhere.SetMatrix(origin);
-        nowhere.ClipRect(all);
-        painter.Begin(nowhere, toPixels, target.Density);
-        rasters.BeginGathering(all: false);
+        if (damage.Bounds is not { } all) return;
+        BeginLookingOver(all, origin, toPixels, all: false);
         foreach (var (graphic, tint, _, pixels, _) in frame)
         {
             if (graphic is not (Sprite or Particles) || !pixels.IntersectsWith(all)) continue;
             painter.Place(graphic.Node.Matrix);
             graphic.Draw(painter, tint);
         }
-        rasters.RasteriseGathered(inBands: true);
+        EndLookingOver(inBands: true);
+        painter.Begin(canvas, toPixels, target.Density);
+    }
+
+    /// <summary>
+    /// Points the painter at a canvas that draws nothing, clipped to an area of pixels, so that the rasters it asks for are
+    /// only noted: all of them at the sizes asked, or only those that would otherwise be made at once.
+    /// </summary>
+    void BeginLookingOver(SKRectI area, SKMatrix onCanvas, in Matrix3x2 toPixels, bool all)
+    {
+        nowhere.Save();
+        nowhere.SetMatrix(onCanvas);
+        nowhere.ClipRect(area);
+        painter.Begin(nowhere, toPixels, target.Density);
+        rasters.BeginGathering(all);
+    }
+
+    /// <summary>Makes the rasters noted. What stood in meanwhile was never drawn, so has nothing to paint again.</summary>
+    void EndLookingOver(bool inBands)
+    {
+        rasters.RasteriseGathered(inBands);
         painter.DrewStandIn = false;
         nowhere.Restore();
-        painter.Begin(canvas, toPixels, target.Density);
     }
 
     /// <summary>Lists the graphics that can be seen, with where and how each shows.</summary>
