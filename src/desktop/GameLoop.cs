@@ -18,11 +18,12 @@ sealed class GameLoop(World world, GameWindow window)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var events = new WindowEvents(window, world);
 
-        // The picture comes first: finding the speakers can take a while.
+        // The picture comes first: the icon and finding the speakers can take a while.
         Advance(steps: 1);
         window.Settle();
         var drawn = window.UsesGl ? "with OpenGL" : "in memory";
         Log.Info($"First frame after {Launcher.SinceStart().TotalMilliseconds:0} ms, drawn {drawn}.");
+        window.SetIcon(Art.Get("ui/app-icon"));
         WarmUp.Finish(window);
         world.MakeCurrent();
         using var speakers = AudioDevice.TryOpen(world.Host.Mixer);

@@ -11,7 +11,6 @@ static class Launcher
     public static int Run(Options options)
     {
         WarmUp.ReplayLastStart();
-        WarmUp.Start();
 
         GameSettings settings;
         try
@@ -58,8 +57,6 @@ static class Launcher
 
     static void Play(Options options, GameSettings settings, GameOptions game, FileLog log)
     {
-        Display.Connect();
-
         // Disposing writes the save, also on the way out of an exception.
         using var save = options.Template is null ? new FileSettingsStore(Path.Combine(UserFolders.Data, "save.txt"), log) : null;
         var host = new Host
@@ -73,19 +70,41 @@ static class Launcher
         var version = typeof(Launcher).Assembly.GetName().Version?.ToString(3);
         log.Write(LogLevel.Info, $"Trickbox {version} starts with seed {host.Seed}.");
 
-        using var window = new GameWindow(options.Size, tryGl: !options.NoGl);
-        window.ShowBands(FirstPicture.Bands);
-        log.Write(LogLevel.Info, $"The window shows the garden after {SinceStart().TotalMilliseconds:0} ms.");
-        if (options.Size is { } asked && GameWindow.AtLeastSmallest(asked) != asked)
+        // The window takes a tenth of a second to open, so the game is put together meanwhile on another core. A world
+        // needs no window, and becomes the current one of the thread that steps it.
+        var building = Task.Run(() =>
         {
-            var smallest = GameWindow.Smallest;
-            log.Write(LogLevel.Info, $"The window is no smaller than {smallest.Width}x{smallest.Height}, so that its words can be read.");
+            var world = new World(host);
+            GameSettings.Current = settings;
+            Outside.Services = new LocalServices(UserFolders.Data, UserFolders.Cache);
+            GameApp.Start(game);
+            return world;
+        });
+        using var window = OpenWindow(options, log, building);
+        new GameLoop(building.GetAwaiter().GetResult(), window).Run();
+    }
+
+    static GameWindow OpenWindow(Options options, FileLog log, Task building)
+    {
+        try
+        {
+            var window = new GameWindow(options.Size, tryGl: !options.NoGl);
+            window.ShowBands(FirstPicture.Bands);
+            log.Write(LogLevel.Info, $"The window shows the garden after {SinceStart().TotalMilliseconds:0} ms.");
+            if (options.Size is { } asked && GameWindow.AtLeastSmallest(asked) != asked)
+            {
+                var smallest = GameWindow.Smallest;
+                log.Write(
+                    LogLevel.Info,
+                    $"The window is no smaller than {smallest.Width}x{smallest.Height}, so that its words can be read.");
+            }
+            return window;
         }
-        var world = new World(host);
-        GameSettings.Current = settings;
-        Outside.Services = new LocalServices(UserFolders.Data, UserFolders.Cache);
-        GameApp.Start(game);
-        window.SetIcon(Art.Get("ui/app-icon"));
-        new GameLoop(world, window).Run();
+        catch
+        {
+            // The save is written on the way out, so the game must be done with it first; what the window met is the news.
+            building.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            throw;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Trickbox.Tests.Picture;
 
 namespace Trickbox.Tests;
@@ -82,5 +83,24 @@ public class ArtTests
     {
         NewCanvas().AddChild("lamps").Add(new Sprite(art));
         return new Picture().At((-100, 0), (0, 0), (100, 0));
+    }
+
+    [Fact]
+    public void TheWarmUpBuildsByHandTheDrawingThatItParses()
+    {
+        SvgReader.Warm();
+        var parsed = SvgReader.Read("parsed", "parsed", SvgReader.Sample);
+        var handMade = SvgReader.Read("hand-made", SvgReader.HandMadeSample());
+
+        Assert.Equal(Described(parsed.Root), Described(handMade.Root));
+        Assert.Contains("Stroke", Described(parsed.Root));
+
+        static string Described(ArtElement element) => string.Join(" ",
+            [
+                string.Join(",", element.Transform.Values), element.Opacity.ToString(CultureInfo.InvariantCulture),
+                element.Clip?.ToSvgPathData() ?? "", element.Path?.ToSvgPathData() ?? "",
+                .. element.Paints.Select(paint => $"{paint.Style} {paint.Color} {paint.StrokeWidth} {paint.StrokeCap} {paint.StrokeJoin}"),
+                "{", .. element.Children.Select(Described), "}",
+            ]);
     }
 }

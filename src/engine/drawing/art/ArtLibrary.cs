@@ -27,15 +27,8 @@ public static class ArtLibrary
         }
     }
 
-    /// <summary>Pays for the slow first parse; meant for a background thread while the window opens.</summary>
-    public static void Warm() => Art.Parse("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
-          <clipPath id="frame"><rect width="9" height="9" rx="2"/></clipPath>
-          <g clip-path="url(#frame)" stroke="#000" stroke-width="1" stroke-linecap="round" stroke-linejoin="round" opacity=".5">
-            <path d="M1 1c1 2 3 4 5 6a1 1 0 0 1 1 1z" fill="#fff" transform="rotate(9)"/><ellipse rx="2" ry="1"/><circle r="1"/>
-          </g>
-        </svg>
-        """);
+    /// <summary>Pays for the slow first read of art; meant for background threads while the window opens.</summary>
+    public static void Warm() => SvgReader.Warm();
 
     internal static ArtFile Load(string name) =>
         Files.TryGetValue(name, out var file) ? file.Value : throw new ArtException($"There is no art named '{name}'.");
