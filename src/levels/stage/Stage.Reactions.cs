@@ -11,6 +11,9 @@ public sealed partial class Stage
     /// <summary>How long a remark stays up unless told.</summary>
     internal const float RemarkTime = 2.2f;
 
+    /// <summary>From the top of whoever speaks up to the tip of the remark's tail, so that a hat's point never meets it.</summary>
+    const float RemarkClearance = 8;
+
     internal const int BurstCount = 10;
 
     /// <summary>
@@ -48,7 +51,7 @@ public sealed partial class Stage
     {
         Hush();
         var box = speaker.WorldRect;
-        var tip = Scene.ToLocal((box.Center.X, box.Max.Y));
+        var tip = Scene.ToLocal((box.Center.X, box.Max.Y + RemarkClearance));
         var bubble = SpeechBubble.Build(Scene, RemarkName, text, tip, Frame, InSightAround(speaker));
         (bubble.Layer, bubble.Order, bubble.Scale) = (Layers.Blocker, EffectOrder, Vec2.Zero);
         Tweens.Sequence(bubble)
