@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using Trickbox.Levels;
 
 namespace Trickbox.Desktop;
@@ -12,6 +13,13 @@ static class WarmUp
         NativeHeap.Tune();
         Task.Run(ArtLibrary.Warm);
         Task.Run(LevelSet.Templates.ScanAhead);
+
+        // The sound effects and the music are written as notes, which take a few tens of milliseconds to read.
+        Task.Run(() =>
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(Tunes).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(typeof(Sfx).TypeHandle);
+        });
     }
 
     /// <summary>Once the first frame is up, gets ready the code and the kinds of drawing that all levels share.</summary>
