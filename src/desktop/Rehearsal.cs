@@ -4,8 +4,8 @@ namespace Trickbox.Desktop;
 
 /// <summary>
 /// Unseen scenes, played before play begins: one with each kind of drawing, as the graphics driver compiles a program for
-/// each kind the first time it meets it, which takes several frames' time, and a remark; and one in which bodies fall, for
-/// the solver.
+/// each kind the first time it meets it, which takes several frames' time, and a remark; one in which bodies fall, for the
+/// solver; and a sketch drawn in memory, for the renderer.
 /// </summary>
 static class Rehearsal
 {
@@ -48,6 +48,20 @@ static class Rehearsal
         LevelSet.RehearseRemark(canvas.AddChild("remark"));
         world.Run(RemarkTime);
         return world;
+    }
+
+    /// <summary>
+    /// An unseen world of a panel and a word, drawn in memory, so that the first frame does not meet the renderer's code for
+    /// the first time. It needs no art and no window, so it can be drawn on another core while the game is put together.
+    /// </summary>
+    public static void Sketch()
+    {
+        var world = new World();
+        var canvas = Canvas.Create("canvas", world.Root, Layers.Level);
+        canvas.AddChild("panel", size: (200, 100)).Add(new Panel { CornerRadius = 20 });
+        canvas.AddChild("word", size: (200, 60)).Add(new Label("Trickbox"));
+        world.Step();
+        Screenshot.Take(90).Dispose();
     }
 
     /// <summary>

@@ -21,16 +21,7 @@ static class WarmUp
             RuntimeHelpers.RunClassConstructor(typeof(Sfx).TypeHandle);
         });
 
-        // What every frame runs through, met for the first time in an unseen world of a panel and a word, drawn in memory.
-        Task.Run(() =>
-        {
-            var world = new World();
-            var canvas = Canvas.Create("canvas", world.Root, Layers.Level);
-            canvas.AddChild("panel", size: (200, 100)).Add(new Panel { CornerRadius = 20 });
-            canvas.AddChild("word", size: (200, 60)).Add(new Label("Trickbox"));
-            world.Step();
-            Screenshot.Take(90).Dispose();
-        });
+        Task.Run(Rehearsal.Sketch);
     }
 
     /// <summary>Once the first frame is up, gets ready the code and the kinds of drawing that all levels share.</summary>

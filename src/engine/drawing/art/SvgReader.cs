@@ -67,6 +67,7 @@ sealed class SvgReader
         }
     }
 
+    /// <summary>The sample built element by element, as the parser would build it.</summary>
     internal static SvgDocument HandMadeSample()
     {
         var frame = new SvgClipPath { ID = "frame" };
